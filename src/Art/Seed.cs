@@ -1,0 +1,3 @@
+namespace Ovanti.Art;
+
+internal static class Seed;

@@ -1,0 +1,3 @@
+namespace Ovanti.Battle;
+
+internal static class Seed;

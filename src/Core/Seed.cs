@@ -1,0 +1,3 @@
+namespace Ovanti.Core;
+
+internal static class Seed;

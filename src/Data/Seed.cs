@@ -1,0 +1,3 @@
+namespace Ovanti.Data;
+
+internal static class Seed;

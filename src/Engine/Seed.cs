@@ -1,0 +1,3 @@
+namespace Ovanti.Engine;
+
+internal static class Seed;

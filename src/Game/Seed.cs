@@ -1,0 +1,3 @@
+namespace Ovanti.Game;
+
+internal static class Seed;

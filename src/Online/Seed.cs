@@ -1,0 +1,3 @@
+namespace Ovanti.Online;
+
+internal static class Seed;

@@ -1,0 +1,3 @@
+namespace Ovanti.Screens;
+
+internal static class Seed;

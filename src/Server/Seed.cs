@@ -1,0 +1,3 @@
+namespace Ovanti.Server;
+
+internal static class Seed;

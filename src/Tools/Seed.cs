@@ -1,0 +1,3 @@
+namespace Ovanti.Tools;
+
+internal static class Seed;

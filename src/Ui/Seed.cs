@@ -1,0 +1,3 @@
+namespace Ovanti.Ui;
+
+internal static class Seed;
