@@ -1,3 +1,0 @@
-namespace Ovanti.Data;
-
-internal static class Seed;
