@@ -1,0 +1,18 @@
+namespace Ovanti.Engine;
+
+/// <summary>Draws a mesh at its object's transform.</summary>
+/// <param name="mesh">Built when first drawn, so that a world without a window never pays for it.</param>
+public sealed class MeshRenderer(Lazy<Mesh> mesh) : Renderer
+{
+    public Lazy<Mesh> Mesh { get; set; } = mesh;
+
+    public Shading Shading { get; set; }
+
+    /// <summary>Multiplies every vertex.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Multiplies the vertices that are marked as team-coloured.</summary>
+    public Color TeamColor { get; set; } = Color.White;
+
+    public IPose? Pose { get; set; }
+}

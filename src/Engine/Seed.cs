@@ -1,3 +1,0 @@
-namespace Ovanti.Engine;
-
-internal static class Seed;
