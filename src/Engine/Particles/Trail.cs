@@ -1,0 +1,39 @@
+namespace Ovanti.Engine;
+
+/// <summary>A band along the way that its object has come in the last moments, which narrows to its tail.</summary>
+public sealed class Trail(float seconds, float width) : QuadSource
+{
+    private const float SegmentsPerSecond = 25;
+    private const int FewestSegments = 2;
+
+    private PathRecorder? _path;
+
+    public QuadPaint Paint { get; init; } = new(QuadShape.Ribbon);
+
+    /// <summary>A <see cref="Ramp"/> from the head to the tail.</summary>
+    public Color[] Colors { get; init; } = [Color.White, Color.White.WithAlpha(0)];
+
+    /// <summary>Forgets the way so far.</summary>
+    public void Clear() => _path?.Clear();
+
+    protected internal override void Draw(QuadBatch batch)
+    {
+        float reach = MathF.Min(seconds, _path!.Reach);
+        if (reach <= 0)
+        {
+            return;
+        }
+
+        int segments = Math.Max(FewestSegments, (int)(reach * SegmentsPerSecond));
+        Span<StripPoint> points = stackalloc StripPoint[segments + 1];
+        for (int i = 0; i <= segments; i++)
+        {
+            float back = (float)i / segments;
+            points[i] = new StripPoint(_path.PositionAgo(back * reach), width * (1 - (back * back)), Ramp.Sample(Colors, back));
+        }
+
+        batch.AddStrip(Paint, points);
+    }
+
+    protected override void OnCreate() => _path = SceneObject.Add(new PathRecorder(seconds));
+}
