@@ -1,0 +1,32 @@
+namespace Ovanti.Ui;
+
+/// <summary>Equal cells, filled row by row from the top left. Each child is centred in its cell.</summary>
+public sealed class Grid : LayoutWidget
+{
+    public int Columns { get; set; } = 1;
+
+    public Vector2 CellSize { get; set; }
+
+    protected override void Arrange()
+    {
+        int count = 0;
+        foreach (var child in Children)
+        {
+            count += child.Visible ? 1 : 0;
+        }
+
+        var pitch = CellSize + new Vector2(Spacing);
+        var cells = new Vector2(Columns, (count + Columns - 1) / Columns);
+        Size = Vector2.Max(Vector2.Zero, cells * pitch - new Vector2(Spacing)) + new Vector2(2 * Padding);
+        var first = Anchor.TopLeft.In((cells - Vector2.One) * pitch);
+        int index = 0;
+        foreach (var child in Children)
+        {
+            if (child.Visible)
+            {
+                var (row, column) = Math.DivRem(index++, Columns);
+                child.Slot = first + new Vector2(column, -row) * pitch;
+            }
+        }
+    }
+}

@@ -1,3 +1,0 @@
-namespace Ovanti.Ui;
-
-internal static class Seed;

@@ -1,0 +1,11 @@
+namespace Ovanti.Ui;
+
+/// <summary>The way in which a partly filled graphic is uncovered.</summary>
+public enum FillMode
+{
+    FromLeft,
+    FromRight,
+    FromBottom,
+    Clockwise,
+    Anticlockwise,
+}
