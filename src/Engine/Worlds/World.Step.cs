@@ -27,6 +27,7 @@ public sealed partial class World
             StepPhysics(deltaTime);
         }
 
+        Physics.ForgetPositions();
         StartComponents();
         foreach (IStepped component in Active<IStepped>())
         {
@@ -61,6 +62,9 @@ public sealed partial class World
                 component.OnPhysicsStep(deltaTime);
             }
         }
+
+        Physics.MoveBodies(deltaTime);
+        Crowd.Step(deltaTime);
     }
 
     private void RunPosted()

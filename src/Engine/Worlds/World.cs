@@ -37,6 +37,10 @@ public sealed partial class World : IDisposable
 
     public Scheduler Scheduler { get; }
 
+    public PhysicsSpace Physics { get; } = new();
+
+    public AudioMixer Audio { get; } = new();
+
     public MessageHub Messages { get; } = new();
 
     public Input Input { get; } = new();
@@ -56,6 +60,8 @@ public sealed partial class World : IDisposable
     public event Action? Closing;
 
     internal RoutineRunner Routines { get; }
+
+    internal Crowd Crowd { get; } = new();
 
     internal TweenRunner Tweens { get; } = new();
 
