@@ -1,0 +1,7 @@
+namespace Ovanti.Core;
+
+/// <summary>The game's event bus. Registrations outlive scenes.</summary>
+public sealed class Events : EventBus<GameEvent>
+{
+    public static Events Instance => World.Current.State<Events>();
+}

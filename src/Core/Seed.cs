@@ -1,3 +1,0 @@
-namespace Ovanti.Core;
-
-internal static class Seed;
