@@ -42,8 +42,18 @@ public sealed class Profile : IDisposable
     public string PathOf(string relativePath) => Path.Combine(Root, relativePath);
 
     /// <summary>Opens the profile's preferences, whose troubles go to the world's log.</summary>
-    public FilePreferences OpenPreferences(World world) =>
-        new(PathOf("prefs.json"), message => world.Post(() => world.Log.Warning(message)));
+    public FilePreferences OpenPreferences(World world) => new(PathOf("prefs.json"), message =>
+    {
+        // A world that is closing takes no further step, and its last save matters most.
+        if (world.IsDisposed)
+        {
+            world.Log.Warning(message);
+        }
+        else
+        {
+            world.Post(() => world.Log.Warning(message));
+        }
+    });
 
     public void Dispose() => _lock.Dispose();
 }
