@@ -25,7 +25,7 @@ public sealed partial class QuadBatch
         _up = camera.Transform.Up;
         foreach (var source in camera.World.Active<QuadSource>())
         {
-            if ((camera.LayerMask & (1 << source.SceneObject.Layer)) != 0)
+            if (camera.Sees(source.SceneObject))
             {
                 source.Draw(this);
             }

@@ -8,6 +8,7 @@ public enum QuadLayer
 
     /// <summary>Paint, scorches and rings that lie on the ground.</summary>
     Ground,
+    Shadow,
     Back,
     Middle,
     Front,

@@ -27,6 +27,7 @@ internal static class QuadPictures
         {
             QuadShape.Glow => (1, Fade(r, 1, 0) * Fade(r, 1.6f, 0)),
             QuadShape.Disc => (1 - (0.2f * Inside(0.85f - Vector2.Distance(p, new(-0.2f, 0.25f)))), Inside(r - 0.95f)),
+            QuadShape.Shadow => (1, Fade(r, 1, 0.5f)),
             QuadShape.Bubble => (1, Max(
                 Inside(r - 0.95f) * (0.25f + (0.75f * Fade(r, 0.6f, 0.85f))),
                 Inside(Vector2.Distance(p, new(-0.3f, 0.35f)) - 0.18f))),

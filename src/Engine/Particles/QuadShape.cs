@@ -5,6 +5,7 @@ public enum QuadShape
 {
     Glow,
     Disc,
+    Shadow,
     Bubble,
     Ring,
     Shockwave,

@@ -46,7 +46,10 @@ public sealed class Camera : Component
     public Matrix4x4 Projection =>
         Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
 
-    private Vector2 HalfExtentAtUnitDepth => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    /// <summary>Half the width and height of what it sees one unit ahead.</summary>
+    public Vector2 HalfExtentAtUnitDepth => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    public bool Sees(SceneObject sceneObject) => (LayerMask & (1 << sceneObject.Layer)) != 0;
 
     public Ray RayThrough(Vector2 screenPoint)
     {

@@ -2,7 +2,7 @@ namespace Ovanti.Engine;
 
 /// <summary>Draws a mesh at its object's transform.</summary>
 /// <param name="mesh">Built when first drawn, so that a world without a window never pays for it.</param>
-public sealed class MeshRenderer(Lazy<Mesh> mesh) : Renderer
+public sealed class MeshRenderer(Lazy<Mesh> mesh) : Component
 {
     public Lazy<Mesh> Mesh { get; set; } = mesh;
 
@@ -15,4 +15,8 @@ public sealed class MeshRenderer(Lazy<Mesh> mesh) : Renderer
     public Color TeamColor { get; set; } = Color.White;
 
     public IPose? Pose { get; set; }
+
+    protected override void OnEnable() => World.Active<MeshRenderer>().Add(this);
+
+    protected override void OnDisable() => World.Active<MeshRenderer>().Remove(this);
 }

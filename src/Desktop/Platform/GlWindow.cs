@@ -1,0 +1,123 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Ovanti.Desktop;
+
+/// <summary>A native window with an OpenGL 3.3 context, current on the thread that opened it.</summary>
+internal sealed unsafe class GlWindow : IDisposable
+{
+    public const int MinimumWidth = 640;
+    public const int MinimumHeight = 360;
+
+    private const string Title = "Ovanti";
+    private const string OffscreenDriver = "offscreen";
+
+    private readonly SDL_GLContextState* _context;
+
+    private GlWindow(int width, int height, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, Framebuffer.StencilBits);
+
+        Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+        {
+            throw Failure("OpenGL 3.3 is not available");
+        }
+
+        Gl = GL.GetApi(FindFunction);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public GL Gl { get; }
+
+    /// <summary>The size of the picture, which on a dense display exceeds the size of the window.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Pixels to one unit of the coordinates in which the pointer is reported.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>Opens the player's window, hidden until <see cref="Show"/>.</summary>
+    public static GlWindow Open(int width, int height)
+    {
+        // Left to itself the library falls back to drawing nowhere, and the game would run unseen.
+        bool isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!isDriverChosen && SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy"))
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new StartupException("there is no display to open a window on");
+        }
+
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var window = new GlWindow(width, height, Flags);
+        SDL_SetWindowMinimumSize(window.Handle, MinimumWidth, MinimumHeight);
+        SDL_GL_SetSwapInterval(1);
+        return window;
+    }
+
+    /// <summary>Opens a context that is never seen; on Linux it needs no display.</summary>
+    public static GlWindow OpenOffscreen()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OffscreenDriver);
+        }
+
+        // Without this the library turns an interrupt into an event that nobody would read.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            ? new GlWindow(1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
+            : throw Failure("off-screen drawing is not available");
+    }
+
+    /// <summary>The address of an OpenGL function, or zero.</summary>
+    public static nint FindFunction(string name) =>
+        // Some loaders answer every name, and a caller that believed them about EGL would crash.
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    public void Show() => SDL_ShowWindow(Handle);
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>Sets the icon from the rows of a square picture: red, green, blue and straight alpha.</summary>
+    public void SetIcon(ReadOnlySpan<byte> pixels, int side)
+    {
+        fixed (byte* first = pixels)
+        {
+            SDL_Surface* icon = SDL_CreateSurfaceFrom(
+                side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)first, side * sizeof(uint));
+            SDL_SetWindowIcon(Handle, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static StartupException Failure(string what)
+    {
+        string? reason = SDL_GetError();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        return new StartupException($"{what} ({reason})");
+    }
+}

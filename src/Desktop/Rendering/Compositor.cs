@@ -1,0 +1,114 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Ovanti.Desktop;
+
+/// <summary>Makes a world's whole picture: what the main camera sees, and the interface over it.</summary>
+internal sealed class Compositor : IRenderedImages, IPhotographer, IDisposable
+{
+    private readonly Dictionary<RenderTarget, (Framebuffer Buffer, SKImage Image)> _views = [];
+    private readonly Dictionary<PortraitSprite, SKImage> _portraits = [];
+    private readonly GL _gl;
+    private readonly SceneRenderer _scene;
+    private readonly SkiaContext _skia;
+    private readonly SkiaPainter _painter;
+
+    public Compositor(GL gl)
+    {
+        _gl = gl;
+        _scene = new SceneRenderer(gl);
+        _skia = new SkiaContext();
+        _painter = new SkiaPainter(ContentFolder.Shipped, this);
+    }
+
+    /// <summary>Draws into a buffer that is as large as the world's viewport.</summary>
+    public void Draw(World world, Framebuffer destination)
+    {
+        world.MakeCurrent();
+        UserInterface? userInterface = world.Find<UserInterface>();
+        Camera? camera = userInterface is { HidesScene: true } ? null : Camera.Main;
+        if (camera is not null)
+        {
+            DrawScene(camera, destination);
+        }
+
+        SKCanvas canvas = _skia.CanvasOn(destination);
+        if (camera is null)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+
+        if (userInterface is not null)
+        {
+            _painter.Paint(canvas, userInterface);
+        }
+
+        _skia.Flush();
+    }
+
+    /// <summary>What one camera sees, as a picture in memory.</summary>
+    public SKImage Capture(Camera camera)
+    {
+        using var buffer = Framebuffer.WithTexture(_gl, (int)camera.PixelSize.X, (int)camera.PixelSize.Y);
+        DrawScene(camera, buffer);
+        return Read(buffer);
+    }
+
+    public SKImage Read(Framebuffer buffer)
+    {
+        SKImage picture = buffer.Read();
+        _skia.ForgetState();
+        return picture;
+    }
+
+    public byte[] CapturePng(Camera camera)
+    {
+        using SKImage picture = Capture(camera);
+        using SKData png = picture.Encode();
+        return png.ToArray();
+    }
+
+    public SKImage? Portrait(PortraitSprite portrait) => _portraits.GetValueOrDefault(portrait);
+
+    public SKImage? ViewOf(Camera camera)
+    {
+        if (camera is not { IsActive: true, Target: { } target })
+        {
+            return null;
+        }
+
+        if (!_views.TryGetValue(target, out var view))
+        {
+            var buffer = Framebuffer.WithTexture(_gl, target.Width, target.Height);
+            _skia.ForgetState();
+            _views[target] = view = (buffer, _skia.ImageOf(buffer));
+        }
+
+        DrawScene(camera, view.Buffer);
+        return view.Image;
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        foreach (SKImage portrait in _portraits.Values)
+        {
+            portrait.Dispose();
+        }
+
+        foreach ((Framebuffer buffer, SKImage image) in _views.Values)
+        {
+            image.Dispose();
+            buffer.Dispose();
+        }
+
+        _skia.Dispose();
+        _scene.Dispose();
+    }
+
+    private void DrawScene(Camera camera, Framebuffer destination)
+    {
+        _scene.Draw(camera, destination);
+        _skia.ForgetState();
+    }
+}

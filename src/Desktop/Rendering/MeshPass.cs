@@ -1,0 +1,132 @@
+using Silk.NET.OpenGL;
+
+namespace Ovanti.Desktop;
+
+/// <summary>Draws the meshes that a camera sees, one call each: the solid ones, then those that blend.</summary>
+internal sealed class MeshPass(GL gl) : IDisposable
+{
+    private const int PicturesAMeshIsKept = 3600;
+
+    private readonly Dictionary<Mesh, MeshBuffers> _buffers = [];
+    private readonly Dictionary<(bool IsPosed, bool IsBlended), MeshShader> _shaders = [];
+    private readonly List<Sighting> _figures = [];
+    private readonly List<Sighting> _scenery = [];
+    private readonly List<Sighting> _blended = [];
+    private long _picture;
+
+    public void Draw(Camera camera, Frustum frustum)
+    {
+        Collect(camera, frustum);
+
+        // Solids go from near to far, so that hidden pixels are rejected before they are shaded.
+        gl.Enable(EnableCap.CullFace);
+        Flush(_figures, isBlended: false);
+        Flush(_scenery, isBlended: false);
+        gl.Enable(EnableCap.Blend);
+        Flush(_blended, isBlended: true);
+
+        if (++_picture % PicturesAMeshIsKept == 0)
+        {
+            DropUnusedSince(_picture - PicturesAMeshIsKept);
+        }
+    }
+
+    public void Dispose()
+    {
+        DropUnusedSince(long.MaxValue);
+        foreach (MeshShader shader in _shaders.Values)
+        {
+            shader.Dispose();
+        }
+    }
+
+    private void Collect(Camera camera, Frustum frustum)
+    {
+        Vector3 eye = camera.Transform.Position;
+        foreach (MeshRenderer renderer in camera.World.Active<MeshRenderer>())
+        {
+            if (!camera.Sees(renderer.SceneObject) || renderer.Tint.A <= 0)
+            {
+                continue;
+            }
+
+            Mesh mesh = renderer.Mesh.Value;
+            Vector3 center = (mesh.Min + mesh.Max) / 2;
+            Vector3 halfSize = (mesh.Max - mesh.Min) / 2;
+
+            // A pose may swing any part of a figure well outside its unposed box.
+            halfSize = renderer.Pose is null ? halfSize : new Vector3(2 * halfSize.Length());
+            if (!frustum.MaySee(center, halfSize, renderer.Transform.LocalToWorld))
+            {
+                continue;
+            }
+
+            float distance = Vector3.DistanceSquared(eye, renderer.Transform.ToWorld(center));
+            if (renderer.Shading is Shading.Transparent or Shading.Additive || renderer.Tint.A < 1)
+            {
+                _blended.Add(new Sighting(renderer, -distance));
+            }
+            else
+            {
+                (renderer.Pose is null ? _scenery : _figures).Add(new Sighting(renderer, distance));
+            }
+        }
+    }
+
+    private void Flush(List<Sighting> sightings, bool isBlended)
+    {
+        sightings.Sort(static (left, right) => left.Order.CompareTo(right.Order));
+        MeshShader? current = null;
+        foreach ((MeshRenderer renderer, _) in sightings)
+        {
+            MeshShader shader = ShaderFor(renderer.Pose is not null, isBlended);
+            if (shader != current)
+            {
+                current = shader;
+                shader.Use();
+            }
+
+            // A solid that is fading still hides its own far side.
+            gl.DepthMask(renderer.Shading is Shading.Lit or Shading.Unlit);
+            shader.Load(renderer);
+            BuffersOf(renderer.Mesh.Value).Draw();
+        }
+
+        sightings.Clear();
+    }
+
+    private MeshShader ShaderFor(bool isPosed, bool isBlended)
+    {
+        if (!_shaders.TryGetValue((isPosed, isBlended), out MeshShader? shader))
+        {
+            _shaders[(isPosed, isBlended)] = shader = new MeshShader(gl, isPosed, isBlended);
+        }
+
+        return shader;
+    }
+
+    private MeshBuffers BuffersOf(Mesh mesh)
+    {
+        if (!_buffers.TryGetValue(mesh, out MeshBuffers? buffers))
+        {
+            _buffers[mesh] = buffers = new MeshBuffers(gl, mesh);
+        }
+
+        buffers.LastUse = _picture;
+        return buffers;
+    }
+
+    private void DropUnusedSince(long picture)
+    {
+        foreach ((Mesh mesh, MeshBuffers buffers) in _buffers)
+        {
+            if (buffers.LastUse < picture)
+            {
+                buffers.Dispose();
+                _buffers.Remove(mesh);
+            }
+        }
+    }
+
+    private readonly record struct Sighting(MeshRenderer Renderer, float Order);
+}

@@ -1,0 +1,32 @@
+// What holds for one camera's whole picture. FrameUniforms.cs has the same fields in the same order.
+layout(std140) uniform Frame {
+  mat4 viewProjection;
+  vec4 eye;
+  vec4 sunDirection;
+  vec4 sun;
+  vec4 fill;
+  vec4 rim;
+  vec4 fog;
+  vec4 fogRamp; // The amount of fog is x times the depth plus y.
+};
+
+// The finish holds gloss in x and glow in y.
+vec3 shade(vec3 albedo, vec2 finish, vec3 normal, vec3 toEye, float rimStrength) {
+  float facing = dot(normal, sunDirection.xyz);
+
+  // A soft step gives the toy look; the slope on top of it keeps the lit side round.
+  float key = 0.78 * smoothstep(-0.12, 0.38, facing) + 0.3 * max(facing, 0.0);
+  vec3 light = mix(fill.rgb * (0.94 + 0.14 * normal.y), sun.rgb, key);
+  vec3 color = albedo * light;
+
+  float edge = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
+  color += rim.rgb * (0.3 + 0.7 * albedo) * (rimStrength * edge * edge * edge * (0.65 + 0.35 * normal.y));
+
+  float glint = max(dot(normal, normalize(sunDirection.xyz + toEye)), 0.0);
+  glint *= glint;
+  glint *= glint;
+  glint *= glint;
+  color += sun.rgb * (finish.x * (0.14 * glint + 0.42 * smoothstep(0.62, 0.85, glint)));
+
+  return mix(color, albedo * 1.1, finish.y);
+}
