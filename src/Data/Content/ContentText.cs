@@ -13,6 +13,19 @@ public sealed record ContentText(string File, string Text)
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
+    /// <exception cref="ContentException">The file is missing or may not be read.</exception>
+    public static ContentText Read(ContentFolder folder, string file)
+    {
+        try
+        {
+            return new ContentText(file, folder.ReadText(file));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(file, "cannot be read", error);
+        }
+    }
+
     /// <summary>Reads a bare list of records or, with a data field, the list in <c>{"data": [...]}</c>.</summary>
     /// <exception cref="ContentException">The text is no such list, or a field is unknown or mistyped.</exception>
     public IReadOnlyList<T> ReadList<T>(bool hasDataField = false)

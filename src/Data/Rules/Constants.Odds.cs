@@ -2,10 +2,8 @@ using System.Collections.Immutable;
 
 namespace Ovanti.Data;
 
-/// <summary>The odds of every unit chest.</summary>
-/// <remarks>
-/// Entry i of a table of weights draws rarity i mod 4 + 1, at the level in the same entry of its table of levels.
-/// </remarks>
+// The odds of every unit chest.
+// Entry i of a table of weights draws rarity i mod 4 + 1, at the level in the same entry of its table of levels.
 public static partial class Constants
 {
     public static ImmutableArray<int> WoodenChestResultRatio { get; } = [300, 425, 130, 0, 50, 75, 20, 0];

@@ -1,6 +1,5 @@
 namespace Ovanti.Data;
 
-/// <summary>How strong units are, and how the first levels go easy on the player.</summary>
 public static partial class LogicGeneral
 {
     private const int LastHalfHpLevel = 4;

@@ -1,0 +1,122 @@
+namespace Ovanti.Data;
+
+public sealed partial class SlotManager
+{
+    private const int RecruitTutorialLevel = 3;
+    private const int RecruitTutorialSquare = 8;
+
+    /// <summary>Gives the player a unit, on the board if it has room, and saves.</summary>
+    /// <param name="unitId">Its kind.</param>
+    /// <param name="unitLevel">Its level.</param>
+    /// <param name="ignoreEvent">Leaves out the message that makes the board show it.</param>
+    public SlotData AcquireUnit(int unitId, int unitLevel, bool ignoreEvent = false)
+    {
+        int square = GetNearestFreeSlot();
+        if (square == 0)
+        {
+            return SaveArrival(_barrack.Add(unitId, unitLevel));
+        }
+
+        bool isTutorialRecruit = unitId == IDs.UnitRifleman && GameData.Instance.LevelToPlay == RecruitTutorialLevel;
+        if (isTutorialRecruit && GetSlotById(RecruitTutorialSquare) is null)
+        {
+            square = RecruitTutorialSquare;
+        }
+
+        SlotData record = _board.Add(unitId, unitLevel, square);
+        Save();
+        if (!ignoreEvent)
+        {
+            World.Current.Messages.Send(OvanGameEvents.EventDeployTroop);
+        }
+
+        return record;
+    }
+
+    /// <summary>Puts a new unit in the barrack and saves; null when it is full and may not be extended.</summary>
+    public SlotData? AddUnitToBarrack(int unitId, int unitLevel, bool extendCapacity) =>
+        HasRoomInBarrack(extendCapacity) ? SaveArrival(_barrack.Add(unitId, unitLevel)) : null;
+
+    /// <summary>Takes a unit off the board and saves; only force gets it into a full barrack.</summary>
+    public bool MoveUnitToBarrack(SlotData? record, bool force)
+    {
+        if (record is null || !HasRoomInBarrack(force) || !UnitsInSlot.Contains(record))
+        {
+            return false;
+        }
+
+        SaveArrival(Transfer(record, _board, _barrack));
+        return true;
+    }
+
+    public void RemoveUnitFromBarrack(SlotData record)
+    {
+        _barrack.Remove(record);
+        Save();
+    }
+
+    /// <summary>Gives up a unit on the board for a level on another. Saving is left to the caller.</summary>
+    public void Merge2Slots(SlotData source, SlotData target)
+    {
+        if (_board.Remove(source))
+        {
+            target.UnitLevel++;
+        }
+    }
+
+    /// <summary>Brings a barrack unit to a square, where it merges with the occupant or takes its place.</summary>
+    /// <remarks>It reaches the store as one commit, so that a crash can neither double nor lose a unit.</remarks>
+    /// <returns>Whether a merge made the player's first unit of that kind at that level.</returns>
+    public bool DeployUnit(SlotData slotData, int slotId)
+    {
+        if (!UnitsInBarrack.Contains(slotData))
+        {
+            return false;
+        }
+
+        SlotData? occupant = GetSlotById(slotId);
+        if (occupant is not null && slotData.CanMergeWith(occupant))
+        {
+            bool isNewBest = occupant.UnitLevel == GetMaxLevelOfUnit(occupant.UnitId);
+            occupant.UnitLevel++;
+            RemoveUnitFromBarrack(slotData);
+            return isNewBest;
+        }
+
+        SlotData? relieved = occupant is null ? null : Transfer(occupant, _board, _barrack);
+        Transfer(slotData, _barrack, _board, slotId);
+        if (relieved is null)
+        {
+            Save();
+        }
+        else
+        {
+            SaveArrival(relieved);
+        }
+
+        return false;
+    }
+
+    /// <summary>Merges all that can be merged in the barrack. Saving is left to the caller.</summary>
+    public bool MergeAllBarrack() => _barrack.MergeAll();
+
+    /// <summary>Merges all that can be merged on the board. Saving is left to the caller.</summary>
+    public bool MergeAllEquipped() => _board.MergeAll();
+
+    private static SlotData Transfer(SlotData record, Roster from, Roster to, int? slotId = null)
+    {
+        SlotData moved = to.Add(record.UnitId, record.UnitLevel, slotId);
+        from.Remove(record);
+        return moved;
+    }
+
+    private bool HasRoomInBarrack(bool extendCapacity) => extendCapacity || TotalSlotInBarrack < MaxStore;
+
+    private SlotData SaveArrival(SlotData inBarrack)
+    {
+        _barrackUnlocked.Value = true;
+        Save();
+        Events.Instance.Raise(new EventAddUnitIntoBarrack());
+        return inBarrack;
+    }
+}

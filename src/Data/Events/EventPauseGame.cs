@@ -1,0 +1,4 @@
+namespace Ovanti.Data;
+
+/// <summary>The pause screen has opened.</summary>
+public sealed class EventPauseGame : GameEvent;

@@ -1,0 +1,4 @@
+namespace Ovanti.Data;
+
+/// <summary>The pause screen has closed.</summary>
+public sealed class EventResumeGame : GameEvent;

@@ -1,0 +1,4 @@
+namespace Ovanti.Data;
+
+/// <summary>The shop has new offers.</summary>
+public sealed class EventShopRefresh : GameEvent;

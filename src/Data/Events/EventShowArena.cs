@@ -1,0 +1,4 @@
+namespace Ovanti.Data;
+
+/// <summary>The arena has become ready to enter.</summary>
+public sealed class EventShowArena : GameEvent;

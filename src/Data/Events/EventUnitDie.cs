@@ -1,0 +1,4 @@
+namespace Ovanti.Data;
+
+/// <summary>A soldier has died.</summary>
+public sealed class EventUnitDie : GameEvent;

@@ -1,0 +1,85 @@
+namespace Ovanti.Data;
+
+public sealed partial class EventQuestsGroup
+{
+    /// <summary>Starts the track afresh, without points or pass. Saving is left to the caller.</summary>
+    public void CreateQuestReward(DateTime date)
+    {
+        _currentAchieved.Value = 0;
+        _todayCollected.Value = 0;
+        _finalQuestClaimed.Value = false;
+        _battlePassPurchased.Value = false;
+        _battlePassQuestIdx.Value = 0;
+        _lastYearEvent.Value = date.Year;
+        _lastDateEvent.SetValueAt(0, date.Day);
+        _lastDateEvent.SetValueAt(1, date.Month);
+        _lastDateEvent.SetValueAt(2, date.Year);
+        _questClaimStatus.ClearValue();
+        _eventQuestData.ClearValue();
+        foreach (ChestItemReward row in QuestRewardInfo.Rewards)
+        {
+            _eventQuestData.AddValue(TrackSlot.From(row).ToText());
+        }
+    }
+
+    public void Collect(int quantity)
+    {
+        _todayCollected.AddValue(quantity);
+        _currentAchieved.AddValue(quantity);
+        _todayCollected.Save();
+        _currentAchieved.Save();
+    }
+
+    /// <summary>Claims the first slot that is due and returns its reward for the caller to grant, or null.</summary>
+    public GameReward? ClaimQuestReward()
+    {
+        int highest = MaxClaimedIdx;
+        int slot = Slots.Skip(_hasFinalQuest ? highest : 0).FirstOrDefault(CanClaim, -1);
+        if (slot < 0)
+        {
+            ClaimFinalQuest();
+            return null;
+        }
+
+        GameReward? reward = GetPvpQuestReward(slot, toClaim: true);
+        if (reward is not null)
+        {
+            int pass = IsSpecialQuest(slot) ? 1 : 0;
+            var paid = new TrackSlot(reward.RewardType, pass, IsClaimed: true, reward.RewardId, reward.RewardQuantity);
+            _eventQuestData.SetValueAt(slot, paid.ToText());
+        }
+
+        _questClaimStatus.SetValueAt(slot, 1);
+
+        // A slot that a late pass has opened behind the player costs no points.
+        if (slot >= highest)
+        {
+            _currentAchieved.Value = 0;
+        }
+
+        if (int.IsEvenInteger(slot))
+        {
+            World.Current.Find<IEconomyAnalytics>()?.QuestCompleted(slot);
+        }
+
+        Save();
+        return reward;
+    }
+
+    public void OnPurchaseBattlePass()
+    {
+        _battlePassPurchased.Value = true;
+        _battlePassQuestIdx.Value = MaxClaimedIdx + 1;
+        Save();
+    }
+
+    private void ClaimFinalQuest()
+    {
+        if (IsFinalQuest && HasQuestRewardToClaim)
+        {
+            _finalQuestClaimed.Value = true;
+            _currentAchieved.Value = 0;
+            Save();
+        }
+    }
+}
