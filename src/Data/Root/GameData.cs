@@ -96,7 +96,7 @@ public sealed partial class GameData : DataGroup
     {
         var saver = new OneKeyDataSaver(StoreKey, new PrefFileData())
         {
-            DataEncryption = new GameEncryption(Settings.Instance.SaveKey),
+            DataEncryption = new GameEncryption(World.Current.Get<Settings>().SaveKey),
         };
         return new GameData(RootKey, saver, assets, onlineGroups);
     }
