@@ -10,6 +10,9 @@ public class Button : Widget
 
     public event Action<ButtonState>? StateChanged;
 
+    /// <summary>Raised by every accepted click, before <see cref="Clicked"/> runs.</summary>
+    public event Action? Activated;
+
     /// <summary>What a click does. Assigning replaces the last action, which suits cards that are used again.</summary>
     public Action? Clicked { get; set; }
 
@@ -37,12 +40,10 @@ public class Button : Widget
     {
         if (Interactable)
         {
-            OnActivated();
+            Activated?.Invoke();
+            Clicked?.Invoke();
         }
     }
-
-    /// <summary>A click was accepted.</summary>
-    protected virtual void OnActivated() => Clicked?.Invoke();
 
     private void Track(bool isHovered, bool isHeld)
     {

@@ -31,6 +31,14 @@ public static class WidgetMotions
     public static T Blinking<T>(this T widget, float faintest = 0.4f, float period = 1.2f)
         where T : Widget => widget.Repeating(period, (it, phase) => it.Alpha = float.Lerp(1, faintest, Swell(phase)));
 
+    /// <summary>Springs in from nothing each time it comes into sight.</summary>
+    public static T Springing<T>(this T widget, float delay = 0)
+        where T : Widget
+    {
+        widget.SceneObject.Add(new Entrance(widget, delay));
+        return widget;
+    }
+
     private static float Swell(float phase) => (1 - float.CosPi(2 * phase)) / 2;
 
     private static T Repeating<T>(this T widget, float period, Action<Widget, float> pose)

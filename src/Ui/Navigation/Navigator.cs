@@ -8,6 +8,7 @@ public sealed class Navigator : Component
     private readonly Dictionary<string, Func<Popup>> _popupsByName = [];
     private readonly Dictionary<Type, Sheet> _built = [];
     private readonly List<View> _trail = [];
+    private Func<View>? _start;
     private Canvas _views = null!;
     private Canvas _popups = null!;
 
@@ -20,6 +21,10 @@ public sealed class Navigator : Component
     public void Route<T>(string message)
         where T : View, new() => _routes.Add(message, GetView<T>);
 
+    /// <summary>Names the view that is open at first, and to which every way back leads.</summary>
+    public void StartWith<T>()
+        where T : View, new() => _start = GetView<T>;
+
     /// <summary>Gives a popup a name, by default that of its class.</summary>
     public void Register<T>(string? name = null)
         where T : Popup, new() => _popupsByName.Add(name ?? typeof(T).Name, GetPopup<T>);
@@ -31,12 +36,16 @@ public sealed class Navigator : Component
     public T Open<T>()
         where T : View, new() => (T)Open(GetView<T>());
 
-    /// <summary>Opens the view before the current one, if there is one.</summary>
+    /// <summary>Opens the view before the current one, if there is one. The start view stays.</summary>
     public void Return()
     {
         if (_trail.Count > 1)
         {
             Open(_trail[^2]);
+        }
+        else if (_start is null)
+        {
+            CurrentView?.Hide();
         }
     }
 
@@ -53,6 +62,14 @@ public sealed class Navigator : Component
         _views = Canvas.Create(SceneObject, CanvasLayer.Views);
         _popups = Canvas.Create(SceneObject, CanvasLayer.Popups);
         World.Messages.Received += OnMessage;
+    }
+
+    protected override void OnStart()
+    {
+        if (_start is not null)
+        {
+            Open(_start());
+        }
     }
 
     protected override void OnDestroy()

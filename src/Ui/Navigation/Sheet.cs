@@ -8,6 +8,7 @@ public abstract class Sheet : Widget
     private const float LeaveSeconds = 0.14f;
 
     private float _presence;
+    private bool _isDiscarded;
 
     protected Sheet() => Stretch = Vector2.One;
 
@@ -31,7 +32,7 @@ public abstract class Sheet : Widget
             return;
         }
 
-        IsShown = true;
+        (IsShown, _isDiscarded) = (true, false);
         SetPresence(instantly ? 1 : 0);
         BringToFront();
         UserInterface.Current.Track(this);
@@ -57,7 +58,18 @@ public abstract class Sheet : Widget
         if (_presence == 0 && !IsShown)
         {
             Visible = false;
+            if (_isDiscarded)
+            {
+                SceneObject.Destroy();
+            }
         }
+    }
+
+    /// <summary>Hides the sheet, and destroys it once it has faded.</summary>
+    protected void Discard()
+    {
+        _isDiscarded = true;
+        Hide();
     }
 
     protected virtual void OnShow()

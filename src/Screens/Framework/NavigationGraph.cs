@@ -1,0 +1,18 @@
+namespace Ovanti.Screens;
+
+/// <summary>Which view each named message opens. The way back is each view's own <see cref="Sheet.OnBack"/>.</summary>
+internal static class NavigationGraph
+{
+    public static void Declare(Navigator navigator)
+    {
+        // Home and the army.
+
+        // Battle.
+
+        // Shops and rewards.
+
+        // Arena.
+
+        // Tools.
+    }
+}

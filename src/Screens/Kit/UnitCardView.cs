@@ -1,0 +1,22 @@
+namespace Ovanti.Screens;
+
+/// <summary>A unit's portrait with its level across the foot.</summary>
+public sealed class UnitCardView : RarityTile
+{
+    private Label _levelView = null!;
+
+    public int UnitId { get; private set; }
+
+    public void SetData(int unitId, int level)
+    {
+        UnitId = unitId;
+        SetUnit(unitId, level);
+        _levelView.Text = $"LV. {level}";
+    }
+
+    protected override void Build()
+    {
+        base.Build();
+        _levelView = this.AddPill(null, "", 124, 46).At(Anchor.Bottom, 0, 8).Label;
+    }
+}

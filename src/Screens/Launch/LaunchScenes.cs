@@ -1,0 +1,25 @@
+namespace Ovanti.Screens;
+
+/// <summary>Builds the screens' share of the two scenes that every run loads.</summary>
+public static class LaunchScenes
+{
+    /// <summary>Fills the first scene, and starts what must outlive it.</summary>
+    public static void BuildSplash(Scene scene, AssetCollection assets)
+    {
+        var launch = World.Current.Scenes.Persistent.Add("Launch");
+        launch.Add<CanvasController>();
+        launch.Add(new GameInit(launch.Add<QGame>(), assets));
+
+        Canvas.Create(scene.Root, CanvasLayer.Loading).Add<SplashArt>();
+        scene.Add(nameof(Splash)).Add(new Splash(launch.Add<BackgroundLoader>()));
+    }
+
+    /// <summary>Adds the navigator, which builds views and popups on demand, and all that is always there.</summary>
+    public static void BuildScreens(Scene scene)
+    {
+        var screens = scene.Add("Screens");
+        NavigationGraph.Declare(screens.Add<Navigator>());
+
+        Canvas.Create(screens, CanvasLayer.Loading).Add<LoadingView>();
+    }
+}

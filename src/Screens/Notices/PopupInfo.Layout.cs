@@ -1,0 +1,25 @@
+namespace Ovanti.Screens;
+
+public sealed partial class PopupInfo
+{
+    private Dialog _dialog = null!;
+    private Label _messageView = null!;
+    private QButton _actionButton = null!;
+
+    protected override void BuildContent()
+    {
+        _dialog = Content.AddDialog("", 1080, 0, Hide);
+
+        var plate = _dialog.AddPlate(980, 280).Docked(Anchor.Top, 0, -100);
+        plate.AddImage("icon_warning", 160).At(Anchor.Left, 120);
+        _messageView = plate.AddLabel("", 42).Sized(730, 240).At(100, 0);
+
+        _actionButton = _dialog.AddButton("Action", Tone.Gold, "icon_play", "", null).At(Anchor.Bottom, 0, 108);
+    }
+
+    private void OfferAction(bool isOffered)
+    {
+        _actionButton.Visible = isOffered;
+        _dialog.Size = _dialog.Size with { Y = isOffered ? 580 : 440 };
+    }
+}

@@ -1,3 +1,0 @@
-namespace Ovanti.Screens;
-
-internal static class Seed;
