@@ -15,7 +15,7 @@ public sealed class ButtonChildPressState(Button button, Widget childView) : Com
         ShowState(button.State);
     }
 
-    private static void PlayClick() => ManagerAudio.PlaySound(SoundData.Key.BtnClick, 3);
+    private static void PlayClick() => ManagerAudio.Sound(SoundData.Key.BtnClick);
 
     private void ShowState(ButtonState state)
     {

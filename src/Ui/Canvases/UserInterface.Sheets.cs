@@ -8,8 +8,10 @@ public sealed partial class UserInterface
     /// <summary>True while a sheet comes or goes. No click or key gets through then, so none can act twice.</summary>
     public bool IsInTransition => _sheets.Exists(static sheet => !sheet.IsSettled);
 
-    /// <summary>The shown sheet nearest to the player.</summary>
-    public Sheet? FrontSheet => _sheets.Where(sheet => sheet.IsShown).Reverse().MaxBy(DepthOf);
+    /// <summary>The views, popups and overlays that are shown, from back to front.</summary>
+    public IEnumerable<Sheet> ShownSheets => _sheets.Where(sheet => sheet.IsShown && sheet.IsActive).OrderBy(DepthOf);
+
+    public Sheet? FrontSheet => ShownSheets.LastOrDefault();
 
     internal void Track(Sheet sheet)
     {

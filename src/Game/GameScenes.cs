@@ -1,0 +1,16 @@
+namespace Ovanti.Game;
+
+/// <summary>Every scene of the game, by name.</summary>
+internal static class GameScenes
+{
+    public static void Register(SceneDirector scenes)
+    {
+        scenes.Register(SceneNames.Splash, scene => LaunchScenes.BuildSplash(scene, GameAssets.Create()));
+        scenes.Register(SceneNames.Game, BuildGame);
+    }
+
+    private static void BuildGame(Scene scene)
+    {
+        LaunchScenes.BuildScreens(scene);
+    }
+}

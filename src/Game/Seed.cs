@@ -1,3 +1,0 @@
-namespace Ovanti.Game;
-
-internal static class Seed;

@@ -1,0 +1,19 @@
+namespace Ovanti.Game;
+
+/// <summary>Gives a world its profile, and the local form of each outside service.</summary>
+internal static class LocalServices
+{
+    public static void Provide(World world, GameOptions options)
+    {
+        var profile = world.Provide(new Profile(options.ProfileRoot));
+        var settings = world.Provide(Settings.Load(ContentFolder.Shipped, profile));
+        world.Provide<IPreferences>(profile.OpenPreferences(world));
+        world.Provide<IDevice>(new LocalDevice(world, options.OpenBrowser));
+        world.Provide(Connect(options, settings));
+    }
+
+    private static HttpService Connect(GameOptions options, Settings settings) =>
+        (options.Server ?? (settings.Server.Length > 0 ? new Uri(settings.Server) : null)) is { } server
+            ? new HttpService(server)
+            : new HttpService(new InProcessHandler((_, _) => HttpReply.Unavailable, options.Calendar is SimulatedTime));
+}
