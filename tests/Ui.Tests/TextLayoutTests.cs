@@ -13,7 +13,7 @@ public sealed class TextLayoutTests
         var lines = Lay(text, width, 999, smallest: 40).Glyphs
             .GroupBy(placed => placed.Origin.Y, placed => placed.Glyph.Character);
 
-        Assert.Equal(expected, string.Join('|', lines.Select(string.Concat)));
+        Assert.Equal(expected, string.Join('|', lines.Select(line => string.Concat(line))));
     }
 
     [Fact]

@@ -15,9 +15,8 @@ public sealed class CurrencyView : Pill
         }
     }
 
-    private int Balance => CurrencyType == Currency.Gem
-        ? GameData.Instance.InfoGroup.CurrentGem
-        : GameData.Instance.InfoGroup.CurrentGold;
+    private int Balance =>
+        CurrencyType == Currency.Gem ? GameData.Instance.Info.CurrentGem : GameData.Instance.Info.CurrentGold;
 
     /// <summary>The counter of a currency that came into sight last, which is where a reward should fly.</summary>
     public static CurrencyView? InSight(Currency currency)

@@ -11,9 +11,8 @@ public class RarityTile : Box
 
     public void SetRarity(int rarity)
     {
-        var assets = AssetCollection.Instance;
-        var background = assets.RarityBackground(rarity);
-        Style = Theme.Card(assets.RarityFrame(rarity)) with { Radius = 28, Lip = 0, Shadow = 6 };
+        var background = AssetCollection.RarityBackground(rarity);
+        Style = Theme.Card(AssetCollection.RarityFrame(rarity)) with { Radius = 28, Lip = 0, Shadow = 6 };
         _rarityBackground.Style = new BoxStyle(background.Darker(0.25f), background.Lighter(0.25f))
         {
             Radius = 28 - FrameWidth + 2,
@@ -24,7 +23,7 @@ public class RarityTile : Box
     /// <summary>Shows a unit kind's portrait at a level, in the colours of its rarity.</summary>
     public void SetUnit(int unitId, int level)
     {
-        SetRarity(LogicGeneral.GetCard(unitId).Rarity);
+        SetRarity(LogicGeneral.GetCard(unitId)?.Rarity ?? 1);
         IconView.Sprite = AssetCollection.Instance.GetUnitIcon(unitId, level);
     }
 

@@ -9,12 +9,18 @@ public sealed class GameInit(QGame host, AssetCollection assets) : Component, IF
     {
         host.SetUp();
         World.Provide(assets);
-        GameData.CreateFromAsset(assets);
+        GameData.CreateFromAsset(assets, World.Find<IOnlineGroups>());
         GameServicesManager.NewInstance();
     }
 
     protected override void OnDisable() => Save();
 
-    /// <summary>There is nothing to save if the start failed.</summary>
-    private void Save() => World.Find<GameData>()?.Save();
+    /// <summary>After a failed start, what was half loaded must not replace the save.</summary>
+    private static void Save()
+    {
+        if (GameData.IsDataReady)
+        {
+            GameData.Instance.Save();
+        }
+    }
 }

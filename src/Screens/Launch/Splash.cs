@@ -7,7 +7,7 @@ public sealed class Splash(BackgroundLoader backgroundLoader) : Component
 
     private IEnumerable<Wait> LoadGameScene()
     {
-        yield return Wait.Until(() => World.Find<GameData>() is { DataReady: true });
+        yield return Wait.Until(() => GameData.IsDataReady);
 
         var scenes = World.Scenes;
         string map = LogicGeneral.CalcMapBackground();

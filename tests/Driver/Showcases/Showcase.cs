@@ -13,7 +13,7 @@ public sealed record Showcase(string Name, Action<GameDriver> Reach)
     ];
 
     /// <summary>The save to start from; null for a new player.</summary>
-    public Action<GameData>? Save { get; init; } = Saves.AtLevel(30);
+    public Action<GameData>? Save { get; init; } = Saves.Veteran;
 
     public Func<GameOptions, GameOptions> Configure { get; init; } = options => options;
 

@@ -1,0 +1,31 @@
+namespace Ovanti.Driver;
+
+/// <summary>States of a player from which to start a game. They add up with <c>+</c>.</summary>
+public static class Saves
+{
+    /// <summary>Well into the campaign, with every feature open, money in hand and a mixed army.</summary>
+    public static Action<GameData> Veteran { get; } =
+        AtLevel(30) + WithMoney(gold: 48_250, gems: 1_320) + WithUnits((3, 3), (4, 2), (4, 2), (8, 2), (7, 1), (6, 1));
+
+    /// <summary>At a level, with what the tutorial gives by then, so that none of its earlier steps comes up.</summary>
+    public static Action<GameData> AtLevel(int level) => data =>
+    {
+        data.LevelToPlay = level;
+        if (level > 2)
+        {
+            data.SlotManager.MergeAllEquipped();
+        }
+
+        if (level > 3)
+        {
+            data.SlotManager.AcquireUnit(IDs.UnitRifleman, 1);
+        }
+    };
+
+    public static Action<GameData> WithMoney(int gold, int gems) =>
+        data => (data.Info.CurrentGold, data.Info.CurrentGem) = (gold, gems);
+
+    /// <summary>Adds units: to the board while it has room, and then to the barrack.</summary>
+    public static Action<GameData> WithUnits(params (int Id, int Level)[] units) =>
+        data => Array.ForEach(units, unit => data.SlotManager.AcquireUnit(unit.Id, unit.Level));
+}

@@ -1,0 +1,36 @@
+namespace Ovanti.Game.Tests;
+
+public sealed class SettingViewTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Launch(Saves.AtLevel(4)).ClosePopups();
+
+    public SettingViewTests() => GameUI.Open<SettingView>();
+
+    [Theory]
+    [InlineData("Music")]
+    [InlineData("Sound")]
+    [InlineData("Vibration")]
+    public void AnOptionSwitchesAloneAndOutlastsTheRun(string option)
+    {
+        _game.Tap(option);
+        Assert.Equal([option], SwitchedOff());
+
+        _game.Restart().ClosePopups();
+        GameUI.Open<SettingView>();
+        Assert.Equal([option], SwitchedOff());
+    }
+
+    [Fact]
+    public void ThePrivacyButtonOpensThePolicyAndNoDeveloperButtonIsOffered()
+    {
+        _game.Tap("Privacy");
+
+        Assert.Equal([new Uri(CoreSetup.ShippedSettings.PrivacyUrl)], _game.OpenedLinks);
+        Assert.False(_game.Has("Developer"));
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private IEnumerable<string> SwitchedOff() =>
+        _game.FindAll<ButtonToggleState>().Where(toggle => !toggle.IsOn).Select(toggle => toggle.Name);
+}
