@@ -1,3 +1,0 @@
-namespace Ovanti.Art;
-
-internal static class Seed;
