@@ -29,7 +29,9 @@ internal sealed class RasterCache<TKey>(int framesKept, Func<TKey, SKImage> draw
         }
     }
 
-    public void Dispose() => DropUnusedSince(long.MaxValue);
+    public void Clear() => DropUnusedSince(long.MaxValue);
+
+    public void Dispose() => Clear();
 
     private void DropUnusedSince(long frame)
     {

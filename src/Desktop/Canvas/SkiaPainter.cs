@@ -19,6 +19,7 @@ public sealed partial class SkiaPainter : ICanvasPainter, IDisposable
     private readonly SKPaint _paint = new();
     private SKCanvas _canvas = null!;
     private Matrix3x2 _canvasToPixels;
+    private Vector2 _lastPixels;
     private float _scale;
 
     public SkiaPainter(ContentFolder content, IRenderedImages rendered)
@@ -31,10 +32,19 @@ public sealed partial class SkiaPainter : ICanvasPainter, IDisposable
     /// <summary>Paints over what is on a canvas, which must be as large as the interface's viewport.</summary>
     public void Paint(SKCanvas canvas, UserInterface userInterface)
     {
+        Vector2 pixels = userInterface.World.Viewport.Size;
+        if (pixels != _lastPixels)
+        {
+            // Dragging the window's edge would otherwise keep a set of pictures for every size passed.
+            _boxes.Clear();
+            _sprites.Clear();
+            _texts.Clear();
+            _lastPixels = pixels;
+        }
+
         _canvas = canvas;
         _scale = userInterface.Scale;
-        _canvasToPixels = Matrix3x2.CreateScale(_scale, -_scale)
-            * Matrix3x2.CreateTranslation(userInterface.World.Viewport.Size / 2);
+        _canvasToPixels = Matrix3x2.CreateScale(_scale, -_scale) * Matrix3x2.CreateTranslation(pixels / 2);
         userInterface.Paint(this);
         canvas.ResetMatrix();
         _boxes.EndFrame();

@@ -14,8 +14,9 @@ public sealed class FeatureButton : QButton
         base.Build();
         this.Sized(156);
         Tone = Tone.Blue;
-        Picture = Body.Add<Image>().Filling(left: 14, top: 0, right: 14, bottom: 32);
-        Title = Body.AddLabel("", 32).FillingWidth(40, margin: -12).At(Anchor.Bottom, 0, 26);
+        Picture = Body.Add<Image>().Filling(left: 14, top: 4, right: 14, bottom: 34);
+        var tag = Body.AddBox(Theme.Tag).FillingWidth(46, margin: -12).At(Anchor.Bottom, 0, 16);
+        Title = tag.AddLabel("", Theme.SmallSize).Filling(margin: 6);
         Title.Wraps = false;
         Badge = Body.AddBadge().Hidden();
     }

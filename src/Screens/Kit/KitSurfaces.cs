@@ -33,7 +33,7 @@ public static class KitSurfaces
     }
 
     /// <summary>Darkens what lies behind and keeps the pointer from it, for a view that looks like a popup.</summary>
-    public static Box AddShade(this Widget parent) => parent.AddBox(Theme.Shade).Filling().Blocking();
+    public static Box AddShade(this Widget parent) => parent.AddBox(Popup.DimmerStyle).Filling().Blocking();
 
     public static Box AddPanel(this Widget parent, float width, float height) =>
         parent.AddBox(Theme.Panel).Sized(width, height).Blocking();

@@ -52,6 +52,13 @@ public class QButton : Button
         set => Face.Style = Theme.Button(value);
     }
 
+    private float IconShare => (Face.Style, CaptionView.Visible) switch
+    {
+        (null, _) => 1,
+        (_, false) => 0.8f,
+        _ => 0.7f,
+    };
+
     protected override void Build()
     {
         Body = AddGroup(nameof(Body)).Filling();
@@ -65,7 +72,7 @@ public class QButton : Button
 
     protected override void Arrange()
     {
-        float iconSide = MathF.Min(Size.X, Size.Y - Lip) * (Face.Style is null ? 1 : 0.7f);
+        float iconSide = MathF.Min(Size.X, Size.Y - Lip) * IconShare;
         IconView.Size = new Vector2(iconSide);
         CaptionView.FontSize = CaptionSize ?? MathF.Max(Label.SmallestFontSize, MathF.Round(Size.Y * 0.4f));
         CaptionView.MaxWidth = Size.X - 2 * SideMargin - (IconView.Visible ? iconSide + Gap : 0);

@@ -13,7 +13,7 @@ public sealed class Ribbon : Image
     protected override void Build()
     {
         this.Sized(720, 160);
-        Title = this.AddLabel("", 58).Sized(520, 76).At(0, 16);
+        Title = this.AddLabel("", 58).Sized(480, 76).At(0, 16);
         Title.Wraps = false;
     }
 }

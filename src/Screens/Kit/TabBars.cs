@@ -21,7 +21,7 @@ public sealed class TabBars : Widget
     public ButtonToggleState AddTab(string name, Sprite icon, string caption, Widget page)
     {
         int index = _buttons.Count;
-        var off = new ToggleLook(Tone.Gray, icon, caption) { TextColor = Theme.MutedText };
+        var off = new ToggleLook(Tone.Blue, icon, caption);
         var button = _row.AddToggle(name, new ToggleLook(Tone.Gold, icon, caption), off, () => ShowTab(index));
         _buttons.Add(button.Sized(Pitch - _row.Spacing, 96));
         _tabContents.Add(page);

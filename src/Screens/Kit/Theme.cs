@@ -16,14 +16,14 @@ public static class Theme
     public static readonly Color MutedText = Color.Rgb(0xB4C8F0);
 
     /// <summary>The body of a dialog or of a large part of a screen.</summary>
-    public static readonly BoxStyle Panel = new(Color.Rgb(0x2B3C66), Navy)
+    public static readonly BoxStyle Panel = new(Color.Rgb(0x2F4373), Navy)
     {
         Radius = 44,
         Outline = 6,
         OutlineColor = Color.Rgb(0x0D1226),
         Lip = 12,
         LipColor = Color.Rgb(0x151D33),
-        Bevel = 0.18f,
+        Bevel = 0.26f,
         Shadow = 14,
     };
 
@@ -46,8 +46,8 @@ public static class Theme
         OutlineColor = Color.Rgb(0x0D1226),
     };
 
-    /// <summary>Darkens all that lies behind a dialog.</summary>
-    public static readonly BoxStyle Shade = new(Color.Rgb(0x080C1C, 0.7f));
+    /// <summary>A solid <see cref="Pill"/>, for a text that lies across the edge of a card or a picture.</summary>
+    public static readonly BoxStyle Tag = Pill with { Top = Panel.Top, Bottom = Navy, Outline = 4, Bevel = 0.16f };
 
     /// <summary>The face of a button.</summary>
     public static BoxStyle Button(Tone tone) => new(Shades(tone).Light, Shades(tone).Middle)

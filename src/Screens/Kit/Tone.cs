@@ -18,6 +18,6 @@ public enum Tone
     /// <summary>What is rare or paid for.</summary>
     Purple,
 
-    /// <summary>What is switched off or not chosen.</summary>
+    /// <summary>What is switched off.</summary>
     Gray,
 }

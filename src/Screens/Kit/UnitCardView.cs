@@ -17,6 +17,8 @@ public sealed class UnitCardView : RarityTile
     protected override void Build()
     {
         base.Build();
-        _levelView = this.AddPill(null, "", 124, 46).At(Anchor.Bottom, 0, 8).Label;
+        var tag = this.AddPill(null, "", 128, 48).At(Anchor.Bottom, 0, 8);
+        tag.Style = Theme.Tag;
+        _levelView = tag.Label;
     }
 }

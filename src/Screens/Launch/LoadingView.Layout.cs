@@ -13,8 +13,8 @@ public sealed partial class LoadingView
         _viewContainer = this.Filling().AddHidden<Curtain>();
 
         _loadingHub = _viewContainer.Add<SplashArt>();
-        var strip = _loadingHub.AddBox(Theme.Pill).Sized(720, 104).Docked(Anchor.Bottom, 0, 40).AddRow(spacing: 24);
-        strip.AddSpinner(68);
+        var strip = _loadingHub.AddBox(Theme.Tag).Sized(720, 104).Docked(Anchor.Bottom, 0, 40).AddRow(spacing: 24);
+        strip.AddSpinner(68).Tinted(Theme.GoldText);
         _messageView = strip.AddLabel("", Theme.HeadingSize).NoWiderThan(560);
 
         _processingHub = _viewContainer.AddShade();

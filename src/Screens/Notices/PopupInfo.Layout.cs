@@ -8,11 +8,11 @@ public sealed partial class PopupInfo
 
     protected override void BuildContent()
     {
-        _dialog = Content.AddDialog("", 1080, 0, Hide);
+        _dialog = Content.AddDialog("", 1240, 0, Hide);
 
-        var plate = _dialog.AddPlate(980, 280).Docked(Anchor.Top, 0, -100);
+        var plate = _dialog.AddPlate(1140, 240).Docked(Anchor.Top, 0, -100);
         plate.AddImage("icon_warning", 160).At(Anchor.Left, 120);
-        _messageView = plate.AddLabel("", 42).Sized(730, 240).At(100, 0);
+        _messageView = plate.AddLabel("", 52).Sized(890, 130).At(96, 0);
 
         _actionButton = _dialog.AddButton("Action", Tone.Gold, "icon_play", "", null).At(Anchor.Bottom, 0, 108);
     }
@@ -20,6 +20,6 @@ public sealed partial class PopupInfo
     private void OfferAction(bool isOffered)
     {
         _actionButton.Visible = isOffered;
-        _dialog.Size = _dialog.Size with { Y = isOffered ? 580 : 440 };
+        _dialog.Size = _dialog.Size with { Y = isOffered ? 540 : 400 };
     }
 }

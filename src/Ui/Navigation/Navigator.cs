@@ -36,16 +36,12 @@ public sealed class Navigator : Component
     public T Open<T>()
         where T : View, new() => (T)Open(GetView<T>());
 
-    /// <summary>Opens the view before the current one, if there is one. The start view stays.</summary>
+    /// <summary>Opens the view before the current one, if there is one.</summary>
     public void Return()
     {
         if (_trail.Count > 1)
         {
             Open(_trail[^2]);
-        }
-        else if (_start is null)
-        {
-            CurrentView?.Hide();
         }
     }
 

@@ -5,7 +5,8 @@ public abstract class Popup : Sheet
 {
     private const float ArrivalScale = 0.7f;
 
-    private static readonly BoxStyle DimmerStyle = new(Color.Rgb(0x080C1C).WithAlpha(0.76f));
+    /// <summary>What darkens all that lies behind a popup.</summary>
+    public static readonly BoxStyle DimmerStyle = new(Color.Rgb(0x080C1C, 0.72f));
 
     /// <summary>The dark layer behind the content.</summary>
     protected Box Dimmer { get; private set; } = null!;

@@ -4,8 +4,8 @@ namespace Ovanti.Ui;
 /// <remarks>It is enabled just before <see cref="OnShow"/>, and disabled once it has faded after a hide.</remarks>
 public abstract class Sheet : Widget
 {
-    private const float EnterSeconds = 0.26f;
-    private const float LeaveSeconds = 0.14f;
+    /// <summary>Long enough, either way, to swallow the second half of a double click.</summary>
+    private const float TransitionSeconds = 0.28f;
 
     private float _presence;
     private bool _isDiscarded;
@@ -54,7 +54,7 @@ public abstract class Sheet : Widget
 
     internal void Advance(float seconds)
     {
-        SetPresence(Math.Clamp(_presence + seconds / (IsShown ? EnterSeconds : -LeaveSeconds), 0, 1));
+        SetPresence(Math.Clamp(_presence + (IsShown ? seconds : -seconds) / TransitionSeconds, 0, 1));
         if (_presence == 0 && !IsShown)
         {
             Visible = false;
@@ -82,7 +82,7 @@ public abstract class Sheet : Widget
     }
 
     /// <summary>Poses the sheet between gone (0) and fully there (1).</summary>
-    protected virtual void Pose(float presence) => Alpha = MathF.Min(1, presence * (IsShown ? 2 : 1));
+    protected virtual void Pose(float presence) => Alpha = IsShown ? Ease.OutCubic(presence) : Ease.InCubic(presence);
 
     private void SetPresence(float presence)
     {

@@ -53,12 +53,12 @@ public partial class Widget
         }
     }
 
-    /// <summary>The widget's rectangle on the canvas, with the layouts round it brought up to date.</summary>
+    /// <summary>The widget's rectangle on the canvas, once the layouts of its canvas are brought up to date.</summary>
     public Placement Placement
     {
         get
         {
-            OutermostLayout?.ArrangeTree();
+            Root.ArrangeTree();
             return new Placement(CanvasMatrix, Size, Tint, IsGray);
         }
     }
@@ -66,7 +66,7 @@ public partial class Widget
     /// <summary>Where the parent's layout wants the centre, which then stands in for the anchor.</summary>
     internal Vector2 Slot { get; set; }
 
-    private Widget? OutermostLayout => Parent?.OutermostLayout ?? (this is LayoutWidget or ScrollView ? this : null);
+    private Widget Root => Parent?.Root ?? this;
 
     private Matrix3x2 CanvasMatrix =>
         Parent is { } parent ? MatrixIn(parent, parent.Size, Size) * parent.CanvasMatrix : Matrix3x2.Identity;

@@ -6,11 +6,18 @@ public static class LayoutAudit
     private const float Tolerance = 1;
 
     /// <summary>Missing glyphs, texts that overflow, sprites without a file, and controls off the screen.</summary>
-    public static IEnumerable<string> Faults(GameDriver game) =>
-        from widget in game.Widgets
-        let fault = FaultOf(widget, game.Ui.Size)
-        where fault is not null
-        select $"{widget.Path}: {fault}";
+    public static IEnumerable<string> Faults(GameDriver game)
+    {
+        foreach (var canvas in game.Ui.Canvases)
+        {
+            canvas.ArrangeTree();
+        }
+
+        return from widget in game.Widgets
+               let fault = FaultOf(widget, game.Ui.Size)
+               where fault is not null
+               select $"{widget.Path}: {fault}";
+    }
 
     private static string? FaultOf(Widget widget, Vector2 window) => widget switch
     {
