@@ -1,6 +1,6 @@
 namespace Ovanti.Game;
 
-/// <summary>Fills the asset registry: the content folder, and the models and effects that the rules cannot see.</summary>
+/// <summary>Fills the asset registry: the content folder, and the art that the rules cannot see.</summary>
 internal static class GameAssets
 {
     public static AssetCollection Create() => new(ContentFolder.Shipped);

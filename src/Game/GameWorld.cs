@@ -3,7 +3,7 @@ namespace Ovanti.Game;
 /// <summary>Puts the game together.</summary>
 public static class GameWorld
 {
-    /// <summary>Makes a world that shows the splash scene. Step it to play, and dispose of it to close the game.</summary>
+    /// <summary>Makes a world that shows the splash scene. Step it to play, and dispose of it to close.</summary>
     /// <exception cref="ProfileException">The profile or its settings cannot be used.</exception>
     /// <exception cref="ArgumentException">The options name a scene that does not exist.</exception>
     public static World Create(GameOptions options)

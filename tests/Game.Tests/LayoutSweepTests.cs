@@ -8,9 +8,9 @@ public sealed class LayoutSweepTests
     [MemberData(nameof(Showcases))]
     public void EveryScreenHoldsTogetherInEveryWindow(string name)
     {
-        using var game = Showcase.All.Single(showcase => showcase.Name == name).Open(WindowShape.All[0]);
+        using GameDriver game = Showcase.All.Single(showcase => showcase.Name == name).Open(WindowShape.All[0]);
 
-        foreach (var shape in WindowShape.All)
+        foreach (WindowShape shape in WindowShape.All)
         {
             game.World.Viewport.Resize(shape.Width, shape.Height);
             string[] faults = [.. LayoutAudit.Faults(game.Step())];
@@ -21,7 +21,7 @@ public sealed class LayoutSweepTests
     [Fact]
     public void TheSweepAndTheDriverNoticeWhatIsWrong()
     {
-        using var game = GameDriver.Launch(Saves.AtLevel(4)).ClosePopups();
+        using GameDriver game = GameDriver.Launch(Saves.AtLevel(4)).ClosePopups();
         var canvas = Canvas.Create(game.World.Scenes.Persistent.Root, CanvasLayer.Services);
         canvas.AddLabel("ก", 40).Named("Glyph");
         canvas.AddLabel("MUCH TOO LONG", 40).Sized(60, 40).Named("Long");

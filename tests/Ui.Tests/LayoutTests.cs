@@ -7,25 +7,25 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void ADockedWidgetFollowsItsCornerAndTheSafeAreaFitsEveryWindow()
     {
-        var widget = _stage.Canvas.AddGroup().Sized(100, 60).Docked(Anchor.BottomRight, -10, 20);
+        Widget widget = _stage.Canvas.AddGroup().Sized(100, 60).Docked(Anchor.BottomRight, -10, 20);
         Assert.Equal(new Vector2(900, -490), widget.CanvasPosition);
 
-        foreach (var (width, height) in new[] { (500, 900), (3000, 400) })
+        foreach ((int width, int height) in new[] { (500, 900), (3000, 400) })
         {
             _stage.World.Viewport.Resize(width, height);
-            var size = _stage.Ui.Size;
+            Vector2 size = _stage.Ui.Size;
             Assert.True(size.X > 1719.9f && size.Y > 1039.9f);
-            Assert.Equal(size.X / 2 - 60, widget.CanvasPosition.X, 0.01f);
+            Assert.Equal((size.X / 2) - 60, widget.CanvasPosition.X, 0.01f);
         }
     }
 
     [Fact]
     public void StacksAndGridsCloseUpOverHiddenChildren()
     {
-        var column = _stage.Canvas.AddColumn(spacing: 10);
-        var head = column.AddGroup().Sized(50, 40).At(Anchor.Left);
+        Stack column = _stage.Canvas.AddColumn(spacing: 10);
+        Widget head = column.AddGroup().Sized(50, 40).At(Anchor.Left);
         column.AddGroup().Sized(999).Hidden();
-        var grid = column.AddGrid(columns: 2, 100, 50, spacing: 20);
+        Grid grid = column.AddGrid(columns: 2, 100, 50, spacing: 20);
         var cells = Enumerable.Range(0, 4).Select(_ => grid.AddGroup()).ToList();
         cells[1].Visible = false;
 
@@ -37,7 +37,7 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void AWidgetKeepsItsPlaceOnScreenWhenItChangesParent()
     {
-        var widget = _stage.Canvas.AddGroup().At(100, 0).Scaled(2).AddGroup().At(10, 5);
+        Widget widget = _stage.Canvas.AddGroup().At(100, 0).Scaled(2).AddGroup().At(10, 5);
 
         widget.MoveTo(_stage.Canvas.AddGroup().At(Anchor.Top).Turned(90));
 

@@ -31,7 +31,7 @@ public sealed class NavigatorTests : IDisposable
     [Fact]
     public void TheBackKeyIsDeadDuringATransitionAndWhileDisabled()
     {
-        var shop = Navigator.Open<Shop>();
+        Shop shop = Navigator.Open<Shop>();
         _stage.Escape().Settle();
         _stage.Ui.DisableBack();
         _stage.Ui.DisableBack();
@@ -51,7 +51,7 @@ public sealed class NavigatorTests : IDisposable
         Navigator.GetView<Home>().Add<Button>().Sized(900).Clicked = () =>
         {
             opened++;
-            var offer = Navigator.ShowPopup<Offer>();
+            Offer offer = Navigator.ShowPopup<Offer>();
             offer.Buy.Clicked = () => bought++;
             offer.Buy.Clicked += offer.Hide;
         };

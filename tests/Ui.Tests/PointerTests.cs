@@ -8,7 +8,7 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void AClickNeedsPressAndReleaseOnAnEnabledButtonInAFocusedWindow()
     {
-        var button = AddButton(_stage.Canvas);
+        Button button = AddButton(_stage.Canvas);
 
         _stage.Move(0, 0).Press();
         Assert.Equal(ButtonState.Pressed, button.State);
@@ -27,7 +27,7 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void AListScrollsByDragAndWheelWithinItsEndsAndFiresNoButtonMeanwhile()
     {
-        var list = _stage.Canvas.AddScrollView(Axis.Vertical).Sized(200, 300);
+        ScrollView list = _stage.Canvas.AddScrollView(Axis.Vertical).Sized(200, 300);
         var rows = Enumerable.Range(0, 10).Select(_ => AddButton(list.Content)).ToList();
 
         _stage.Click(0, -200).Move(0, 0).Press().Move(0, 120);
@@ -45,8 +45,8 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void AnAreaHearsTheEndOfADragEvenIfItWasHiddenMeanwhile()
     {
-        var area = _stage.Canvas.Add<PointerArea>().Sized(100);
-        var (moved, ends) = (Vector2.Zero, 0);
+        PointerArea area = _stage.Canvas.Add<PointerArea>().Sized(100);
+        (Vector2 moved, int ends) = (Vector2.Zero, 0);
         area.Dragged += movement => moved += movement;
         area.DragEnded += () => ends++;
         area.Released += () => ends++;
@@ -61,7 +61,7 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void ATextFieldTakesOnlyWhatItAllowsAndOnlyWhileItHasTheKeyboard()
     {
-        var field = _stage.Canvas.Add<TextField>().Sized(200, 80);
+        TextField field = _stage.Canvas.Add<TextField>().Sized(200, 80);
         (field.DigitsOnly, field.MaxLength) = (true, 3);
 
         _stage.Do(input => input.Type("9")).Click().Do(input => input.Type("1a2-34"));
@@ -74,7 +74,7 @@ public sealed class PointerTests : IDisposable
 
     private Button AddButton(Widget parent)
     {
-        var button = parent.Add<Button>().Sized(100);
+        Button button = parent.Add<Button>().Sized(100);
         button.Clicked = () => _clicks++;
         return button;
     }

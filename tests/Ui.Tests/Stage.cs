@@ -1,6 +1,6 @@
 namespace Ovanti.Ui.Tests;
 
-/// <summary>A world with a navigator and a canvas, in a window of the reference size, and a pointer to work it.</summary>
+/// <summary>A world with a navigator and a canvas, in a window of the reference size.</summary>
 internal sealed class Stage : IDisposable
 {
     private readonly TestWorld _test = new();

@@ -10,7 +10,7 @@ public sealed class TextLayoutTests
     [InlineData("UNBREAKABLE A", 60, "UNBREAKABLE|A")]
     public void LinesBreakWhereAReaderExpects(string text, float width, string expected)
     {
-        var lines = Lay(text, width, 999, smallest: 40).Glyphs
+        IEnumerable<IGrouping<float, char>> lines = Lay(text, width, 999, smallest: 40).Glyphs
             .GroupBy(placed => placed.Origin.Y, placed => placed.Glyph.Character);
 
         Assert.Equal(expected, string.Join('|', lines.Select(line => string.Concat(line))));

@@ -16,16 +16,16 @@ internal readonly record struct BoxPicture(BoxStyle Style, int Width, int Height
     public static BoxPicture Of(BoxStyle style, Vector2 pixels, float scale)
     {
         var whole = new BoxPicture(style, (int)pixels.X, (int)pixels.Y, scale);
-        float end = MathF.Min(style.Radius * scale, pixels.Y / 2) + (style.Outline + GlossInset) * scale;
+        float end = MathF.Min(style.Radius * scale, pixels.Y / 2) + ((style.Outline + GlossInset) * scale);
         return whole with { Width = Math.Min(whole.Width, 2 * ((int)end + StretchedColumns)) };
     }
 
     public SKImage Draw() =>
-        Raster.Draw(new Vector2(Width, Height + Style.Shadow * Scale) + new Vector2(2 * Margin), DrawOn);
+        Raster.Draw(new Vector2(Width, Height + (Style.Shadow * Scale)) + new Vector2(2 * Margin), DrawOn);
 
     private static void Fill(SKCanvas canvas, SKRect rect, float radius, Color top, Color bottom)
     {
-        using var shader = Raster.Gradient(rect.Top, rect.Bottom, top, bottom);
+        using SKShader shader = Raster.Gradient(rect.Top, rect.Bottom, top, bottom);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawRoundRect(rect, radius, radius, paint);
     }
@@ -97,7 +97,7 @@ internal readonly record struct BoxPicture(BoxStyle Style, int Width, int Height
         Fill(canvas, face, radius, Style.Top, Style.Bottom);
         if (Style.Bevel != 0)
         {
-            var light = Style.Bevel > 0 ? Color.White : Color.Black;
+            Color light = Style.Bevel > 0 ? Color.White : Color.Black;
             FillTopEdge(canvas, face, radius, BevelHeight, light.WithAlpha(MathF.Abs(Style.Bevel)));
         }
 
@@ -107,7 +107,7 @@ internal readonly record struct BoxPicture(BoxStyle Style, int Width, int Height
             var sheen = new SKRect(face.Left + inset, face.Top + inset, face.Right - inset, face.MidY);
             using var inside = new SKRoundRect(SKRect.Inflate(face, -inset, -inset), MathF.Max(0, radius - inset));
             canvas.ClipRoundRect(inside, antialias: true);
-            var white = Color.White.WithAlpha(Style.Gloss);
+            Color white = Color.White.WithAlpha(Style.Gloss);
             Fill(canvas, sheen, MathF.Min(radius, sheen.Height) / 2, white, white.WithAlpha(Style.Gloss / 3));
         }
     }

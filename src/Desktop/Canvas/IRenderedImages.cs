@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Ovanti.Desktop;
 
-/// <summary>The pictures that the 3D renderer makes for the interface. It keeps them: the painter only borrows.</summary>
+/// <summary>The pictures that the 3D renderer makes for the interface. The painter only borrows them.</summary>
 public interface IRenderedImages
 {
     SKImage? Portrait(PortraitSprite portrait);

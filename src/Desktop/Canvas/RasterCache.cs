@@ -15,7 +15,7 @@ internal sealed class RasterCache<TKey>(int framesKept, Func<TKey, SKImage> draw
     {
         get
         {
-            var image = _entries.TryGetValue(key, out var entry) ? entry.Image : draw(key);
+            SKImage image = _entries.TryGetValue(key, out var entry) ? entry.Image : draw(key);
             _entries[key] = (image, _frame);
             return image;
         }
@@ -35,7 +35,7 @@ internal sealed class RasterCache<TKey>(int framesKept, Func<TKey, SKImage> draw
 
     private void DropUnusedSince(long frame)
     {
-        foreach (var (key, entry) in _entries)
+        foreach ((TKey? key, (SKImage Image, long LastUse) entry) in _entries)
         {
             if (entry.LastUse < frame)
             {

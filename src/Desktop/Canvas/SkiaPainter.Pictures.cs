@@ -13,7 +13,7 @@ public sealed partial class SkiaPainter
     public void DrawBox(in Placement placement, BoxStyle style)
     {
         var pixels = Vector2.Round(Enter(placement));
-        var paint = PaintOf(placement.Tint, placement.IsGray);
+        SKPaint paint = PaintOf(placement.Tint, placement.IsGray);
         if (style is { Radius: 0, Outline: 0, Lip: 0, Gloss: 0, Bevel: 0, Shadow: 0 } && style.Top == style.Bottom)
         {
             paint.Color = style.Top.WithAlpha(style.Top.A * placement.Tint.A).ToSkia();
@@ -22,17 +22,17 @@ public sealed partial class SkiaPainter
         }
 
         var picture = BoxPicture.Of(style, pixels, _scale);
-        var image = _boxes[picture];
-        var corner = -pixels / 2 - new Vector2(BoxPicture.Margin);
-        var sampling = SnapToPixels(corner);
-        var target = SKRect.Create(corner.X, corner.Y, pixels.X + 2 * BoxPicture.Margin, image.Height);
+        SKImage image = _boxes[picture];
+        Vector2 corner = (-pixels / 2) - new Vector2(BoxPicture.Margin);
+        SKSamplingOptions sampling = SnapToPixels(corner);
+        var target = SKRect.Create(corner.X, corner.Y, pixels.X + (2 * BoxPicture.Margin), image.Height);
         if (picture.Width == pixels.X)
         {
             _canvas.DrawImage(image, target, sampling, paint);
         }
         else
         {
-            var middle = new SKRectI(image.Width / 2 - 1, 0, image.Width / 2 + 1, image.Height);
+            var middle = new SKRectI((image.Width / 2) - 1, 0, (image.Width / 2) + 1, image.Height);
             _canvas.DrawImageNinePatch(image, middle, target, sampling.Filter, paint);
         }
     }
@@ -51,11 +51,11 @@ public sealed partial class SkiaPainter
         }
         else if (_spriteFiles.Find(sprite.Name) is { } drawing)
         {
-            var natural = new Vector2(drawing.CullRect.Width, drawing.CullRect.Height) * _scale;
-            var box = Enter(placement);
+            Vector2 natural = new Vector2(drawing.CullRect.Width, drawing.CullRect.Height) * _scale;
+            Vector2 box = Enter(placement);
             var pixels = Vector2.Min(Vector2.Round(Fitted(natural, box, fit)), new Vector2(LargestPicture));
-            var image = _sprites[(drawing, pixels)];
-            var paint = PaintOf(placement.Tint, placement.IsGray);
+            SKImage image = _sprites[(drawing, pixels)];
+            SKPaint paint = PaintOf(placement.Tint, placement.IsGray);
             PushFitClip(fit, box);
             if (fit == ImageFit.Tile)
             {
@@ -75,7 +75,7 @@ public sealed partial class SkiaPainter
 
     private static SKImage Rasterize((SKPicture Drawing, Vector2 Pixels) sprite) => Raster.Draw(sprite.Pixels, canvas =>
     {
-        var natural = sprite.Drawing.CullRect;
+        SKRect natural = sprite.Drawing.CullRect;
         canvas.Scale(sprite.Pixels.X / natural.Width, sprite.Pixels.Y / natural.Height);
         canvas.DrawPicture(sprite.Drawing);
     });
@@ -102,8 +102,8 @@ public sealed partial class SkiaPainter
     {
         if (image is not null)
         {
-            var box = Enter(placement);
-            var target = Raster.Centered(Fitted(new Vector2(image.Width, image.Height), box, fit));
+            Vector2 box = Enter(placement);
+            SKRect target = Raster.Centered(Fitted(new Vector2(image.Width, image.Height), box, fit));
             PushFitClip(fit, box);
             _canvas.DrawImage(image, target, sampling, PaintOf(placement.Tint, placement.IsGray));
             PopClip();
@@ -112,13 +112,13 @@ public sealed partial class SkiaPainter
 
     private void DrawCentered(SKImage image, SKPaint paint)
     {
-        var corner = new Vector2(image.Width, image.Height) / -2;
+        Vector2 corner = new Vector2(image.Width, image.Height) / -2;
         _canvas.DrawImage(image, corner.X, corner.Y, SnapToPixels(corner), paint);
     }
 
     private void DrawTiled(SKImage image, Vector2 box, SKPaint paint)
     {
-        var sampling = SnapToPixels(-box / 2);
+        SKSamplingOptions sampling = SnapToPixels(-box / 2);
         for (float y = -box.Y / 2; y <= box.Y / 2; y += image.Height)
         {
             for (float x = -box.X / 2; x <= box.X / 2; x += image.Width)
@@ -132,13 +132,13 @@ public sealed partial class SkiaPainter
     private SKSamplingOptions SnapToPixels(Vector2 corner)
     {
         const float Tolerance = 1e-4f;
-        var matrix = _canvas.TotalMatrix;
+        SKMatrix matrix = _canvas.TotalMatrix;
         if (MathF.Abs(matrix.ScaleX - 1) + MathF.Abs(matrix.ScaleY - 1) + MathF.Abs(matrix.SkewX) > Tolerance)
         {
             return Smooth;
         }
 
-        var origin = Vector2.Round(new Vector2(matrix.TransX, matrix.TransY) + corner) - corner;
+        Vector2 origin = Vector2.Round(new Vector2(matrix.TransX, matrix.TransY) + corner) - corner;
         _canvas.SetMatrix(SKMatrix.CreateTranslation(origin.X, origin.Y));
         return Exact;
     }

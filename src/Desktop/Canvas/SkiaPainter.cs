@@ -65,7 +65,7 @@ public sealed partial class SkiaPainter : ICanvasPainter, IDisposable
         using var builder = new SKPathBuilder();
         builder.MoveTo(0, 0);
         builder.ArcTo(Raster.Centered(reach), -90, 360 * turn, false);
-        using var wedge = builder.Detach();
+        using SKPath wedge = builder.Detach();
         _canvas.ClipPath(wedge, antialias: true);
     }
 
@@ -85,9 +85,9 @@ public sealed partial class SkiaPainter : ICanvasPainter, IDisposable
     private static SKColorFilter CreateFilter(Color tint, bool isGray)
     {
         var luminance = new Vector3(0.3f, 0.59f, 0.11f);
-        var red = (isGray ? luminance : Vector3.UnitX) * tint.R;
-        var green = (isGray ? luminance : Vector3.UnitY) * tint.G;
-        var blue = (isGray ? luminance : Vector3.UnitZ) * tint.B;
+        Vector3 red = (isGray ? luminance : Vector3.UnitX) * tint.R;
+        Vector3 green = (isGray ? luminance : Vector3.UnitY) * tint.G;
+        Vector3 blue = (isGray ? luminance : Vector3.UnitZ) * tint.B;
         return SKColorFilter.CreateColorMatrix(
         [
             red.X, red.Y, red.Z, 0, 0,
@@ -100,14 +100,14 @@ public sealed partial class SkiaPainter : ICanvasPainter, IDisposable
     /// <summary>Moves into the placement's space, in pixels and with y down, and returns its size there.</summary>
     private Vector2 Enter(in Placement placement)
     {
-        var m = Matrix3x2.CreateScale(1 / _scale, -1 / _scale) * placement.Matrix * _canvasToPixels;
+        Matrix3x2 m = Matrix3x2.CreateScale(1 / _scale, -1 / _scale) * placement.Matrix * _canvasToPixels;
         _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         return placement.Size * _scale;
     }
 
     private SKPaint PaintOf(Color tint, bool isGray)
     {
-        var opaque = tint.WithAlpha(1);
+        Color opaque = tint.WithAlpha(1);
         _paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
         _paint.ColorFilter = isGray || opaque != Color.White ? FilterOf(opaque, isGray) : null;
         return _paint;
@@ -115,7 +115,7 @@ public sealed partial class SkiaPainter : ICanvasPainter, IDisposable
 
     private SKColorFilter FilterOf(Color tint, bool isGray)
     {
-        if (!_filters.TryGetValue((tint.Packed, isGray), out var filter))
+        if (!_filters.TryGetValue((tint.Packed, isGray), out SKColorFilter? filter))
         {
             if (_filters.Count == MostFilters)
             {
@@ -130,7 +130,7 @@ public sealed partial class SkiaPainter : ICanvasPainter, IDisposable
 
     private void ForgetFilters()
     {
-        foreach (var filter in _filters.Values)
+        foreach (SKColorFilter filter in _filters.Values)
         {
             filter.Dispose();
         }

@@ -11,7 +11,7 @@ internal sealed class SpriteFiles(ContentFolder content) : IDisposable
     /// <summary>The sprite's drawing. A sprite without a file is reported once, and has none.</summary>
     public SKPicture? Find(string name)
     {
-        if (!_files.TryGetValue(name, out var svg))
+        if (!_files.TryGetValue(name, out SKSvg? svg))
         {
             string path = content.PathOf(Path.Combine("sprites", name + ".svg"));
             _files[name] = svg = File.Exists(path) ? SKSvg.CreateFromFile(path) : null;
@@ -26,7 +26,7 @@ internal sealed class SpriteFiles(ContentFolder content) : IDisposable
 
     public void Dispose()
     {
-        foreach (var svg in _files.Values)
+        foreach (SKSvg? svg in _files.Values)
         {
             svg?.Dispose();
         }

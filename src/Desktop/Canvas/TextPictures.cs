@@ -14,7 +14,7 @@ internal sealed class TextPictures : IDisposable
     /// <summary>The picture is an even number of pixels each way, with the text at its centre.</summary>
     public SKImage Draw(TextLayout text, TextStyle style, float scale)
     {
-        var half = Vector2.Round((text.Size / 2 + new Vector2(Margin * text.FontSize)) * scale);
+        var half = Vector2.Round(((text.Size / 2) + new Vector2(Margin * text.FontSize)) * scale);
         return Raster.Draw(2 * half, canvas =>
         {
             canvas.Translate(half.X, half.Y);
@@ -35,7 +35,7 @@ internal sealed class TextPictures : IDisposable
 
     public void Dispose()
     {
-        foreach (var font in _fonts.Values)
+        foreach (SKFont font in _fonts.Values)
         {
             font.Dispose();
         }
@@ -44,12 +44,12 @@ internal sealed class TextPictures : IDisposable
     private void DrawGlyphs(SKCanvas canvas, TextLayout text, SKPaint paint, float drop, Func<Glyph, Color> colorOf)
     {
         using var builder = new SKTextBlobBuilder();
-        foreach (var (glyph, origin) in text.Glyphs)
+        foreach ((Glyph glyph, Vector2 origin) in text.Glyphs)
         {
-            var font = FontOf(glyph.Font);
+            SKFont font = FontOf(glyph.Font);
             font.Size = text.FontSize;
             builder.AddRun([glyph.Id], font);
-            using var blob = builder.Build();
+            using SKTextBlob? blob = builder.Build();
             paint.Color = colorOf(glyph).ToSkia();
             canvas.DrawText(blob, origin.X, drop - origin.Y, paint);
         }
@@ -57,7 +57,7 @@ internal sealed class TextPictures : IDisposable
 
     private SKFont FontOf(Font font)
     {
-        if (!_fonts.TryGetValue(font, out var loaded))
+        if (!_fonts.TryGetValue(font, out SKFont? loaded))
         {
             using var data = SKData.CreateCopy(font.File);
             using var typeface = SKTypeface.FromData(data);

@@ -5,8 +5,8 @@ internal static class LocalServices
 {
     public static void Provide(World world, GameOptions options)
     {
-        var profile = world.Provide(new Profile(options.ProfileRoot));
-        var settings = world.Provide(Settings.Load(ContentFolder.Shipped, profile));
+        Profile profile = world.Provide(new Profile(options.ProfileRoot));
+        Settings settings = world.Provide(Settings.Load(ContentFolder.Shipped, profile));
         world.Provide<IPreferences>(profile.OpenPreferences(world));
         world.Provide<IDevice>(new LocalDevice(world, options.OpenBrowser));
         world.Provide(Connect(options, settings));

@@ -5,13 +5,13 @@ public sealed partial class ConfirmQuitView
     protected override void Build()
     {
         this.AddShade();
-        var dialog = this.AddDialog("LEAVING?", 920, 560, OnBack).Springing();
+        Dialog dialog = this.AddDialog("LEAVING?", 920, 560, OnBack).Springing();
 
-        var plate = dialog.AddPlate(820, 250).At(0, 54);
+        Box plate = dialog.AddPlate(820, 250).At(0, 54);
         plate.AddImage("icon_helmet_blue", 190).At(Anchor.Left, 140).Rocking();
         plate.AddLabel("Your army will hold the camp until you are back.", 42).Sized(520, 210).At(120, 0);
 
-        var buttons = dialog.AddRow(spacing: 36).At(Anchor.Bottom, 0, 108);
+        Stack buttons = dialog.AddRow(spacing: 36).At(Anchor.Bottom, 0, 108);
         buttons.AddButton("Quit", Tone.Red, "icon_exit", "QUIT", OnClickQuit).Sized(320, 116);
         buttons.AddButton("Stay", Tone.Gold, "icon_play", "STAY", OnBack).Sized(400, 124);
     }

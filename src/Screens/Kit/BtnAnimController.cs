@@ -53,9 +53,9 @@ public sealed class BtnAnimController(Button button) : Component, IStepped
         float wave = MathF.Min(_phase / WaveShare, 1);
         (button.Scale, button.Angle) = Playing switch
         {
-            ButtonAnimation.Breathing => (1 + 0.02f * (1 - float.CosPi(2 * _phase)), 0),
+            ButtonAnimation.Breathing => (1 + (0.02f * (1 - float.CosPi(2 * _phase))), 0),
             ButtonAnimation.Squashed => (1 - MathF.Min(_phase, 0.04f), 0),
-            ButtonAnimation.Waving => (1 + 0.1f * float.SinPi(wave), 5 * float.SinPi(wave) * float.SinPi(5 * wave)),
+            ButtonAnimation.Waving => (1 + (0.1f * float.SinPi(wave)), 5 * float.SinPi(wave) * float.SinPi(5 * wave)),
             _ => (1f, 0f),
         };
     }

@@ -12,7 +12,7 @@ public sealed class ButtonToggleState : QButton
     public void UpdateState(bool isOn)
     {
         IsOn = isOn;
-        var look = isOn ? OnLook : OffLook;
+        ToggleLook look = isOn ? OnLook : OffLook;
         Tone = look.Tone;
         Icon = look.Icon ?? Icon;
         Caption = look.Text.Length > 0 ? look.Text : Caption;

@@ -22,7 +22,7 @@ public sealed class CurrencyView : Pill
     public static CurrencyView? InSight(Currency currency)
     {
         CurrencyView? last = null;
-        foreach (var view in World.Current.Active<CurrencyView>())
+        foreach (CurrencyView view in World.Current.Active<CurrencyView>())
         {
             last = view.CurrencyType == currency ? view : last;
         }

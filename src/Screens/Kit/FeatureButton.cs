@@ -15,7 +15,7 @@ public sealed class FeatureButton : QButton
         this.Sized(156);
         Tone = Tone.Blue;
         Picture = Body.Add<Image>().Filling(left: 14, top: 4, right: 14, bottom: 34);
-        var tag = Body.AddBox(Theme.Tag).FillingWidth(46, margin: -12).At(Anchor.Bottom, 0, 16);
+        Box tag = Body.AddBox(Theme.Tag).FillingWidth(46, margin: -12).At(Anchor.Bottom, 0, 16);
         Title = tag.AddLabel("", Theme.SmallSize).Filling(margin: 6);
         Title.Wraps = false;
         Badge = Body.AddBadge().Hidden();

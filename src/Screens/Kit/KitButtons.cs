@@ -9,7 +9,7 @@ public static class KitButtons
     public static QButton AddButton(
         this Widget parent, string name, Tone tone, Sprite? icon, string caption, Action? onClick)
     {
-        var button = parent.Add<QButton>(name).Sized(360, 116);
+        QButton button = parent.Add<QButton>(name).Sized(360, 116);
         (button.Tone, button.Icon, button.Caption, button.Clicked) = (tone, icon, caption, onClick);
         return button;
     }
@@ -26,7 +26,7 @@ public static class KitButtons
     /// <summary>A button without a face, whose <see cref="QButton.Body"/> is to be filled: a card, a chest.</summary>
     public static QButton AddBareButton(this Widget parent, string name, Action? onClick)
     {
-        var button = parent.Add<QButton>(name);
+        QButton button = parent.Add<QButton>(name);
         button.Clicked = onClick;
         return button;
     }
@@ -35,7 +35,7 @@ public static class KitButtons
     public static FeatureButton AddFeatureButton(
         this Widget parent, string name, Sprite icon, string title, Action? onClick)
     {
-        var button = parent.Add<FeatureButton>(name);
+        FeatureButton button = parent.Add<FeatureButton>(name);
         (button.Picture.Sprite, button.Title.Text, button.Clicked) = (icon, title, onClick);
         return button;
     }
@@ -52,7 +52,7 @@ public static class KitButtons
     public static ButtonToggleState AddToggle(
         this Widget parent, string name, ToggleLook on, ToggleLook off, Action? onClick)
     {
-        var toggle = parent.Add<ButtonToggleState>(name).Sized(240, 96);
+        ButtonToggleState toggle = parent.Add<ButtonToggleState>(name).Sized(240, 96);
         (toggle.OnLook, toggle.OffLook, toggle.Clicked) = (on, off, onClick);
         toggle.UpdateState(true);
         return toggle;

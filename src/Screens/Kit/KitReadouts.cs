@@ -6,7 +6,7 @@ public static class KitReadouts
     /// <summary>An icon and a text side by side, as wide as the two need.</summary>
     public static IconLabel AddIconLabel(this Widget parent, Sprite icon, string text, float fontSize)
     {
-        var pair = parent.Add<IconLabel>();
+        IconLabel pair = parent.Add<IconLabel>();
         pair.Icon.Sized(MathF.Round(fontSize * 1.4f)).Sprite = icon;
         (pair.Label.Text, pair.Label.FontSize) = (text, fontSize);
         return pair;
@@ -15,7 +15,7 @@ public static class KitReadouts
     /// <summary>A dark lozenge with a text, and an icon over its left end if one is given.</summary>
     public static Pill AddPill(this Widget parent, Sprite? icon, string text, float width, float height = 60)
     {
-        var pill = parent.Add<Pill>().Sized(width, height);
+        Pill pill = parent.Add<Pill>().Sized(width, height);
         pill.Icon.Sprite = icon;
         (pill.Label.Text, pill.Label.FontSize) = (text, MathF.Max(Label.SmallestFontSize, height * 0.6f));
         return pill;
@@ -23,14 +23,14 @@ public static class KitReadouts
 
     public static ProgressBar AddProgressBar(this Widget parent, Tone tone, float width, float height = 48)
     {
-        var bar = parent.Add<ProgressBar>().Sized(width, height);
+        ProgressBar bar = parent.Add<ProgressBar>().Sized(width, height);
         bar.Tone = tone;
         return bar;
     }
 
     public static TextField AddTextField(this Widget parent, string name, float width)
     {
-        var field = parent.Add<TextField>(name).Sized(width, 84);
+        TextField field = parent.Add<TextField>(name).Sized(width, 84);
         field.Style = Theme.Well with { Outline = 3, OutlineColor = Theme.ColorOf(Tone.Gray) };
         return field;
     }
@@ -38,7 +38,7 @@ public static class KitReadouts
     /// <summary>The player's gold and gems, side by side in the parent's top right corner.</summary>
     public static Stack AddPurse(this Widget parent)
     {
-        var purse = parent.AddRow(spacing: 48).Named("Purse").Docked(Anchor.TopRight, -32, -30);
+        Stack purse = parent.AddRow(spacing: 48).Named("Purse").Docked(Anchor.TopRight, -32, -30);
         purse.AddCurrencyView(Currency.Gold);
         purse.AddCurrencyView(Currency.Gem);
         return purse;
@@ -46,7 +46,7 @@ public static class KitReadouts
 
     public static CurrencyView AddCurrencyView(this Widget parent, Currency currency)
     {
-        var view = parent.AddHidden<CurrencyView>(currency + "Counter");
+        CurrencyView view = parent.AddHidden<CurrencyView>(currency + "Counter");
         view.CurrencyType = currency;
         view.Visible = true;
         return view;

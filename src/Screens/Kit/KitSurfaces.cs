@@ -9,7 +9,7 @@ public static class KitSurfaces
     public static ScreenFrame AddScreenFrame(this View view, Sprite icon, string title)
     {
         view.IsOpaque = true;
-        var frame = view.Add<ScreenFrame>();
+        ScreenFrame frame = view.Add<ScreenFrame>();
         (frame.Icon.Sprite, frame.Title.Text, frame.BackButton.Clicked) = (icon, title, view.OnBack);
         return frame;
     }
@@ -17,7 +17,7 @@ public static class KitSurfaces
     /// <summary>A panel under a title ribbon. It has a close button if it is told what that does.</summary>
     public static Dialog AddDialog(this Widget parent, string title, float width, float height, Action? onClose)
     {
-        var dialog = parent.Add<Dialog>().Sized(width, height).At(0, -24);
+        Dialog dialog = parent.Add<Dialog>().Sized(width, height).At(0, -24);
         dialog.Title.Text = title;
         dialog.CloseButton.Clicked = onClose;
         dialog.CloseButton.Visible = onClose is not null;
@@ -27,7 +27,7 @@ public static class KitSurfaces
     /// <summary>The patterned blue ground of a full screen.</summary>
     public static Box AddBackdrop(this Widget parent)
     {
-        var backdrop = parent.AddBox(BackdropStyle).Filling().Blocking();
+        Box backdrop = parent.AddBox(BackdropStyle).Filling().Blocking();
         backdrop.AddImage("backdrop_pattern", 0).Filling().Fit = ImageFit.Tile;
         return backdrop;
     }
@@ -50,7 +50,7 @@ public static class KitSurfaces
     /// <summary>A title ribbon, 720 x 160. Scale it to make it smaller.</summary>
     public static Ribbon AddRibbon(this Widget parent, Tone tone, string title)
     {
-        var ribbon = parent.Add<Ribbon>();
+        Ribbon ribbon = parent.Add<Ribbon>();
         (ribbon.Tone, ribbon.Title.Text) = (tone, title);
         return ribbon;
     }
@@ -62,7 +62,7 @@ public static class KitSurfaces
     /// <summary>A glow with slowly turning rays, to go behind a prize.</summary>
     public static Widget AddRays(this Widget parent, float diameter, Color color)
     {
-        var light = parent.AddGroup("Rays");
+        Widget light = parent.AddGroup("Rays");
         light.AddImage("rays", diameter).Tinted(color).Spinning(period: 16);
         light.AddImage("glow", diameter * 0.7f).Tinted(color);
         return light;

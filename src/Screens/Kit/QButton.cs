@@ -75,14 +75,14 @@ public class QButton : Button
         float iconSide = MathF.Min(Size.X, Size.Y - Lip) * IconShare;
         IconView.Size = new Vector2(iconSide);
         CaptionView.FontSize = CaptionSize ?? MathF.Max(Label.SmallestFontSize, MathF.Round(Size.Y * 0.4f));
-        CaptionView.MaxWidth = Size.X - 2 * SideMargin - (IconView.Visible ? iconSide + Gap : 0);
+        CaptionView.MaxWidth = Size.X - (2 * SideMargin) - (IconView.Visible ? iconSide + Gap : 0);
         _content.ArrangeTree();
     }
 
     private void ShowState(ButtonState state)
     {
         Body.IsGray = state == ButtonState.Disabled;
-        _content.Position = new Vector2(0, Lip / 2 - (state == ButtonState.Pressed ? CaptionSink : 0));
+        _content.Position = new Vector2(0, (Lip / 2) - (state == ButtonState.Pressed ? CaptionSink : 0));
         Body.StopTweens();
         Body.TweenScale(state == ButtonState.Hovered ? HoverScale : 1, HoverSeconds);
     }

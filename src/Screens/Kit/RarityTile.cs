@@ -11,7 +11,7 @@ public class RarityTile : Box
 
     public void SetRarity(int rarity)
     {
-        var background = AssetCollection.RarityBackground(rarity);
+        Color background = AssetCollection.RarityBackground(rarity);
         Style = Theme.Card(AssetCollection.RarityFrame(rarity)) with { Radius = 28, Lip = 0, Shadow = 6 };
         _rarityBackground.Style = new BoxStyle(background.Darker(0.25f), background.Lighter(0.25f))
         {

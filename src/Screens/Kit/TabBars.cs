@@ -21,8 +21,9 @@ public sealed class TabBars : Widget
     public ButtonToggleState AddTab(string name, Sprite icon, string caption, Widget page)
     {
         int index = _buttons.Count;
+        var on = new ToggleLook(Tone.Gold, icon, caption);
         var off = new ToggleLook(Tone.Blue, icon, caption);
-        var button = _row.AddToggle(name, new ToggleLook(Tone.Gold, icon, caption), off, () => ShowTab(index));
+        ButtonToggleState button = _row.AddToggle(name, on, off, () => ShowTab(index));
         _buttons.Add(button.Sized(Pitch - _row.Spacing, 96));
         _tabContents.Add(page);
         return button;
@@ -36,7 +37,7 @@ public sealed class TabBars : Widget
         }
 
         _tabContents.ShowTab(index);
-        var place = _underline.Position with { X = Pitch * (index - (_buttons.Count - 1) / 2f) };
+        Vector2 place = _underline.Position with { X = Pitch * (index - ((_buttons.Count - 1) / 2f)) };
         _underline.StopTweens();
         _underline.TweenPosition(place, _lastTabIdx < 0 ? 0 : SlideSeconds);
         if (index != _lastTabIdx)

@@ -36,7 +36,8 @@ public static class Theme
     };
 
     /// <summary>A dark hollow in a panel or plate: an empty cell, the bed of a list.</summary>
-    public static readonly BoxStyle Well = new(Color.Rgb(0x121A30), Color.Rgb(0x17213B)) { Radius = 24, Bevel = -0.35f };
+    public static readonly BoxStyle Well =
+        new(Color.Rgb(0x121A30), Color.Rgb(0x17213B)) { Radius = 24, Bevel = -0.35f };
 
     /// <summary>A dark, see-through lozenge behind a short text, legible over the 3D scene too.</summary>
     public static readonly BoxStyle Pill = new(Color.Rgb(0x10172C, 0.78f))

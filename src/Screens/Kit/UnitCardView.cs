@@ -17,7 +17,7 @@ public sealed class UnitCardView : RarityTile
     protected override void Build()
     {
         base.Build();
-        var tag = this.AddPill(null, "", 128, 48).At(Anchor.Bottom, 0, 8);
+        Pill tag = this.AddPill(null, "", 128, 48).At(Anchor.Bottom, 0, 8);
         tag.Style = Theme.Tag;
         _levelView = tag.Label;
     }

@@ -18,7 +18,7 @@ public sealed class UnitStarView : Widget
 
     protected override void Build()
     {
-        var row = this.Sized(StarSide).AddRow(spacing: -12);
+        Stack row = this.Sized(StarSide).AddRow(spacing: -12);
         _pool = new WidgetPool<Image>(() => row.AddImage("star", StarSide));
     }
 }

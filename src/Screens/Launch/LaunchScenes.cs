@@ -6,7 +6,7 @@ public static class LaunchScenes
     /// <summary>Fills the first scene, and starts what must outlive it.</summary>
     public static void BuildSplash(Scene scene, AssetCollection assets)
     {
-        var launch = World.Current.Scenes.Persistent.Add("Launch");
+        SceneObject launch = World.Current.Scenes.Persistent.Add("Launch");
         launch.Add<CanvasController>();
         launch.Add(new GameInit(launch.Add<QGame>(), assets));
 
@@ -17,7 +17,7 @@ public static class LaunchScenes
     /// <summary>Adds the navigator, which builds views and popups on demand, and all that is always there.</summary>
     public static void BuildScreens(Scene scene)
     {
-        var screens = scene.Add("Screens");
+        SceneObject screens = scene.Add("Screens");
         NavigationGraph.Declare(screens.Add<Navigator>());
 
         Canvas.Create(screens, CanvasLayer.Loading).Add<LoadingView>();

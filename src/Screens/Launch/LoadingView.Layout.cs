@@ -13,12 +13,12 @@ public sealed partial class LoadingView
         _viewContainer = this.Filling().AddHidden<Curtain>();
 
         _loadingHub = _viewContainer.Add<SplashArt>();
-        var strip = _loadingHub.AddBox(Theme.Tag).Sized(720, 104).Docked(Anchor.Bottom, 0, 40).AddRow(spacing: 24);
+        Stack strip = _loadingHub.AddBox(Theme.Tag).Sized(720, 104).Docked(Anchor.Bottom, 0, 40).AddRow(spacing: 24);
         strip.AddSpinner(68).Tinted(Theme.GoldText);
         _messageView = strip.AddLabel("", Theme.HeadingSize).NoWiderThan(560);
 
         _processingHub = _viewContainer.AddShade();
-        var panel = _processingHub.AddPanel(820, 340);
+        Box panel = _processingHub.AddPanel(820, 340);
         panel.AddSpinner(130).At(0, 54).Tinted(Theme.GoldText);
         _processMessageView = panel.AddLabel("", Theme.HeadingSize).Sized(740, 100).At(0, -76);
     }

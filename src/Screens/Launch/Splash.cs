@@ -9,10 +9,10 @@ public sealed class Splash(BackgroundLoader backgroundLoader) : Component
     {
         yield return Wait.Until(() => GameData.IsDataReady);
 
-        var scenes = World.Scenes;
+        SceneDirector scenes = World.Scenes;
         string map = LogicGeneral.CalcMapBackground();
-        var game = scenes.BeginLoad(SceneNames.Game);
-        var background = backgroundLoader.LoadCurrentBackground(map);
+        SceneOperation game = scenes.BeginLoad(SceneNames.Game);
+        SceneOperation background = backgroundLoader.LoadCurrentBackground(map);
         yield return Wait.Until(() => game.IsDone && background.IsDone);
 
         scenes.Active = scenes.Find(map)!;

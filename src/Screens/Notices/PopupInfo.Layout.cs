@@ -10,7 +10,7 @@ public sealed partial class PopupInfo
     {
         _dialog = Content.AddDialog("", 1240, 0, Hide);
 
-        var plate = _dialog.AddPlate(1140, 240).Docked(Anchor.Top, 0, -100);
+        Box plate = _dialog.AddPlate(1140, 240).Docked(Anchor.Top, 0, -100);
         plate.AddImage("icon_warning", 160).At(Anchor.Left, 120);
         _messageView = plate.AddLabel("", 52).Sized(890, 130).At(96, 0);
 

@@ -9,14 +9,14 @@ public sealed partial class SettingView
     protected override void Build()
     {
         this.AddShade();
-        var dialog = this.AddDialog("SETTINGS", 960, 760, OnBack).Springing();
+        Dialog dialog = this.AddDialog("SETTINGS", 960, 760, OnBack).Springing();
 
-        var options = dialog.AddColumn(spacing: 20).Docked(Anchor.Top, 0, -104);
+        Stack options = dialog.AddColumn(spacing: 20).Docked(Anchor.Top, 0, -104);
         _btnMusic = AddOption(options, "Music", "icon_music", OnClickMusic);
         _btnSound = AddOption(options, "Sound", "icon_sound", OnClickSound);
         _btnVibration = AddOption(options, "Vibration", "icon_vibration", OnClickVibration);
 
-        var links = dialog.AddRow(spacing: 28).At(Anchor.Bottom, 0, 108);
+        Stack links = dialog.AddRow(spacing: 28).At(Anchor.Bottom, 0, 108);
         links.AddButton("Privacy", Tone.Blue, "icon_privacy", "PRIVACY", OnClickTermOfUse).Sized(400, 108);
         if (DeveloperMode.IsOn)
         {
@@ -26,7 +26,7 @@ public sealed partial class SettingView
 
     private static ButtonToggleState AddOption(Widget parent, string name, string icon, Action onClick)
     {
-        var row = parent.AddPlate(860, 140);
+        Box row = parent.AddPlate(860, 140);
         row.AddImage(icon, 92).At(Anchor.Left, 84).Tinted(Theme.GoldText);
         row.AddLabel(name.ToUpperInvariant(), Theme.HeadingSize).Docked(Anchor.Left, 160);
         var on = new ToggleLook(Tone.Green, "icon_check", "ON");

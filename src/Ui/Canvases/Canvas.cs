@@ -12,7 +12,7 @@ public sealed class Canvas : Widget
     /// <summary>Makes a canvas in front of the others of its layer.</summary>
     public static Canvas Create(SceneObject parent, CanvasLayer depth)
     {
-        var canvas = Create<Canvas>(depth.ToString(), parent, visible: false);
+        Canvas canvas = Create<Canvas>(depth.ToString(), parent, visible: false);
         canvas.Depth = depth;
         canvas.Visible = true;
         return canvas;

@@ -14,7 +14,7 @@ public sealed partial class UserInterface
     /// <summary>Enables the back key however many times it was disabled.</summary>
     public void EnableBack() => _backDisables = 0;
 
-    /// <summary>Does what the back key does: asks the front-most sheet to go back, unless the key is disabled.</summary>
+    /// <summary>Asks the front-most sheet to go back, unless the back key is disabled.</summary>
     public void Back()
     {
         if (IsBackEnabled)
@@ -25,7 +25,7 @@ public sealed partial class UserInterface
 
     private void RouteKeys()
     {
-        var input = World.Input;
+        Input input = World.Input;
         bool isEscape = input.PressedKey == InputKey.Escape;
         if (Focused is null)
         {
@@ -51,7 +51,7 @@ public sealed partial class UserInterface
 
     private void Focus(TextField? field)
     {
-        var previous = Focused;
+        TextField? previous = Focused;
         Focused = field;
         if (previous != field)
         {

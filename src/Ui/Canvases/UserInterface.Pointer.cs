@@ -16,8 +16,8 @@ public sealed partial class UserInterface
 
     private void RoutePointer()
     {
-        var input = World.Input;
-        var point = Pointer;
+        Input input = World.Input;
+        Vector2 point = Pointer;
         bool hasActed = input.WasPointerPressed || input.WasPointerReleased || input.Wheel != 0;
         if (_isHoverStale || hasActed || input.PointerDelta != Vector2.Zero)
         {
@@ -94,7 +94,7 @@ public sealed partial class UserInterface
 
     private void Release()
     {
-        var (pressed, dragged) = (_pressed, _dragged);
+        (Widget? pressed, Widget? dragged) = (_pressed, _dragged);
         _pressed = _dragged = null;
         dragged?.OnDragEnd();
         pressed?.OnPointerUp();

@@ -27,7 +27,7 @@ public sealed partial class UserInterface
         // A sheet that finishes leaving may show another, which changes the list.
         for (int i = _sheets.Count - 1; i >= 0; i--)
         {
-            var sheet = _sheets[i];
+            Sheet sheet = _sheets[i];
             if (!sheet.SceneObject.IsActive)
             {
                 _sheets.RemoveAt(i);

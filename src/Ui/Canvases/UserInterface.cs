@@ -23,8 +23,8 @@ public sealed partial class UserInterface : Component, IStepped
     {
         get
         {
-            var ratio = ScreenSize / ReferenceSize;
-            var limit = ScreenSize / SafeSize;
+            Vector2 ratio = ScreenSize / ReferenceSize;
+            Vector2 limit = ScreenSize / SafeSize;
             float matched = MathF.Pow(ratio.X, 1 - Match) * MathF.Pow(ratio.Y, Match);
             return MathF.Min(matched, MathF.Min(limit.X, limit.Y));
         }
@@ -41,17 +41,17 @@ public sealed partial class UserInterface : Component, IStepped
     private Placement Window => new(Matrix3x2.Identity, Size, Color.White, IsGray: false);
 
     /// <summary>The point of the canvas under a pixel, counted from the window's bottom left.</summary>
-    public Vector2 ScreenToCanvas(Vector2 pixel) => (pixel - ScreenSize / 2) / Scale;
+    public Vector2 ScreenToCanvas(Vector2 pixel) => (pixel - (ScreenSize / 2)) / Scale;
 
-    public Vector2 CanvasToScreen(Vector2 point) => point * Scale + ScreenSize / 2;
+    public Vector2 CanvasToScreen(Vector2 point) => (point * Scale) + (ScreenSize / 2);
 
     /// <summary>The point of the canvas at which a camera shows a point of the 3D scene.</summary>
     public Vector2 WorldToCanvas(Camera camera, Vector3 point) => ScreenToCanvas(camera.ToScreen(point));
 
     public void Paint(ICanvasPainter painter)
     {
-        var window = Window;
-        foreach (var canvas in _canvases)
+        Placement window = Window;
+        foreach (Canvas canvas in _canvases)
         {
             canvas.ArrangeTree();
             canvas.PaintTree(painter, window, window);

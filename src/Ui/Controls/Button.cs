@@ -54,7 +54,7 @@ public class Button : Widget
 
     private void Refresh()
     {
-        var state = (Interactable, _isHovered, _isHeld) switch
+        ButtonState state = (Interactable, _isHovered, _isHeld) switch
         {
             (false, _, _) => ButtonState.Disabled,
             (_, true, true) => ButtonState.Pressed,

@@ -33,7 +33,7 @@ public sealed class ScrollView : Widget, IStepped
     /// <summary>Brings a widget of the content as near to the middle as the ends allow.</summary>
     public void ScrollTo(Widget target, bool glide = false)
     {
-        Matrix3x2.Invert(Placement.Matrix, out var toLocal);
+        Matrix3x2.Invert(Placement.Matrix, out Matrix3x2 toLocal);
         float distance = Vector2.Dot(Vector2.Transform(target.CanvasPosition, toLocal), Content.Direction);
         _speed = 0;
         _glide = glide ? distance : 0;
@@ -74,10 +74,10 @@ public sealed class ScrollView : Widget, IStepped
 
         float seconds = Clock.StepSeconds;
         float glided = _glide * GlideRate * seconds;
-        float wanted = Offset + glided + _speed * seconds;
+        float wanted = Offset + glided + (_speed * seconds);
         Offset = Math.Clamp(wanted, 0, MaxOffset);
         _glide = Offset == wanted ? _glide - glided : 0;
-        _speed = Offset == wanted ? _speed * (1 - Friction * seconds) : 0;
+        _speed = Offset == wanted ? _speed * (1 - (Friction * seconds)) : 0;
     }
 
     protected override void Arrange()
@@ -90,11 +90,11 @@ public sealed class ScrollView : Widget, IStepped
         _thumb.Alpha = MaxOffset > 0 ? 1 : 0;
         if (MaxOffset > 0)
         {
-            float track = Along(Size) - 2 * EdgePadding;
+            float track = Along(Size) - (2 * EdgePadding);
             float length = track * Along(Size) / Along(Content.Size);
             _thumb.Anchor = _thumb.Pivot = isRow ? Anchor.Bottom : Anchor.Right;
             _thumb.Size = isRow ? new Vector2(length, ThumbThickness) : new Vector2(ThumbThickness, length);
-            _thumb.Position = Content.Direction * (track - length) * (Offset / MaxOffset - 0.5f);
+            _thumb.Position = Content.Direction * (track - length) * ((Offset / MaxOffset) - 0.5f);
         }
     }
 

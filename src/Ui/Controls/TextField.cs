@@ -48,7 +48,7 @@ public sealed class TextField : Box, IStepped
     protected override void Build()
     {
         BlocksPointer = ClipsChildren = true;
-        var line = this.AddRow(spacing: 4);
+        Stack line = this.AddRow(spacing: 4);
         _label = line.AddLabel("", 44);
         _label.HasTags = false;
         _caret = line.AddBox(new BoxStyle(Color.White)).Sized(4, 44).Faded(0);

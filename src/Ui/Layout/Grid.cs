@@ -10,22 +10,22 @@ public sealed class Grid : LayoutWidget
     protected override void Arrange()
     {
         int count = 0;
-        foreach (var child in Children)
+        foreach (Widget child in Children)
         {
             count += child.Visible ? 1 : 0;
         }
 
-        var pitch = CellSize + new Vector2(Spacing);
+        Vector2 pitch = CellSize + new Vector2(Spacing);
         var cells = new Vector2(Columns, (count + Columns - 1) / Columns);
-        Size = Vector2.Max(Vector2.Zero, cells * pitch - new Vector2(Spacing)) + new Vector2(2 * Padding);
-        var first = Anchor.TopLeft.In((cells - Vector2.One) * pitch);
+        Size = Vector2.Max(Vector2.Zero, (cells * pitch) - new Vector2(Spacing)) + new Vector2(2 * Padding);
+        Vector2 first = Anchor.TopLeft.In((cells - Vector2.One) * pitch);
         int index = 0;
-        foreach (var child in Children)
+        foreach (Widget child in Children)
         {
             if (child.Visible)
             {
-                var (row, column) = Math.DivRem(index++, Columns);
-                child.Slot = first + new Vector2(column, -row) * pitch;
+                (int row, int column) = Math.DivRem(index++, Columns);
+                child.Slot = first + (new Vector2(column, -row) * pitch);
             }
         }
     }

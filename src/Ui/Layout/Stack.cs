@@ -11,10 +11,10 @@ public sealed class Stack : LayoutWidget
     protected override void Arrange()
     {
         var along = Vector2.Abs(Direction);
-        var across = Vector2.One - along;
-        var breadth = Vector2.Zero;
+        Vector2 across = Vector2.One - along;
+        Vector2 breadth = Vector2.Zero;
         float length = -Spacing;
-        foreach (var child in Children)
+        foreach (Widget child in Children)
         {
             if (child.Visible)
             {
@@ -23,14 +23,14 @@ public sealed class Stack : LayoutWidget
             }
         }
 
-        Size = breadth + along * MathF.Max(length, 0) + new Vector2(2 * Padding);
+        Size = breadth + (along * MathF.Max(length, 0)) + new Vector2(2 * Padding);
         float edge = -length / 2;
-        foreach (var child in Children)
+        foreach (Widget child in Children)
         {
             if (child.Visible)
             {
                 float extent = Vector2.Dot(child.Size, along);
-                child.Slot = Direction * (edge + extent / 2) + child.Anchor.In(breadth - child.Size * across);
+                child.Slot = (Direction * (edge + (extent / 2))) + child.Anchor.In(breadth - (child.Size * across));
                 edge += extent + Spacing;
             }
         }

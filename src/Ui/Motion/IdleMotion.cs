@@ -12,14 +12,14 @@ public sealed class IdleMotion : Component, IStepped
     /// <param name="pose">Poses the widget for a phase from 0 to 1; phase 0 is its rest.</param>
     public static IdleMotion Attach(Widget widget, float period, Action<Widget, float> pose)
     {
-        var motion = widget.SceneObject.Add<IdleMotion>();
+        IdleMotion motion = widget.SceneObject.Add<IdleMotion>();
         (motion._widget, motion._period, motion._pose) = (widget, period, pose);
         return motion;
     }
 
     void IStepped.OnStep(float deltaTime)
     {
-        _phase = (_phase + Clock.StepSeconds / _period) % 1;
+        _phase = (_phase + (Clock.StepSeconds / _period)) % 1;
         _pose(_widget, _phase);
     }
 

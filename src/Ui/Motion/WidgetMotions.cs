@@ -8,7 +8,7 @@ public static class WidgetMotions
         where T : Widget
     {
         float rest = widget.Scale;
-        return widget.Repeating(period, (it, phase) => it.Scale = rest * (1 + amount * Swell(phase)));
+        return widget.Repeating(period, (it, phase) => it.Scale = rest * (1 + (amount * Swell(phase))));
     }
 
     /// <summary>Turns clockwise, once in a period.</summary>
@@ -19,7 +19,7 @@ public static class WidgetMotions
     public static T Bobbing<T>(this T widget, float height = 12, float period = 2)
         where T : Widget
     {
-        var rest = widget.Position;
+        Vector2 rest = widget.Position;
         return widget.Repeating(period, (it, phase) => it.Position = rest + new Vector2(0, height * Swell(phase)));
     }
 

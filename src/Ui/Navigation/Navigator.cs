@@ -50,7 +50,8 @@ public sealed class Navigator : Component
         where T : Popup, new() => (T)Present(GetPopup<T>());
 
     /// <summary>Shows the popup registered under a name; null if there is none.</summary>
-    public Popup? ShowPopup(string name) => _popupsByName.TryGetValue(name, out var get) ? Present(get()) : null;
+    public Popup? ShowPopup(string name) =>
+        _popupsByName.TryGetValue(name, out Func<Popup>? get) ? Present(get()) : null;
 
     protected override void OnCreate()
     {
@@ -88,7 +89,7 @@ public sealed class Navigator : Component
     private T Built<T>(Canvas canvas)
         where T : Sheet, new()
     {
-        if (!_built.TryGetValue(typeof(T), out var sheet) || sheet.SceneObject.IsDestroyed)
+        if (!_built.TryGetValue(typeof(T), out Sheet? sheet) || sheet.SceneObject.IsDestroyed)
         {
             _built[typeof(T)] = sheet = canvas.AddHidden<T>();
         }
@@ -98,7 +99,7 @@ public sealed class Navigator : Component
 
     private void OnMessage(Message message)
     {
-        if (_routes.TryGetValue(message.Name, out var get))
+        if (_routes.TryGetValue(message.Name, out Func<View>? get))
         {
             Open(get());
         }
@@ -106,7 +107,7 @@ public sealed class Navigator : Component
 
     private View Open(View view)
     {
-        var previous = CurrentView;
+        View? previous = CurrentView;
         int index = _trail.IndexOf(view);
         if (index >= 0)
         {

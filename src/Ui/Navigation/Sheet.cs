@@ -54,7 +54,7 @@ public abstract class Sheet : Widget
 
     internal void Advance(float seconds)
     {
-        SetPresence(Math.Clamp(_presence + (IsShown ? seconds : -seconds) / TransitionSeconds, 0, 1));
+        SetPresence(Math.Clamp(_presence + ((IsShown ? seconds : -seconds) / TransitionSeconds), 0, 1));
         if (_presence == 0 && !IsShown)
         {
             Visible = false;

@@ -24,7 +24,7 @@ public sealed record BoxStyle(Color Top, Color Bottom)
     /// <summary>The opacity of the white sheen across the upper half of the face.</summary>
     public float Gloss { get; init; }
 
-    /// <summary>The strength of a line along the face's top edge: lit if positive, shaded (sunk in) if negative.</summary>
+    /// <summary>The strength of a line along the face's top edge: lit if positive, shaded if negative.</summary>
     public float Bevel { get; init; }
 
     /// <summary>How far the box's shadow falls below it.</summary>

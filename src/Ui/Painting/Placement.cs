@@ -12,7 +12,7 @@ public readonly record struct Placement(Matrix3x2 Matrix, Vector2 Size, Color Ti
     /// <summary>Whether a point of the canvas lies in the rectangle.</summary>
     public bool Contains(Vector2 point)
     {
-        if (!Matrix3x2.Invert(Matrix, out var inverse))
+        if (!Matrix3x2.Invert(Matrix, out Matrix3x2 inverse))
         {
             return false;
         }
@@ -23,6 +23,6 @@ public readonly record struct Placement(Matrix3x2 Matrix, Vector2 Size, Color Ti
 
     /// <summary>Half the size of the upright rectangle that encloses this one on the canvas.</summary>
     public Vector2 Extent =>
-        (Vector2.Abs(new Vector2(Matrix.M11, Matrix.M12)) * Size.X
-            + Vector2.Abs(new Vector2(Matrix.M21, Matrix.M22)) * Size.Y) / 2;
+        ((Vector2.Abs(new Vector2(Matrix.M11, Matrix.M12)) * Size.X)
+            + (Vector2.Abs(new Vector2(Matrix.M21, Matrix.M22)) * Size.Y)) / 2;
 }

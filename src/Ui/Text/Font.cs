@@ -30,13 +30,13 @@ public sealed class Font
     public ushort GlyphOf(char character) => _glyphs[character];
 
     /// <summary>How far a glyph moves the pen, in ems.</summary>
-    public float AdvanceOf(ushort glyph) => Word(_advances + 4 * Math.Min(glyph, _advanceCount - 1)) / _unitsPerEm;
+    public float AdvanceOf(ushort glyph) => Word(_advances + (4 * Math.Min(glyph, _advanceCount - 1))) / _unitsPerEm;
 
     private int Table(ReadOnlySpan<byte> tag)
     {
         for (int i = 0; i < Word(4); i++)
         {
-            int record = 12 + 16 * i;
+            int record = 12 + (16 * i);
             if (_file.AsSpan(record).StartsWith(tag))
             {
                 return Long(record + 8);
@@ -51,7 +51,7 @@ public sealed class Font
         int maps = Table("cmap"u8);
         for (int i = 0; i < Word(maps + 2); i++)
         {
-            int record = maps + 4 + 8 * i;
+            int record = maps + 4 + (8 * i);
             if (Long(record) == WindowsUnicode)
             {
                 return maps + Long(record + 4);
@@ -76,7 +76,7 @@ public sealed class Font
             int offset = Word(offsets + i);
             for (int character = first; character <= last; character++)
             {
-                int glyph = offset == 0 ? character : Word(offsets + i + offset + 2 * (character - first));
+                int glyph = offset == 0 ? character : Word(offsets + i + offset + (2 * (character - first)));
                 _glyphs[character] = glyph == 0 ? (ushort)0 : (ushort)(glyph + Word(deltas + i));
             }
         }

@@ -15,7 +15,7 @@ public readonly record struct Glyph(char Character, Font Font, ushort Id, Color?
 
     internal static Glyph Of(char character, Color? color)
     {
-        var font = character == '\n' || Display.Value.GlyphOf(character) != 0 ? Display.Value : Fallback.Value;
+        Font font = character == '\n' || Display.Value.GlyphOf(character) != 0 ? Display.Value : Fallback.Value;
         return new Glyph(character, font, font.GlyphOf(character), color);
     }
 

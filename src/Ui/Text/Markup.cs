@@ -12,7 +12,7 @@ internal static class Markup
         var colors = new Stack<Color>();
         for (int i = 0; i < text.Length; i++)
         {
-            var rest = text.AsSpan(i);
+            ReadOnlySpan<char> rest = text.AsSpan(i);
             if (hasTags && rest.StartsWith(Closing) && colors.TryPop(out _))
             {
                 i += Closing.Length - 1;
@@ -36,6 +36,6 @@ internal static class Markup
     {
         "green" => Color.Rgb(0x6FE04A),
         "red" => Color.Rgb(0xFF5157),
-        _ => Color.TryParse(name, out var color) ? color : null,
+        _ => Color.TryParse(name, out Color color) ? color : null,
     };
 }

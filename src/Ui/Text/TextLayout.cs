@@ -13,9 +13,9 @@ public sealed class TextLayout
     public TextLayout(string text, TextFormat format)
     {
         Format = format;
-        var glyphs = Markup.Read(text, format.HasTags);
+        List<Glyph> glyphs = Markup.Read(text, format.HasTags);
         FontSize = format.FontSize;
-        var lines = Break(glyphs);
+        List<LineBreaker.Line> lines = Break(glyphs);
         while (Overflows && FontSize > format.MinFontSize)
         {
             FontSize = MathF.Max(format.MinFontSize, FontSize - 1);
@@ -48,19 +48,20 @@ public sealed class TextLayout
 
     private List<LineBreaker.Line> Break(List<Glyph> glyphs)
     {
-        var lines = LineBreaker.Break(glyphs, Format.Wraps ? Format.Box.X / FontSize : float.PositiveInfinity);
-        Size = new Vector2(lines.Max(line => line.Width), 1 + (lines.Count - 1) * LineHeight) * FontSize;
+        float width = Format.Wraps ? Format.Box.X / FontSize : float.PositiveInfinity;
+        List<LineBreaker.Line> lines = LineBreaker.Break(glyphs, width);
+        Size = new Vector2(lines.Max(line => line.Width), 1 + ((lines.Count - 1) * LineHeight)) * FontSize;
         return lines;
     }
 
     private List<(Glyph, Vector2)> Place(List<Glyph> glyphs, List<LineBreaker.Line> lines)
     {
         var placed = new List<(Glyph, Vector2)>(glyphs.Count);
-        float y = ((lines.Count - 1) * LineHeight / 2 - BaselineBelowCenter) * FontSize;
-        foreach (var line in lines)
+        float y = (((lines.Count - 1) * LineHeight / 2) - BaselineBelowCenter) * FontSize;
+        foreach (LineBreaker.Line line in lines)
         {
             float width = line.Width * FontSize;
-            float x = AlignedCenter(width, Size.X) - (width - Tracking * FontSize) / 2;
+            float x = AlignedCenter(width, Size.X) - ((width - (Tracking * FontSize)) / 2);
             for (int i = line.Start; i < line.End; i++)
             {
                 placed.Add((glyphs[i], new Vector2(x, y)));

@@ -36,13 +36,13 @@ public abstract class Graphic : Widget
             return;
         }
 
-        var edge = FillMode switch
+        Anchor edge = FillMode switch
         {
             FillMode.FromLeft => Anchor.Left,
             FillMode.FromRight => Anchor.Right,
             _ => Anchor.Bottom,
         };
-        var shown = placement.Size * (edge == Anchor.Bottom ? new Vector2(1, Fill) : new Vector2(Fill, 1));
+        Vector2 shown = placement.Size * (edge == Anchor.Bottom ? new Vector2(1, Fill) : new Vector2(Fill, 1));
         painter.PushClip(placement.Part(edge.In(placement.Size - shown), shown));
     }
 }

@@ -51,7 +51,7 @@ public class Label : Widget
         get
         {
             bool hasBox = base.Size != Vector2.Zero;
-            var box = hasBox ? base.Size : new Vector2(MaxWidth, float.PositiveInfinity);
+            Vector2 box = hasBox ? base.Size : new Vector2(MaxWidth, float.PositiveInfinity);
             var format = new TextFormat(
                 box, FontSize, MathF.Min(FontSize, SmallestFontSize), Align, Wraps && hasBox, HasTags);
             return _layout?.Format == format ? _layout : _layout = new TextLayout(Text, format);
@@ -81,7 +81,7 @@ public class Label : Widget
 
     protected override void Paint(ICanvasPainter painter, in Placement placement)
     {
-        var layout = Layout;
+        TextLayout layout = Layout;
         if (layout.Glyphs.Count > 0)
         {
             var center = new Vector2(layout.AlignedCenter(layout.Size.X, placement.Size.X), 0);

@@ -15,7 +15,7 @@ public partial class Widget
 
     public virtual Vector2 Size
     {
-        get => Stretch == Vector2.Zero || Parent is not { } parent ? _ownSize : _ownSize + parent.Size * Stretch;
+        get => Stretch == Vector2.Zero || Parent is not { } parent ? _ownSize : _ownSize + (parent.Size * Stretch);
         set => _ownSize = value;
     }
 
@@ -45,8 +45,8 @@ public partial class Widget
         get => Placement.Matrix.Translation;
         set
         {
-            var shift = value - CanvasPosition;
-            if (Matrix3x2.Invert(Parent?.CanvasMatrix ?? Matrix3x2.Identity, out var toParent))
+            Vector2 shift = value - CanvasPosition;
+            if (Matrix3x2.Invert(Parent?.CanvasMatrix ?? Matrix3x2.Identity, out Matrix3x2 toParent))
             {
                 Position += Vector2.TransformNormal(shift, toParent);
             }
@@ -74,7 +74,7 @@ public partial class Widget
     /// <summary>Moves the widget to the front of another parent without moving it on the screen.</summary>
     public void MoveTo(Widget parent)
     {
-        var position = CanvasPosition;
+        Vector2 position = CanvasPosition;
         SceneObject.SetParent(parent.SceneObject);
         CanvasPosition = position;
     }
@@ -82,7 +82,7 @@ public partial class Widget
     /// <summary>Brings every layout in the widget up to date. Painting and hit-testing do so by themselves.</summary>
     public void ArrangeTree()
     {
-        foreach (var child in Children)
+        foreach (Widget child in Children)
         {
             if (child.Visible)
             {
@@ -100,8 +100,8 @@ public partial class Widget
 
     private Matrix3x2 MatrixIn(Widget parent, Vector2 parentSize, Vector2 size)
     {
-        var pivot = Pivot.In(size);
-        var origin = parent is LayoutWidget ? Slot + pivot : Anchor.In(parentSize);
+        Vector2 pivot = Pivot.In(size);
+        Vector2 origin = parent is LayoutWidget ? Slot + pivot : Anchor.In(parentSize);
         return Matrix3x2.CreateTranslation(-pivot)
             * Matrix3x2.CreateScale(Transform.LocalScale.X, Transform.LocalScale.Y)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(Angle))

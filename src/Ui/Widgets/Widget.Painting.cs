@@ -13,7 +13,7 @@ public partial class Widget
             return;
         }
 
-        var gap = Vector2.Abs(placement.Matrix.Translation - window.Matrix.Translation)
+        Vector2 gap = Vector2.Abs(placement.Matrix.Translation - window.Matrix.Translation)
             - placement.Extent - window.Extent;
         if (gap.X < CullingMargin && gap.Y < CullingMargin)
         {
@@ -25,7 +25,7 @@ public partial class Widget
             painter.PushClip(placement);
         }
 
-        foreach (var child in Children)
+        foreach (Widget child in Children)
         {
             if (child.Visible)
             {
@@ -41,7 +41,7 @@ public partial class Widget
 
     private Placement PlacementOf(Widget child, in Placement own)
     {
-        var size = child.Size;
+        Vector2 size = child.Size;
         return new Placement(
             child.MatrixIn(this, own.Size, size) * own.Matrix,
             size,

@@ -51,8 +51,8 @@ public partial class Widget
             return null;
         }
 
-        var hit = BlocksPointer && placement.Contains(point) ? this : null;
-        foreach (var child in Children)
+        Widget? hit = BlocksPointer && placement.Contains(point) ? this : null;
+        foreach (Widget child in Children)
         {
             if (child.Visible)
             {

@@ -53,12 +53,12 @@ public partial class Widget : Component
     /// <summary>The visible widgets inside this one, at any depth, from back to front.</summary>
     public IEnumerable<Widget> VisibleDescendants()
     {
-        foreach (var child in Children)
+        foreach (Widget child in Children)
         {
             if (child.Visible)
             {
                 yield return child;
-                foreach (var descendant in child.VisibleDescendants())
+                foreach (Widget descendant in child.VisibleDescendants())
                 {
                     yield return descendant;
                 }
@@ -86,7 +86,7 @@ public partial class Widget : Component
         var sceneObject = new SceneObject(name ?? typeof(T).Name);
         sceneObject.SetActive(false);
         parent.AddChild(sceneObject);
-        var widget = sceneObject.Add<T>();
+        T widget = sceneObject.Add<T>();
         widget.Build();
         widget.Visible = visible;
         return widget;

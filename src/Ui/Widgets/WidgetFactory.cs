@@ -5,7 +5,7 @@ public static class WidgetFactory
 {
     public static Box AddBox(this Widget parent, BoxStyle style)
     {
-        var box = parent.Add<Box>();
+        Box box = parent.Add<Box>();
         box.Style = style;
         return box;
     }
@@ -15,14 +15,14 @@ public static class WidgetFactory
 
     public static Image AddImage(this Widget parent, Sprite? sprite, float width, float height)
     {
-        var image = parent.Add<Image>(sprite?.Name).Sized(width, height);
+        Image image = parent.Add<Image>(sprite?.Name).Sized(width, height);
         image.Sprite = sprite;
         return image;
     }
 
     public static Label AddLabel(this Widget parent, string text, float fontSize)
     {
-        var label = parent.Add<Label>();
+        Label label = parent.Add<Label>();
         label.Text = text;
         label.FontSize = fontSize;
         return label;
@@ -36,7 +36,7 @@ public static class WidgetFactory
 
     public static Grid AddGrid(this Widget parent, int columns, float cellWidth, float cellHeight, float spacing)
     {
-        var grid = parent.Add<Grid>();
+        Grid grid = parent.Add<Grid>();
         grid.Columns = columns;
         grid.CellSize = new Vector2(cellWidth, cellHeight);
         grid.Spacing = spacing;
@@ -46,7 +46,7 @@ public static class WidgetFactory
     /// <summary>Adds a scroll view. What scrolls goes into its <see cref="ScrollView.Content"/>.</summary>
     public static ScrollView AddScrollView(this Widget parent, Axis axis, float spacing = 0)
     {
-        var view = parent.Add<ScrollView>();
+        ScrollView view = parent.Add<ScrollView>();
         view.Content.Axis = axis;
         view.Content.Spacing = spacing;
         return view;
@@ -54,7 +54,7 @@ public static class WidgetFactory
 
     private static Stack AddStack(this Widget parent, Axis axis, float spacing)
     {
-        var stack = parent.Add<Stack>();
+        Stack stack = parent.Add<Stack>();
         stack.Axis = axis;
         stack.Spacing = spacing;
         return stack;

@@ -7,7 +7,7 @@ public static class WidgetSetup
     public static T At<T>(this T widget, float x, float y)
         where T : Widget => widget.At(Anchor.Center, x, y);
 
-    /// <summary>Puts the widget at an offset from a point of its parent. As everywhere, x is right and y is up.</summary>
+    /// <summary>Puts the widget at an offset from a point of its parent. As everywhere, y is up.</summary>
     public static T At<T>(this T widget, Anchor anchor, float x = 0, float y = 0)
         where T : Widget
     {

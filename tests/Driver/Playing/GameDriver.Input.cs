@@ -8,7 +8,7 @@ public sealed partial class GameDriver
     /// <summary>Taps the first widget of this name that can be tapped, waiting a little for there to be one.</summary>
     public GameDriver Tap(string name) => TapFirst(() => FindAll<Widget>(name), $"\"{name}\"");
 
-    /// <summary>Taps a widget, scrolling to it first if it lies in a list. Fails if it is covered or disabled.</summary>
+    /// <summary>Taps a widget, scrolling to it if it lies in a list. Fails if it is covered or disabled.</summary>
     public GameDriver Tap(Widget widget) => TapFirst(() => widget.IsActive ? [widget] : [], widget.Path);
 
     /// <summary>Clicks a point of the canvas at once, whatever is there.</summary>
@@ -63,7 +63,7 @@ public sealed partial class GameDriver
     /// <summary>Replaces what a text field holds by typing.</summary>
     public GameDriver Type(string fieldName, string text)
     {
-        var field = Tap(fieldName).Find<TextField>(fieldName);
+        TextField field = Tap(fieldName).Find<TextField>(fieldName);
         for (int left = field.Text.Length; left > 0; left--)
         {
             Press(InputKey.Backspace);
@@ -89,9 +89,13 @@ public sealed partial class GameDriver
     private GameDriver TapFirst(Func<IReadOnlyList<Widget>> candidates, string what)
     {
         Widget? target = null;
-        return StepUntil(() => (target = candidates().FirstOrDefault(Reach)) is not null, TapPatience)
-            ? TapAt(target!.CanvasPosition)
-            : throw Failure($"Cannot tap {what}: {(candidates() is [.., var front] ? Obstacle(front) : "not visible")}.");
+        if (StepUntil(() => (target = candidates().FirstOrDefault(Reach)) is not null, TapPatience))
+        {
+            return TapAt(target!.CanvasPosition);
+        }
+
+        string? reason = candidates() is [.., var front] ? Obstacle(front) : "it is not visible";
+        throw Failure($"Cannot tap {what}: {reason}.");
     }
 
     private bool Reach(Widget widget)

@@ -34,8 +34,8 @@ public sealed partial class GameDriver
     /// <summary>What keeps a tap from a widget, in words; null if nothing does.</summary>
     private string? Obstacle(Widget widget)
     {
-        var point = widget.CanvasPosition;
-        var hit = Ui.HitTest(point);
+        Vector2 point = widget.CanvasPosition;
+        Widget? hit = Ui.HitTest(point);
         return widget switch
         {
             _ when Ui.IsInTransition => "a transition is running",

@@ -6,7 +6,8 @@ internal sealed class FrameShowcases : IShowcaseSource
     public IEnumerable<Showcase> Showcases =>
     [
         new("loading", _ => Events.Instance.Raise(new EventRestartNormalGame())),
-        new("processing", _ => Events.Instance.Raise(new EventProcessingVisibility(true, "CONNECTING. PLEASE WAIT..."))),
+        new("processing", _ => Events.Instance.Raise(
+            new EventProcessingVisibility(true, "CONNECTING. PLEASE WAIT..."))),
         new("settings", _ => GameUI.Open<SettingView>()),
         new("settings-developer", ShowMutedSettings) { Configure = options => options with { IsDeveloper = true } },
         new("quit", _ => GameUI.Open<ConfirmQuitView>()),

@@ -5,15 +5,15 @@ internal sealed class KitSampler : BaseView
 {
     protected override void Build()
     {
-        var body = this.AddScreenFrame("icon_shop", "WIDGET KIT").Body;
-        var page = body.AddPanel(1680, 730).Docked(Anchor.Bottom, 0, 24);
-        var tabs = body.Add<TabBars>().Docked(Anchor.Top, 0, -18);
+        Widget body = this.AddScreenFrame("icon_shop", "WIDGET KIT").Body;
+        Box page = body.AddPanel(1680, 730).Docked(Anchor.Bottom, 0, 24);
+        TabBars tabs = body.Add<TabBars>().Docked(Anchor.Top, 0, -18);
         tabs.AddTab("Widgets", "i_chest_1", "WIDGETS", page);
         tabs.AddTab("Offers", "icon_offer", "优惠", body.AddGroup()).Body.AddBadge();
         tabs.AddTab("Gems", "i_gem2", "GEMS", body.AddGroup());
         tabs.ShowTab(0);
 
-        var rows = page.AddColumn(spacing: 34);
+        Stack rows = page.AddColumn(spacing: 34);
         AddButtons(rows.AddRow(spacing: 24));
         AddReadouts(rows.AddRow(spacing: 44));
         AddCards(rows.AddRow(spacing: 28));
@@ -32,7 +32,7 @@ internal sealed class KitSampler : BaseView
     private static void AddReadouts(Widget row)
     {
         row.AddPill("icon_timer", "02:14:09", 260);
-        var bar = row.AddProgressBar(Tone.Green, 400);
+        ProgressBar bar = row.AddProgressBar(Tone.Green, 400);
         (bar.Value, bar.Label.Text) = (0.6f, "6/10");
         row.AddIconLabel("i_coin_1", "x1,232", Theme.HeadingSize);
         row.AddTextField("Field", 200).Text = "42";
@@ -41,17 +41,17 @@ internal sealed class KitSampler : BaseView
 
     private static void AddCards(Widget row)
     {
-        var offer = row.AddCard(Tone.Purple, 260, 300);
+        Box offer = row.AddCard(Tone.Purple, 260, 300);
         offer.AddRays(250, Color.White).At(0, 30);
         offer.AddImage("i_gempack3", 180).At(0, 30);
         offer.AddLabel("1,200 钻石", Theme.BodySize).At(Anchor.Bottom, 0, 52);
 
-        var list = row.AddWell(1260, 300).AddScrollView(Axis.Horizontal, spacing: 24).Filling(margin: 8);
+        ScrollView list = row.AddWell(1260, 300).AddScrollView(Axis.Horizontal, spacing: 24).Filling(margin: 8);
         for (int unit = 1; unit <= 10; unit++)
         {
-            var card = list.Content.Add<UnitCardView>();
+            UnitCardView card = list.Content.Add<UnitCardView>();
             card.SetData(unit * 3, unit);
-            card.Add<UnitStarView>().At(Anchor.Top).SetStar(unit % 5 + 1);
+            card.Add<UnitStarView>().At(Anchor.Top).SetStar((unit % 5) + 1);
         }
     }
 }

@@ -8,7 +8,7 @@ public static class LayoutAudit
     /// <summary>Missing glyphs, texts that overflow, sprites without a file, and controls off the screen.</summary>
     public static IEnumerable<string> Faults(GameDriver game)
     {
-        foreach (var canvas in game.Ui.Canvases)
+        foreach (Canvas canvas in game.Ui.Canvases)
         {
             canvas.ArrangeTree();
         }
@@ -32,12 +32,13 @@ public static class LayoutAudit
         _ => null,
     };
 
-    private static bool HasFile(Sprite sprite) => File.Exists(ContentFolder.Shipped.PathOf($"sprites/{sprite.Name}.svg"));
+    private static bool HasFile(Sprite sprite) =>
+        File.Exists(ContentFolder.Shipped.PathOf($"sprites/{sprite.Name}.svg"));
 
     private static bool IsOffScreen(Widget widget, Vector2 window)
     {
-        var placement = widget.Placement;
-        var excess = Vector2.Abs(placement.Matrix.Translation) + placement.Extent - window / 2;
+        Placement placement = widget.Placement;
+        Vector2 excess = Vector2.Abs(placement.Matrix.Translation) + placement.Extent - (window / 2);
         return MathF.Max(excess.X, excess.Y) > Tolerance && widget.Parent?.Enclosing<ScrollView>() is null;
     }
 }

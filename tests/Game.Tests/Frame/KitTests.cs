@@ -23,7 +23,7 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void ACounterCountsARewardInAndNeverPassesTheBalanceOrZero()
     {
-        var gold = _canvas.AddCurrencyView(Currency.Gold);
+        CurrencyView gold = _canvas.AddCurrencyView(Currency.Gold);
         string After(Action change)
         {
             change();
@@ -41,7 +41,7 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void ATabShowsOnlyItsPageAndReportsOnlyAChange()
     {
-        var tabs = _canvas.Add<TabBars>();
+        TabBars tabs = _canvas.Add<TabBars>();
         List<int> changes = [];
         tabs.OnTabChange = () => changes.Add(tabs.CurrentTabIdx);
         tabs.AddTab("First", "star", "ONE", _canvas.AddGroup("PageOne"));
@@ -57,7 +57,7 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void AButtonThatAskedForAttentionResumesAfterBeingPressed()
     {
-        var animation = _canvas.AddIconButton("Gift", Tone.Blue, "star", null).Animate();
+        BtnAnimController animation = _canvas.AddIconButton("Gift", Tone.Blue, "star", null).Animate();
         animation.OnActiveLoop();
 
         _game.Tap("Gift");

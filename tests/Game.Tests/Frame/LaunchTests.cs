@@ -8,7 +8,7 @@ public sealed class LaunchTests
     public void OnlyANewPlayerIsSentStraightIntoBattle(int level, bool isSent)
     {
         using var game = new GameDriver(Saves.AtLevel(level));
-        var heard = Listen(game);
+        List<string> heard = Listen(game);
 
         game.Wait(2.4f);
         Assert.Equal(isSent, !game.IsIdle);
@@ -22,9 +22,9 @@ public sealed class LaunchTests
     [Fact]
     public void TheMapIsSwappedOnlyWhenItDiffersAndHomeAppearsOnceAfterABattle()
     {
-        using var game = GameDriver.Launch(Saves.AtLevel(4)).ClosePopups();
-        var firstMap = game.World.Scenes.Active;
-        var heard = Listen(game);
+        using GameDriver game = GameDriver.Launch(Saves.AtLevel(4)).ClosePopups();
+        Scene firstMap = game.World.Scenes.Active;
+        List<string> heard = Listen(game);
 
         Events.Instance.Raise(new EventStartNormalGame());
         game.Back().WaitUntilIdle();
@@ -45,7 +45,7 @@ public sealed class LaunchTests
     public void WhatWasOnlyChangedIsSavedOnLosingFocusAndOnClosing()
     {
         using var game = GameDriver.Launch(Saves.AtLevel(4));
-        var preferences = game.World.Get<IPreferences>();
+        IPreferences preferences = game.World.Get<IPreferences>();
         string before = preferences.GetString(GameData.StoreKey);
 
         game.Data.Info.CurrentGold = 111;
@@ -66,7 +66,7 @@ public sealed class LaunchTests
         File.Delete(folder.PathOf("settings.json"));
         Assert.Throws<ArgumentException>(() => GameWorld.Create(options with { Scene = "Nowhere" }));
 
-        using var world = GameWorld.Create(options);
+        using World world = GameWorld.Create(options);
         Assert.Throws<ProfileException>(() => GameWorld.Create(options));
     }
 
