@@ -1,0 +1,39 @@
+using static Ovanti.Art.Armoury;
+using static Ovanti.Art.Palette;
+using static Ovanti.Art.Trinkets;
+
+namespace Ovanti.Art;
+
+/// <summary>A commando in a beret, whose rifle has a curved magazine and fires in threes.</summary>
+internal static class AssaultModel
+{
+    private const float Reach = 52;
+
+    public static UnitKind Describe() =>
+        new("Assault", Dress, Moves.Gunner(Stances.PortArms, Stances.Shouldered, 1, kick: 5, shots: 3))
+        {
+            Muzzle = Socket.OnWeapon(Bore, Reach),
+        };
+
+    private static void Dress(Figure figure)
+    {
+        figure.Face(Brown, Ink, frown: 20).Hair(Ink).Jacket(Team, Charcoal, Brown).Trousers(Olive, Charcoal);
+        Mount beret = figure.Hat.Add(Shape.Lathe(22.4f, 6, 21.4f, 12), Charcoal).Turned(0, 0, -15);
+        beret.Add(Shape.Lathe(18, 9, 27, 15, 21, 23, 0, 26).At(2, 0, 0), Team)
+            .Add(Shape.Cone(2.4f, 7).At(2, 25, 0), TeamDark);
+        figure.Weapon.Stock(34, Wood)
+            .Add(Shape.Box(7.5f, 9, 22, 1.5f).At(0, Bore, 7), figure.GunMetal)
+            .Add(Barrel(2.5f, 18, Reach).At(0, Bore, 0), figure.GunMetal)
+            .Add(Shape.Slab(5, 1.2f, [8, 4, 16, 4, 18, -7, 25, -15, 18, -21, 10, -10]), Orange.Darker(0.15f))
+            .Fine.Add(Shape.Slab(2, 0.6f, [44, 9, 49, 9, 48, 16, 46, 16]), figure.GunMetal);
+
+        figure.From(2).Pouches(Olive);
+        figure.From(3).Breastplate(Olive);
+        figure.From(4).Backpack(Olive);
+        figure.Weapon.From(5).Scope(15, Charcoal);
+        figure.From(6).Pauldrons();
+        beret.From(7).Add(Star(6.5f).Turned(-25, 0, 0).At(0, 17, 26), Gold);
+        figure.From(8).KneePads();
+        figure.From(9).Pennant();
+    }
+}

@@ -1,0 +1,49 @@
+using static Ovanti.Art.Armoury;
+using static Ovanti.Art.Palette;
+using static Ovanti.Art.Trinkets;
+
+namespace Ovanti.Art;
+
+/// <summary>A bomb-squad officer, round with padding, behind a visor and a big revolver.</summary>
+internal static class BulletproofModel
+{
+    private const float Reach = 38;
+
+    private static readonly Stance Ready = Stances.Sidearm with { Right = new(34, 62, 18), Left = new(-34, 50, 6) };
+
+    public static UnitKind Describe() => new(
+        "Bulletproof",
+        Dress,
+        Moves.Gunner(Ready, Stances.Duelling with { Right = new(16, 72, 42), Left = new(-32, 54, -12) }, 1, 13) with
+        {
+            IdleSpecial = Moves.Twirl(Ready),
+            Move = Moves.Run(Ready, 0.6f, 9),
+        })
+    {
+        Anatomy = new() { Size = 1.05f, Girth = 1.42f, Ankle = new(13, 10, 0) },
+        Muzzle = Socket.OnWeapon(Bore + 1, Reach),
+        Radius = 0.32f,
+    };
+
+    private static void Dress(Figure figure)
+    {
+        figure.Jacket(Team, Charcoal).Trousers(TeamDark, Charcoal);
+        figure.Head.Add(Shape.Sphere(23), TeamGloss).Add(Shape.Shell(24, -20, 20, 150).Round(12), DarkGlass);
+        figure.Eyes.Pair(Lens(4.6f).Scaled(1.2f, 0.6f, 1).Turned(0, 0, 14).OnBall(24, 0, 22), Spark);
+        figure.Torso.Add(Shape.Lathe(15, 30, 19.5f, 41, 18, 48, 13, 44), TeamDark);
+        figure.Breastplate(Charcoal);
+        figure.Weapon.Add(Barrel(3.6f, 10, Reach).At(0, Bore + 1, 0), figure.Metal)
+            .Add(Barrel(6.4f, 2, 15).Sides(6).Faceted().At(0, Bore, 0), figure.Metal)
+            .Fine.Add(Shape.Slab(2, 0.6f, [30, 12, 37, 12, 36, 16]), Iron)
+            .Add(Shape.Box(5, 18, 7, 2).Turned(18, 0, 0).At(0, -1, -3), Wood);
+
+        figure.Torso.From(2).Add(Shape.Extrusion(3, 1, [-9, 3, 9, 3, 5, -15, -5, -15]).At(0, 0, 15), Charcoal);
+        figure.From(3).Backpack(Slate);
+        figure.From(4).KneePads();
+        figure.From(5).Pauldrons();
+        figure.Head.From(6).Headset(figure.Trim);
+        figure.From(7).Medal();
+        figure.Head.From(8).Add(Shape.Shell(24.6f, 20, 33, 160).Round(12), Gold);
+        figure.Hat.From(9).Plume(23, Gold);
+    }
+}

@@ -1,0 +1,42 @@
+using static Ovanti.Art.Armoury;
+using static Ovanti.Art.Palette;
+using static Ovanti.Art.Trinkets;
+
+namespace Ovanti.Art;
+
+/// <summary>A nimble jungle soldier in a floppy hat, with a short carbine.</summary>
+internal static class MarineModel
+{
+    private const float Reach = 47;
+
+    public static UnitKind Describe() => new(
+        "Marine",
+        Dress,
+        Moves.Gunner(Stances.PortArms, Stances.Shouldered with { Hips = new(0, -9, 0) }, 0.75f, kick: 5))
+    {
+        Anatomy = new() { Girth = 0.94f },
+        Muzzle = Socket.OnWeapon(Bore, Reach),
+    };
+
+    private static void Dress(Figure figure)
+    {
+        Paint leaf = Paint.Rgb(0x58B03C);
+        figure.Face(Tanned, DarkLeather).Hair(DarkLeather).Uniform(Tanned, Olive);
+        figure.Head.Pair(Lens(5).Scaled(1.2f, 0.3f, 0.5f).OnBall(20.8f, 25, 38), Olive);
+        figure.Hat.Brim(32, 6, Team).Add(Shape.Lathe(22, 8, 19, 23, 0, 24), Team)
+            .Add(Shape.Lathe(22.7f, 9, 21.8f, 14.5f), Olive);
+        figure.Weapon.Stock(32, Charcoal)
+            .Add(Barrel(2.4f, 28, Reach).At(0, Bore - 1, 0), figure.GunMetal)
+            .Add(Shape.Slab(4, 1, [-2, 8, 0, 15, 16, 14, 18, 8]), figure.GunMetal)
+            .Add(Shape.Box(4.5f, 14, 7, 1).Turned(-10, 0, 0).At(0, -4, 12), Slate);
+
+        figure.Hat.From(2).Pair(Shape.Slab(2, 0.6f, [2, 12, 2, 26, -12, 38, -10, 22]).Turned(0, 0, -14).At(17, 3, 0), leaf);
+        figure.From(3).Backpack(Olive);
+        figure.From(4).Bedroll(Khaki);
+        figure.Torso.From(5).Add(Shaft(1, 30, 100).Round(3).Turned(-10, 0, 0).At(9, 0, -19), Charcoal);
+        figure.Weapon.From(6).Add(Barrel(4, 20, 38).At(0, -1, 0), figure.Trim);
+        figure.From(7).Pauldrons();
+        figure.Hat.From(8).Add(Star(6.5f).At(0, 17, 22), Gold);
+        figure.From(9).Pennant();
+    }
+}
