@@ -23,10 +23,10 @@ internal sealed class SkiaContext : IDisposable
     {
         if (_target is not { } target || target.Buffer != buffer)
         {
-            ForgetState();
             _target?.Surface.Dispose();
+            var info = new GRGlFramebufferInfo(buffer.Handle, Format);
             using var description = new GRBackendRenderTarget(
-                buffer.Width, buffer.Height, 0, Framebuffer.StencilBits, new GRGlFramebufferInfo(buffer.Handle, Format));
+                buffer.Width, buffer.Height, sampleCount: 0, Framebuffer.StencilBits, info);
             _target = target = (buffer, SKSurface.Create(_context, description, Origin, SKColorType.Rgba8888));
         }
 

@@ -12,6 +12,8 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private const string Title = "Ovanti";
     private const string OffscreenDriver = "offscreen";
+    private const float DefaultAspect = 16f / 9;
+    private const float ShareOfDisplay = 0.8f;
 
     private readonly SDL_GLContextState* _context;
 
@@ -50,8 +52,8 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>Pixels to one unit of the coordinates in which the pointer is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
-    /// <summary>Opens the player's window, hidden until <see cref="Show"/>.</summary>
-    public static GlWindow Open(int width, int height)
+    /// <summary>Opens the player's window, hidden until <see cref="Show"/>; by default it suits the display.</summary>
+    public static GlWindow Open((int Width, int Height)? size)
     {
         // Left to itself the library falls back to drawing nowhere, and the game would run unseen.
         bool isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
@@ -65,6 +67,7 @@ internal sealed unsafe class GlWindow : IDisposable
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        (int width, int height) = size ?? SizeForDisplay();
         var window = new GlWindow(width, height, Flags);
         SDL_SetWindowMinimumSize(window.Handle, MinimumWidth, MinimumHeight);
         SDL_GL_SetSwapInterval(1);
@@ -112,6 +115,15 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static (int Width, int Height) SizeForDisplay()
+    {
+        SDL_Rect free;
+        float height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free)
+            ? ShareOfDisplay * MathF.Min(free.h, free.w / DefaultAspect)
+            : MinimumHeight;
+        return ((int)(height * DefaultAspect), (int)height);
     }
 
     private static StartupException Failure(string what)

@@ -4,14 +4,14 @@ using SkiaSharp;
 namespace Ovanti.Desktop;
 
 /// <summary>Makes a world's whole picture: what the main camera sees, and the interface over it.</summary>
-internal sealed class Compositor : IRenderedImages, IPhotographer, IDisposable
+internal sealed class Compositor : IRenderedImages, IDisposable
 {
     private readonly Dictionary<RenderTarget, (Framebuffer Buffer, SKImage Image)> _views = [];
-    private readonly Dictionary<PortraitSprite, SKImage> _portraits = [];
     private readonly GL _gl;
     private readonly SceneRenderer _scene;
     private readonly SkiaContext _skia;
     private readonly SkiaPainter _painter;
+    private readonly Portraits _portraits;
 
     public Compositor(GL gl)
     {
@@ -19,7 +19,11 @@ internal sealed class Compositor : IRenderedImages, IPhotographer, IDisposable
         _scene = new SceneRenderer(gl);
         _skia = new SkiaContext();
         _painter = new SkiaPainter(ContentFolder.Shipped, this);
+        _portraits = new Portraits(Capture);
+        Photographer = new Photographer(Capture);
     }
+
+    public IPhotographer Photographer { get; }
 
     /// <summary>Draws into a buffer that is as large as the world's viewport.</summary>
     public void Draw(World world, Framebuffer destination)
@@ -29,9 +33,10 @@ internal sealed class Compositor : IRenderedImages, IPhotographer, IDisposable
         Camera? camera = userInterface is { HidesScene: true } ? null : Camera.Main;
         if (camera is not null)
         {
-            DrawScene(camera, destination);
+            _scene.Draw(camera, destination);
         }
 
+        _skia.ForgetState();
         SKCanvas canvas = _skia.CanvasOn(destination);
         if (camera is null)
         {
@@ -50,7 +55,7 @@ internal sealed class Compositor : IRenderedImages, IPhotographer, IDisposable
     public SKImage Capture(Camera camera)
     {
         using var buffer = Framebuffer.WithTexture(_gl, (int)camera.PixelSize.X, (int)camera.PixelSize.Y);
-        DrawScene(camera, buffer);
+        _scene.Draw(camera, buffer);
         return Read(buffer);
     }
 
@@ -61,14 +66,7 @@ internal sealed class Compositor : IRenderedImages, IPhotographer, IDisposable
         return picture;
     }
 
-    public byte[] CapturePng(Camera camera)
-    {
-        using SKImage picture = Capture(camera);
-        using SKData png = picture.Encode();
-        return png.ToArray();
-    }
-
-    public SKImage? Portrait(PortraitSprite portrait) => _portraits.GetValueOrDefault(portrait);
+    public SKImage? Portrait(PortraitSprite portrait) => _portraits.Find(portrait);
 
     public SKImage? ViewOf(Camera camera)
     {
@@ -84,18 +82,15 @@ internal sealed class Compositor : IRenderedImages, IPhotographer, IDisposable
             _views[target] = view = (buffer, _skia.ImageOf(buffer));
         }
 
-        DrawScene(camera, view.Buffer);
+        _scene.Draw(camera, view.Buffer);
+        _skia.ForgetState();
         return view.Image;
     }
 
     public void Dispose()
     {
         _painter.Dispose();
-        foreach (SKImage portrait in _portraits.Values)
-        {
-            portrait.Dispose();
-        }
-
+        _portraits.Dispose();
         foreach ((Framebuffer buffer, SKImage image) in _views.Values)
         {
             image.Dispose();
@@ -104,11 +99,5 @@ internal sealed class Compositor : IRenderedImages, IPhotographer, IDisposable
 
         _skia.Dispose();
         _scene.Dispose();
-    }
-
-    private void DrawScene(Camera camera, Framebuffer destination)
-    {
-        _scene.Draw(camera, destination);
-        _skia.ForgetState();
     }
 }

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Ovanti.Desktop;
 
-/// <summary>Draws the meshes that a camera sees, one call each: the solid ones, then those that blend.</summary>
+/// <summary>Draws the meshes that a camera sees, one call each.</summary>
 internal sealed class MeshPass(GL gl) : IDisposable
 {
     private const int PicturesAMeshIsKept = 3600;
@@ -14,34 +14,13 @@ internal sealed class MeshPass(GL gl) : IDisposable
     private readonly List<Sighting> _blended = [];
     private long _picture;
 
-    public void Draw(Camera camera, Frustum frustum)
+    public void Collect(Camera camera, Frustum frustum)
     {
-        Collect(camera, frustum);
-
-        // Solids go from near to far, so that hidden pixels are rejected before they are shaded.
-        gl.Enable(EnableCap.CullFace);
-        Flush(_figures, isBlended: false);
-        Flush(_scenery, isBlended: false);
-        gl.Enable(EnableCap.Blend);
-        Flush(_blended, isBlended: true);
-
         if (++_picture % PicturesAMeshIsKept == 0)
         {
             DropUnusedSince(_picture - PicturesAMeshIsKept);
         }
-    }
 
-    public void Dispose()
-    {
-        DropUnusedSince(long.MaxValue);
-        foreach (MeshShader shader in _shaders.Values)
-        {
-            shader.Dispose();
-        }
-    }
-
-    private void Collect(Camera camera, Frustum frustum)
-    {
         Vector3 eye = camera.Transform.Position;
         foreach (MeshRenderer renderer in camera.World.Active<MeshRenderer>())
         {
@@ -73,9 +52,28 @@ internal sealed class MeshPass(GL gl) : IDisposable
         }
     }
 
+    /// <summary>Goes from near to far, so that hidden pixels are rejected before they are shaded.</summary>
+    public void DrawSolid()
+    {
+        Flush(_figures, isBlended: false);
+        Flush(_scenery, isBlended: false);
+    }
+
+    public void DrawBlended() => Flush(_blended, isBlended: true);
+
+    public void Dispose()
+    {
+        DropUnusedSince(long.MaxValue);
+        foreach (MeshShader shader in _shaders.Values)
+        {
+            shader.Dispose();
+        }
+    }
+
     private void Flush(List<Sighting> sightings, bool isBlended)
     {
         sightings.Sort(static (left, right) => left.Order.CompareTo(right.Order));
+        gl.Enable(EnableCap.CullFace);
         MeshShader? current = null;
         foreach ((MeshRenderer renderer, _) in sightings)
         {

@@ -15,7 +15,7 @@ public sealed class OffscreenRenderer : IDisposable
         _compositor = new Compositor(_window.Gl);
     }
 
-    public IPhotographer Photographer => _compositor;
+    public IPhotographer Photographer => _compositor.Photographer;
 
     /// <summary>Draws one frame at the size of the world's viewport, and waits until it is finished.</summary>
     public void Draw(World world)

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Ovanti.Desktop;
 
-/// <summary>Draws every shadow, decal, particle, line and trail that a camera sees in a single call.</summary>
+/// <summary>Draws every shadow, decal, particle, line and trail that a camera sees, in two calls.</summary>
 internal sealed unsafe class QuadPass(GL gl) : IDisposable
 {
     private const int CornersPerQuad = 4;
@@ -19,33 +19,39 @@ internal sealed unsafe class QuadPass(GL gl) : IDisposable
     private uint _atlas;
     private int _capacity;
 
-    public void Draw(Camera camera)
+    public void Collect(Camera camera)
     {
         _batch.Collect(camera);
-        int quads = _batch.Vertices.Length / CornersPerQuad;
-        if (quads == 0)
-        {
-            return;
-        }
-
-        Reserve(quads);
-        BindAtlas();
-        _program.Use();
-        _array.Bind();
-        _array.SetVertices(_batch.Vertices, BufferUsageARB.StreamDraw);
-
-        gl.Enable(EnableCap.Blend);
-        gl.Disable(EnableCap.CullFace);
-        gl.DepthMask(false);
-        gl.DrawElements(
-            PrimitiveType.Triangles, (uint)(quads * QuadIndices.Length), DrawElementsType.UnsignedInt, null);
+        Reserve(_batch.Vertices.Length / CornersPerQuad);
     }
+
+    public void DrawOnGround() => Draw(_batch.Vertices[.._batch.GroundVertexCount]);
+
+    public void DrawInAir() => Draw(_batch.Vertices[_batch.GroundVertexCount..]);
 
     public void Dispose()
     {
         _program.Dispose();
         _array.Dispose();
         gl.DeleteTexture(_atlas);
+    }
+
+    private void Draw(ReadOnlySpan<QuadVertex> corners)
+    {
+        if (corners.IsEmpty)
+        {
+            return;
+        }
+
+        BindAtlas();
+        _program.Use();
+        _array.Bind();
+        _array.SetVertices(corners, BufferUsageARB.StreamDraw);
+
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        uint indexCount = (uint)(corners.Length / CornersPerQuad * QuadIndices.Length);
+        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
     }
 
     private void Reserve(int quads)

@@ -27,9 +27,15 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         samples.Bind();
         ResetState();
         _sky.Draw(camera, lighting);
+        _meshes.Collect(camera, new Frustum(frame.ViewProjection));
+        _quads.Collect(camera);
+
         gl.Enable(EnableCap.DepthTest);
-        _meshes.Draw(camera, new Frustum(frame.ViewProjection));
-        _quads.Draw(camera);
+        _meshes.DrawSolid();
+        gl.Enable(EnableCap.Blend);
+        _quads.DrawOnGround();
+        _meshes.DrawBlended();
+        _quads.DrawInAir();
         samples.CopyTo(destination);
     }
 

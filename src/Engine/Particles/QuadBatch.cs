@@ -17,6 +17,9 @@ public sealed partial class QuadBatch
     /// <summary>Four corners a quad, going round it, in the order in which to blend them.</summary>
     public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
+    /// <summary>How many of the first <see cref="Vertices"/> lie on the ground, under all else that blends.</summary>
+    public int GroundVertexCount { get; private set; }
+
     /// <summary>Replaces the batch with the quads of the active sources on the camera's layers.</summary>
     public void Collect(Camera camera)
     {
@@ -29,6 +32,12 @@ public sealed partial class QuadBatch
             {
                 source.Draw(this);
             }
+        }
+
+        GroundVertexCount = 0;
+        foreach (var layer in _layers.AsSpan(0, (int)QuadLayer.Back))
+        {
+            GroundVertexCount += layer.Count;
         }
 
         _vertices.Clear();

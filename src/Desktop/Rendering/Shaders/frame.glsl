@@ -17,7 +17,10 @@ vec3 shade(vec3 albedo, vec2 finish, vec3 normal, vec3 toEye, float rimStrength)
   // A soft step gives the toy look; the slope on top of it keeps the lit side round.
   float key = 0.78 * smoothstep(-0.12, 0.38, facing) + 0.3 * max(facing, 0.0);
   vec3 light = mix(fill.rgb * (0.94 + 0.14 * normal.y), sun.rgb, key);
-  vec3 color = albedo * light;
+
+  // Shade deepens a colour's own hue; under the cool fill alone, skin and gold would turn grey.
+  vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.01));
+  vec3 color = albedo * light * (1.0 + max(1.0 - key, 0.0) * (0.55 * hue - 0.38));
 
   float edge = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
   color += rim.rgb * (0.3 + 0.7 * albedo) * (rimStrength * edge * edge * edge * (0.65 + 0.35 * normal.y));

@@ -1,0 +1,124 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Ovanti.Desktop;
+
+/// <summary>Passes the window's events on to a world: pointer, keys, text, focus and the request to close.</summary>
+internal sealed unsafe class EventPump(GlWindow window, World world)
+{
+    private bool _isFocused = true;
+    private bool _isMinimized;
+    private bool _takesText;
+
+    /// <summary>Whether the window has been uncovered or resized since this was last cleared.</summary>
+    public bool NeedsRedraw { get; set; }
+
+    /// <summary>Does what the window's close button does. Any thread may call it.</summary>
+    public static void RequestClose()
+    {
+        var close = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&close);
+    }
+
+    /// <summary>Sleeps until there is an event.</summary>
+    public static void Wait() => SDL_WaitEvent(null);
+
+    public void Pump()
+    {
+        // Text is asked for only while a field wants it, since an input method would otherwise swallow keys.
+        bool wantsText = world.Find<UserInterface>()?.Focused is not null;
+        if (wantsText != _takesText)
+        {
+            _takesText = wantsText;
+            _ = wantsText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+        }
+
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            HandleWindow(next.Type);
+            if (world.HasFocus)
+            {
+                HandleInput(next);
+            }
+        }
+    }
+
+    private static InputKey Translate(SDL_Keycode key) => key switch
+    {
+        SDL_Keycode.SDLK_ESCAPE => InputKey.Escape,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => InputKey.Enter,
+        SDL_Keycode.SDLK_BACKSPACE => InputKey.Backspace,
+        SDL_Keycode.SDLK_DELETE => InputKey.Delete,
+        SDL_Keycode.SDLK_LEFT => InputKey.Left,
+        SDL_Keycode.SDLK_RIGHT => InputKey.Right,
+        SDL_Keycode.SDLK_HOME => InputKey.Home,
+        SDL_Keycode.SDLK_END => InputKey.End,
+        _ => InputKey.None,
+    };
+
+    private void HandleWindow(SDL_EventType type)
+    {
+        switch (type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                world.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                _isFocused = type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                _isMinimized = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                _isMinimized = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                NeedsRedraw = true;
+                break;
+        }
+
+        world.SetFocus(_isFocused && !_isMinimized);
+    }
+
+    private void HandleInput(in SDL_Event input)
+    {
+        switch (input.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                MovePointer(input.motion.x, input.motion.y);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                MovePointer(input.button.x, input.button.y);
+                world.Input.PressPointer();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                world.Input.ReleasePointer();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                world.Input.TurnWheel(input.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                PressKey(Translate(input.key.key), input.key.repeat);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                world.Input.Type(input.text.GetText() ?? "");
+                break;
+        }
+    }
+
+    private void MovePointer(float x, float y)
+    {
+        Vector2 fromTop = new Vector2(x, y) * window.PixelDensity;
+        world.Input.MovePointer(fromTop with { Y = window.PixelSize.Height - fromTop.Y });
+    }
+
+    private void PressKey(InputKey key, bool isRepeat)
+    {
+        // A held back key would otherwise race through every screen and out of the game.
+        if (key != InputKey.None && !(isRepeat && key == InputKey.Escape))
+        {
+            world.Input.PressKey(key);
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Ovanti.Desktop;
+
+/// <summary>Runs a world in real time in a window, with sound, until it quits.</summary>
+internal sealed class GameLoop : IDisposable
+{
+    private readonly StepPacer _pacer = new();
+    private readonly GlWindow _window;
+    private readonly World _world;
+    private readonly EventPump _events;
+    private readonly Compositor _compositor;
+    private readonly Speaker _speaker;
+    private Framebuffer _screen;
+    private long _lastTick;
+
+    public GameLoop(GlWindow window, World world)
+    {
+        _window = window;
+        _world = world;
+        _events = new EventPump(window, world);
+        _screen = Framebuffer.OfWindow(window.Gl, world.Viewport.Width, world.Viewport.Height);
+        _compositor = new Compositor(window.Gl);
+        _speaker = new Speaker(world.Audio, world.Log);
+        world.Provide(_compositor.Photographer);
+    }
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
+
+        _window.Show();
+        while (!_world.IsQuitting)
+        {
+            Play();
+            Rest();
+        }
+    }
+
+    public void Dispose()
+    {
+        _world.Withdraw(_compositor.Photographer);
+        _speaker.Dispose();
+        _compositor.Dispose();
+        _screen.Dispose();
+    }
+
+    private static void CloseInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        EventPump.RequestClose();
+    }
+
+    private void Play()
+    {
+        _speaker.SetPlaying(true);
+        _lastTick = Stopwatch.GetTimestamp();
+        while (_world is { HasFocus: true, IsQuitting: false })
+        {
+            Tick();
+            _events.Pump();
+        }
+    }
+
+    private void Tick()
+    {
+        long now = Stopwatch.GetTimestamp();
+        int steps = _pacer.Advance(Stopwatch.GetElapsedTime(_lastTick, now));
+        _lastTick = now;
+        if (steps == 0)
+        {
+            Thread.Sleep(_pacer.UntilNextStep);
+            return;
+        }
+
+        FitToWindow();
+        for (; steps > 0 && !_world.IsQuitting; steps--)
+        {
+            _world.Step();
+        }
+
+        Draw();
+    }
+
+    /// <summary>While the app is paused nothing steps or sounds, and the window is drawn only if it must be.</summary>
+    private void Rest()
+    {
+        _speaker.SetPlaying(false);
+        while (_world is { HasFocus: false, IsQuitting: false })
+        {
+            if (_events.NeedsRedraw)
+            {
+                FitToWindow();
+                Draw();
+            }
+
+            EventPump.Wait();
+            _events.Pump();
+        }
+    }
+
+    private void FitToWindow()
+    {
+        (int width, int height) = _window.PixelSize;
+        _world.Viewport.Resize(width, height);
+        if (!_screen.HasSize(width, height))
+        {
+            _screen.Dispose();
+            _screen = Framebuffer.OfWindow(_window.Gl, width, height);
+        }
+    }
+
+    private void Draw()
+    {
+        _events.NeedsRedraw = false;
+        _compositor.Draw(_world, _screen);
+        _window.Present();
+        _world.Viewport.FramesShown++;
+    }
+}
