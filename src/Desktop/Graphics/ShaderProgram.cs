@@ -50,7 +50,7 @@ internal sealed class ShaderProgram : IDisposable
     }
 
     private static StartupException Rejected(string shader, string log) =>
-        new($"the graphics driver rejected the shader {shader}: {log.Trim().ReplaceLineEndings(" ")}");
+        new($"The graphics driver rejected the shader {shader}: {log.Trim()}");
 
     private void Attach(ShaderType type, string file, string prelude)
     {

@@ -14,7 +14,7 @@ internal sealed class SkiaContext : IDisposable
     private (Framebuffer Buffer, SKSurface Surface)? _target;
 
     public SkiaContext() => _context = GRContext.CreateGl(_functions)
-        ?? throw new StartupException("the graphics driver cannot draw the interface");
+        ?? throw new StartupException("The graphics driver cannot draw the interface.");
 
     /// <summary>Skia remembers how it left the context, so this must follow any OpenGL call of our own.</summary>
     public void ForgetState() => _context.ResetContext();

@@ -61,7 +61,7 @@ internal sealed unsafe class GlWindow : IDisposable
             || (!isDriverChosen && SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy"))
         {
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new StartupException("there is no display to open a window on");
+            throw new StartupException("There is no display to open a window on.");
         }
 
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -86,7 +86,7 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             ? new GlWindow(1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
-            : throw Failure("off-screen drawing is not available");
+            : throw Failure("Off-screen drawing is not available");
     }
 
     /// <summary>The address of an OpenGL function, or zero.</summary>
@@ -130,6 +130,6 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         string? reason = SDL_GetError();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        return new StartupException($"{what} ({reason})");
+        return new StartupException($"{what} ({reason}).");
     }
 }

@@ -1,0 +1,123 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Ovanti.Desktop;
+
+/// <summary>The game's options.</summary>
+internal sealed class CommandLine
+{
+    private const int LargestSide = 8192;
+
+    private readonly Option<string> _profile = new("--profile")
+    {
+        Description = "The folder of the saved game.",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => Profile.DefaultRoot,
+    };
+
+    private readonly Option<(int, int)?> _size = new("--size")
+    {
+        Description = "The size of the window, such as 1280x720.",
+        HelpName = "WxH",
+        CustomParser = ReadSize,
+    };
+
+    private readonly Option<int?> _seed = new("--seed")
+    {
+        Description = "Makes the game's random draws repeat from run to run.",
+        HelpName = "N",
+        CustomParser = ReadSeed,
+    };
+
+    private readonly Option<Uri?> _server = new("--server")
+    {
+        Description = "An arena server to use in place of the one inside the game.",
+        HelpName = "URL",
+        CustomParser = ReadServer,
+    };
+
+    private readonly Option<bool> _developer = new("--dev") { Description = "Shows the developer button." };
+
+    private readonly Option<string?> _scene = new("--scene")
+    {
+        Description = "Opens an editor or a test scene.",
+        HelpName = "NAME",
+    };
+
+    private readonly Option<TheGame> _game = new("--game")
+    {
+        Description = "Plays a mini-game.",
+        HelpName = "runner|drag",
+        CustomParser = ReadGame,
+    };
+
+    /// <summary>What to launch, or null once help has been written in its place.</summary>
+    /// <exception cref="StartupException">An option is unknown or has a bad value.</exception>
+    public LaunchRequest? Read(string[] arguments, TextWriter helpOutput)
+    {
+        var command = new Command("ovanti", "Merge soldiers, and watch them fight.")
+        {
+            _profile, _size, _seed, _server, _developer, _scene, _game, new HelpOption(),
+        };
+        command.SetAction(_ => { });
+
+        ParseResult result = command.Parse(arguments);
+        if (result.Action is HelpAction)
+        {
+            result.Invoke(new InvocationConfiguration { Output = helpOutput });
+            return null;
+        }
+
+        if (result.Errors is [ParseError first, ..])
+        {
+            throw new StartupException($"{first.Message} Try --help.");
+        }
+
+        int seed = result.GetValue(_seed) ?? Random.Shared.Next();
+        var options = new GameOptions(result.GetRequiredValue(_profile), seed, TimeProvider.System)
+        {
+            Server = result.GetValue(_server),
+            IsDeveloper = result.GetValue(_developer),
+            Scene = result.GetValue(_scene),
+            Kind = result.GetValue(_game),
+        };
+        return new LaunchRequest(options, result.GetValue(_size));
+    }
+
+    private static (int, int)? ReadSize(ArgumentResult argument) =>
+        TextOf(argument).Split('x') is [string across, string down]
+        && (Number(across), Number(down)) is
+            (int width and >= GlWindow.MinimumWidth and <= LargestSide,
+            int height and >= GlWindow.MinimumHeight and <= LargestSide)
+            ? (width, height)
+            : Refuse<(int, int)?>(
+                argument, $"a size from {GlWindow.MinimumWidth}x{GlWindow.MinimumHeight} to {LargestSide}x{LargestSide}");
+
+    private static int? ReadSeed(ArgumentResult argument) =>
+        Number(TextOf(argument)) ?? Refuse<int?>(argument, "a whole number");
+
+    private static Uri? ReadServer(ArgumentResult argument) =>
+        HttpService.TryParseWebAddress(TextOf(argument), out Uri? address)
+            ? address
+            : Refuse<Uri>(argument, "an http or https address");
+
+    private static TheGame ReadGame(ArgumentResult argument) => TextOf(argument) switch
+    {
+        "runner" => TheGame.Runner,
+        "drag" => TheGame.Drag,
+        _ => Refuse<TheGame>(argument, "a mini-game (runner or drag)"),
+    };
+
+    private static string TextOf(ArgumentResult argument) => argument.Tokens[0].Value;
+
+    private static int? Number(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null;
+
+    private static T? Refuse<T>(ArgumentResult argument, string wanted)
+    {
+        argument.AddError($"'{TextOf(argument)}' is not {wanted}.");
+        return default;
+    }
+}

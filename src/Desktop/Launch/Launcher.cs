@@ -1,0 +1,50 @@
+using SDL;
+
+namespace Ovanti.Desktop;
+
+/// <summary>Opens the window, plays the game in it, and closes both in order.</summary>
+internal static class Launcher
+{
+    public static void Play(LaunchRequest request)
+    {
+        using var window = GlWindow.Open(request.WindowSize);
+        using World world = CreateWorld(request.Options with
+        {
+            Size = window.PixelSize,
+            Log = Report,
+            OpenBrowser = OpenBrowser,
+        });
+        window.SetIcon(WindowIcon.Draw(ContentFolder.Shipped), WindowIcon.Side);
+
+        using var loop = new GameLoop(window, world);
+        loop.Run();
+    }
+
+    private static World CreateWorld(GameOptions options)
+    {
+        try
+        {
+            return GameWorld.Create(options);
+        }
+        catch (ArgumentException unknownScene) when (options.Scene is not null)
+        {
+            throw new StartupException(unknownScene.Message);
+        }
+    }
+
+    private static void Report(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info)
+        {
+            Console.Error.WriteLine($"{level}: {message}");
+        }
+    }
+
+    private static void OpenBrowser(Uri page)
+    {
+        if (!SDL3.SDL_OpenURL(page.AbsoluteUri))
+        {
+            Report(LogLevel.Warning, $"No browser could open {page}.");
+        }
+    }
+}
