@@ -19,7 +19,8 @@ internal static class ActionSounds
 
     public static Track Slash(Track track, float pitch) => track
         .Add(0, Whoosh(1500 * pitch, 6000 * pitch, 0.11f, 0.8f))
-        .Add(0.05f, Click(4200 * pitch, 0.7f), Ring(2300 * pitch, 0.28f, 0.25f), Thump(300, 0.08f, 0.4f));
+        .Add(0.05f, Click(4200 * pitch, 0.7f), Ring(2300 * pitch, 0.28f, 0.25f), Thump(300, 0.08f, 0.4f))
+        .Drive(2.2f);
 
     public static Track Bite(Track track, float pitch) => track
         .Add(0, Growl(new Glide(330 * pitch, 170 * pitch, 0.14f), new Glide(1200, 600, 0.14f), 0.15f))

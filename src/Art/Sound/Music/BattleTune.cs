@@ -44,16 +44,16 @@ internal static class BattleTune
         var score = new Score(track, BarSeconds);
 
         Charge(score, 0, ThemeChords)
-            .Play(Brass, 0.4f, Theme, octaves: -1)
+            .Play(Brass, 0.6f, Theme, octaves: -1)
             .Accompany(Pluck, 0.13f, ThemeChords, ". 123 . 123 . 123 . 123", "A4");
 
         Charge(score, 1, AnswerChords)
-            .Play(Brass, 0.33f, Answer)
-            .Play(Brass, 0.22f, Answer, octaves: -1)
+            .Play(Brass, 0.5f, Answer)
+            .Play(Brass, 0.28f, Answer, octaves: -1)
             .Accompany(Pluck, 0.13f, AnswerChords, Ostinato, "A3");
 
         Charge(score, 2, MiddleChords)
-            .Play(Brass, 0.3f, Middle)
+            .Play(Brass, 0.5f, Middle)
             .Play(Fife, 0.13f, Middle, octaves: 1)
             .Accompany(Strings, 0.15f, MiddleChords, "123", "A3");
 
@@ -62,7 +62,7 @@ internal static class BattleTune
             .Accompany(Brass, 0.17f, AnswerChords, "123 . . 123 . . 123 -", "A3")
             .Accompany(Pluck, 0.2f, AnswerChords, Ostinato, "A4");
 
-        return track.Reverb(0.12f).Drive(1.3f);
+        return track.Reverb(0.12f).Drive(1.6f);
     }
 
     private static Score Charge(Score score, int section, string chords)
@@ -70,7 +70,7 @@ internal static class BattleTune
         score.Bar = section * SectionBars;
         return score
             .Accompany(PickedBass, 0.36f, chords, "1 1 1 4 1 1 4 1", "A1")
-            .Strike(Kick(), 0.55f, "X . . X X . . . | X . . X X . . x", SectionBars / 2)
+            .Strike(Kick(), 0.42f, "X . . X X . . . | X . . X X . . x", SectionBars / 2)
             .Strike(Snare(), 0.3f, Backbeat, 2)
             .Strike(HiHat(), 0.16f, "x X x X x X x X", SectionBars)
             .Strike(Cymbal(), 0.22f, "X");

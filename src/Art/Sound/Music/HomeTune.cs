@@ -46,9 +46,9 @@ internal static class HomeTune
     {
         var score = new Score(track, BarSeconds);
 
-        March(score, 0, CallChords).Play(Fife, 0.5f, Call);
+        March(score, 0, CallChords).Play(Fife, 0.4f, Call);
 
-        March(score, 1, AnswerChords).Play(Fife, 0.5f, Answer).Play(Brass, 0.16f, Countermelody);
+        March(score, 1, AnswerChords).Play(Fife, 0.4f, Answer).Play(Brass, 0.16f, Countermelody);
 
         March(score, 2, TrioChords)
             .Play(Brass, 0.38f, Trio)
@@ -56,7 +56,7 @@ internal static class HomeTune
             .Accompany(Bell, 0.07f, TrioChords, ". . . 1 2 3 . . . 3 2 1", "C6");
 
         March(score, 3, AnswerChords)
-            .Play(Fife, 0.45f, Answer)
+            .Play(Fife, 0.37f, Answer)
             .Play(Bell, 0.13f, Answer, octaves: 1)
             .Play(Brass, 0.2f, Countermelody)
             .Strike(Cymbal(), 0.16f, "X");

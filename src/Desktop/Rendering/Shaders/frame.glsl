@@ -31,5 +31,5 @@ vec3 shade(vec3 albedo, vec2 finish, vec3 normal, vec3 toEye, float rimStrength)
   glint *= glint;
   color += sun.rgb * (finish.x * (0.14 * glint + 0.42 * smoothstep(0.62, 0.85, glint)));
 
-  return mix(color, albedo * 1.1, finish.y);
+  return mix(color, albedo, finish.y);
 }
