@@ -28,7 +28,7 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void AnUnwritableProfileIsReported()
     {
-        string file = Path.Combine(_folder.Root, "file");
+        string file = _folder.PathOf("file");
         File.WriteAllText(file, "");
         AssertRefused("cannot be written", Path.Combine(file, "profile"));
     }

@@ -34,7 +34,7 @@ internal sealed class VirtualScreen : IDisposable
         // The server keeps its screen in a window dump: a header, a palette, then the rows.
         const int PaletteCountOffset = 76;
         const int PaletteEntrySize = 12;
-        ReadOnlySpan<byte> dump = File.ReadAllBytes(Path.Combine(_folder.Root, "Xvfb_screen0"));
+        ReadOnlySpan<byte> dump = File.ReadAllBytes(_folder.PathOf("Xvfb_screen0"));
         int rowsStart = BinaryPrimitives.ReadInt32BigEndian(dump)
             + (BinaryPrimitives.ReadInt32BigEndian(dump[PaletteCountOffset..]) * PaletteEntrySize);
 

@@ -9,6 +9,7 @@ internal static class LocalServices
         Settings settings = world.Provide(Settings.Load(ContentFolder.Shipped, profile));
         world.Provide<IPreferences>(profile.OpenPreferences(world));
         world.Provide<IDevice>(new LocalDevice(world, options.OpenBrowser));
+        world.Provide<IAudioLibrary>(new SoundLibrary());
         world.Provide(Connect(options, settings));
     }
 
