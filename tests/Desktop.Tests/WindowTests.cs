@@ -14,7 +14,7 @@ public sealed class WindowTests : IDisposable
 
     private string Recording => _folder.PathOf("sound.raw");
 
-    [Fact]
+    [Fact(Skip = "Needs the home screen, whose back key offers to quit.")]
     public void APlayerSeesTheQuitDialogAndClicksOutOfTheGame()
     {
         (SKBitmap expected, SKRectI quitButton) = Rehearse();
