@@ -66,16 +66,23 @@ public sealed partial class Animator : Component, IStepped
         Fade = 1;
     }
 
-    /// <summary>Moves time on. The world does this every step; a picture of a given moment can do it by hand.</summary>
-    public void Advance(float seconds)
+    /// <summary>Cuts to a moment of a state's clip, with no fade; events up to that moment are raised by the next step.</summary>
+    public void Show(AnimatorState state, float clipTime)
+    {
+        Enter(state);
+        ClipTime = Math.Clamp(clipTime, 0, Clip.Length);
+        Fade = 1;
+    }
+
+    public void OnStep(float deltaTime)
     {
         if (_unsettled)
         {
             Settle();
         }
 
-        Fade = MathF.Min(1, Fade + seconds / State.FadeSeconds);
-        ClipTime += seconds * Speed * State.Speed;
+        Fade = MathF.Min(1, Fade + deltaTime / State.FadeSeconds);
+        ClipTime += deltaTime * Speed * State.Speed;
         while (RaiseDueEvents() && ClipTime >= Clip.Length)
         {
             _unsettled |= !_clipEnded;
@@ -90,8 +97,6 @@ public sealed partial class Animator : Component, IStepped
             _nextEvent = 0;
         }
     }
-
-    void IStepped.OnStep(float deltaTime) => Advance(deltaTime);
 
     protected override void OnDisable() => Rewind();
 

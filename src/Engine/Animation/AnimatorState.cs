@@ -31,7 +31,8 @@ public sealed class AnimatorState
     /// <summary>Seconds over which a clip of this state takes over from the one before.</summary>
     public float FadeSeconds { get; init; } = 0.15f;
 
-    internal int? BlendParameter { get; }
+    /// <summary>The hash of the parameter that chooses the clip.</summary>
+    public int? BlendParameter { get; }
 
     internal AnimationClip Choose(float blend)
     {
