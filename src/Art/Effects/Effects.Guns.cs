@@ -1,0 +1,68 @@
+using static Ovanti.Art.Styles;
+
+namespace Ovanti.Art;
+
+public static partial class Effects
+{
+    private const float GroundHitSeconds = 0.5f;
+
+    public static SceneObject Muzzle() => Emitting(
+        nameof(Muzzle),
+        [GunSmoke(1, 0.3f), .. MuzzleFlame(0.55f, 0.1f)]);
+
+    public static SceneObject ShotgunMuzzle() => Emitting(
+        nameof(ShotgunMuzzle),
+        [GunSmoke(3, 0.45f), .. MuzzleFlame(0.9f, 0.12f)]);
+
+    public static SceneObject CannonMuzzle() => Emitting(
+        nameof(CannonMuzzle),
+        [
+            GunSmoke(7, 0.6f) with { Spread = 75 },
+            .. MuzzleFlame(1.3f, 0.16f),
+            Sparks(6, 1.6f, Yellow, Orange) with { Axis = Vector3.UnitZ, Spread = (5, 30), Life = (0.2f, 0.4f) },
+        ]);
+
+    /// <summary>The dirt that a missed bullet kicks up. It hides itself.</summary>
+    public static SceneObject GroundHit() => Emitting(
+        nameof(GroundHit),
+        Cloud(3, 0.34f, Sand) with { Life = (0.3f, 0.45f), Spread = (0, 45) },
+        Debris(3, 3.2f, Soil) with { Life = (0.3f, 0.4f), Size = (0.06f, 0.1f) })
+        .Add(new SelfHiding(GroundHitSeconds)).SceneObject;
+
+    /// <summary>The flame thrower's jet, which streams along +x for as long as it plays.</summary>
+    public static SceneObject FlameJet()
+    {
+        var fire = new ParticleStyle(QuadShape.Puff)
+        {
+            Rate = 44, Life = (0.36f, 0.48f), Axis = Vector3.UnitX, Spread = (0, 8), Speed = (9.5f, 11), Drag = 2.4f,
+            Gravity = -4, Size = (0.7f, 0.95f), SizeOverLife = [0.18f, 0.55f, 0.85f, 1, 0.9f, 0.2f], Angle = AnyAngle,
+            Spin = (-200, 200), ColorOverLife = [Yellow, Orange, Orange, Ember, Soot],
+        };
+        return Emitting(
+            nameof(FlameJet),
+            fire,
+            fire with
+            {
+                Rate = 40, Life = (0.22f, 0.3f), Spread = (0, 5), Size = (0.4f, 0.55f), Layer = QuadLayer.Front,
+                ColorOverLife = [WhiteHot, Yellow, Yellow, Orange], Glow = 0.25f,
+            },
+            Sparks(0, 2.6f, Yellow, Orange) with { Rate = 10, Axis = Vector3.UnitX, Spread = (6, 18), Gravity = -4 });
+    }
+
+    private static ParticleStyle[] MuzzleFlame(float width, float life)
+    {
+        var outer = new ParticleStyle(QuadShape.Muzzle)
+        {
+            Burst = 1, Life = life, Axis = Vector3.UnitZ, Size = (0.9f * width, 1.15f * width), Stretch = 1.15f,
+            SizeOverLife = [0.8f, 1, 0.5f], ColorOverLife = [Orange], Facing = QuadFacing.Launch,
+            Layer = QuadLayer.Front,
+        };
+        return [outer, outer with { Size = 0.7f * width, ColorOverLife = [WhiteHot, Yellow] }];
+    }
+
+    private static ParticleStyle GunSmoke(int count, float radius) => Cloud(count, radius, Steam) with
+    {
+        Delay = 0.04f, Life = (0.3f, 0.44f), Axis = Vector3.UnitZ, Spread = (0, 30), Radius = 0.5f * radius,
+        AlphaOverLife = [0.9f, 0.5f], Layer = QuadLayer.Back,
+    };
+}

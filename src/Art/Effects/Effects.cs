@@ -1,0 +1,35 @@
+using static Ovanti.Art.Styles;
+
+namespace Ovanti.Art;
+
+/// <summary>
+/// The prefabs of every effect. Each plays when it becomes active and, unless it says otherwise, stays active until
+/// its user hides it. One with a direction points along +z.
+/// </summary>
+public static partial class Effects
+{
+    private static readonly Color BluePaint = Color.Rgb(0x00A6FF);
+    private static readonly Color RedPaint = Color.Rgb(0xFF5157);
+
+    /// <summary>The splats of paint that the fallen leave, each a <see cref="Decal"/> on its root.</summary>
+    public static IReadOnlyList<Prefab<Decal>> PaintDecals { get; } =
+    [
+        () => Splat(QuadShape.RoundSplat),
+        () => Splat(QuadShape.WideSplat),
+        () => Splat(QuadShape.SpikySplat),
+    ];
+
+    public static SceneObject BlueBlood() => PaintSplash(BluePaint);
+
+    public static SceneObject RedBlood() => PaintSplash(RedPaint);
+
+    private static Decal Splat(QuadShape shape) => new SceneObject("Paint").Add(new Decal(shape, 0.95f));
+
+    private static SceneObject PaintSplash(Color paint) => Emitting(
+        "Blood",
+        Flash(1, paint, 0.26f) with { Shape = QuadShape.SpikySplat, Offset = new Vector3(0, -0.4f, 0) },
+        Droplets(9, 3.6f, paint) with { Offset = new Vector3(0, -0.4f, 0), ColorOverLife = [paint.Lighter(0.3f), paint] });
+
+    private static SceneObject Emitting(string name, params ParticleStyle[] styles) =>
+        new SceneObject(name).Add(new ParticleEmitter(styles)).SceneObject;
+}
