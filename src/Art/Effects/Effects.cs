@@ -8,9 +8,6 @@ namespace Ovanti.Art;
 /// </summary>
 public static partial class Effects
 {
-    private static readonly Color BluePaint = Color.Rgb(0x00A6FF);
-    private static readonly Color RedPaint = Color.Rgb(0xFF5157);
-
     /// <summary>The splats of paint that the fallen leave, each a <see cref="Decal"/> on its root.</summary>
     public static IReadOnlyList<Prefab<Decal>> PaintDecals { get; } =
     [
@@ -19,9 +16,9 @@ public static partial class Effects
         () => Splat(QuadShape.SpikySplat),
     ];
 
-    public static SceneObject BlueBlood() => PaintSplash(BluePaint);
+    public static SceneObject BlueBlood() => PaintSplash(BlueTeam);
 
-    public static SceneObject RedBlood() => PaintSplash(RedPaint);
+    public static SceneObject RedBlood() => PaintSplash(RedTeam);
 
     private static Decal Splat(QuadShape shape) => new SceneObject("Paint").Add(new Decal(shape, 0.95f));
 

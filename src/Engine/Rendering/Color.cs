@@ -20,6 +20,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Rgb(uint rgb, float alpha = 1) =>
         new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f, alpha);
 
+    /// <summary>The inverse of <see cref="Packed"/>.</summary>
+    public static Color Unpack(uint packed) =>
+        FromVector(new Vector4((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), packed >> 24) / 255);
+
     public static Color FromVector(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
     public static Color Lerp(Color from, Color to, float t) => FromVector(Vector4.Lerp(from.Rgba, to.Rgba, t));

@@ -1,0 +1,132 @@
+namespace Ovanti.Art;
+
+/// <summary>A lamplit quay at night, with a freighter alongside and the town across the water.</summary>
+internal sealed class HarborMap : MapDesign
+{
+    private const float QuayEdge = -9.9f;
+    private const float FarShore = -31;
+    private const float SlabSize = 1.6f;
+
+    private static readonly Color Lamplight = Color.Rgb(0xE0A040);
+    private static readonly Vector3 Beacon = new(-21, 0, 9.5f);
+    private static readonly Vector3[] Lamps =
+        [new(-7.6f, 0, -2.9f), new(-7.6f, 0, 2.9f), new(-8.6f, 0, -10), new(-8.6f, 0, 10), new(0.9f, 0, -18), new(-8.6f, 0, -21)];
+
+    private static readonly Color[] CargoColors =
+        [Color.Rgb(0xF08A24), Color.Rgb(0x2FBF9C), Color.Rgb(0xF5C838), Color.Rgb(0xA070E0), Color.Rgb(0xE4E8F0)];
+
+    protected override SceneLighting Lighting { get; } = new()
+    {
+        SunDirection = Vector3.Normalize(new Vector3(0.5f, 0.78f, 0.42f)),
+        Sun = Color.Rgb(0xF4F0F4), Fill = Color.Rgb(0x8088C8), Rim = Color.Rgb(0xA8D0FF),
+        SkyTop = Color.Rgb(0x0E1438), SkyHorizon = Color.Rgb(0x2C3474), Fog = Color.Rgb(0x2C3474), FogStart = 24, FogEnd = 90,
+    };
+
+    protected override void Compose(Scenery scenery)
+    {
+        scenery.Light.Dusk = Color.Rgb(0x8C9CD8);
+        Camps.CastFirelight(scenery);
+        Prop lamp = Docks.Lamp();
+        foreach (Vector3 at in Lamps)
+        {
+            scenery.Place(lamp, at.X, at.Z).Light.AddLamp(at with { Y = Docks.LampHeight }, Lamplight, 5.6f);
+        }
+
+        // Floodlights behind the cameras keep the fighting in view.
+        scenery.Light.AddLamp(new Vector3(0.5f, 4, -5), Color.Rgb(0x605028), 9.5f);
+        scenery.Light.AddLamp(new Vector3(0.5f, 4, 5), Color.Rgb(0x605028), 9.5f);
+        Region water = (x, _) => MathF.Max(x - QuayEdge, FarShore - x);
+        scenery.Ground
+            .Prime(0x60657C, 0x686C84)
+            .Coat(water, 0x1F5C9C, 0x2870B0)
+            .Coat(water.Within((x, z) => 0.35f - Land.Noise(3 * x, z, 3.4f, 5)), 0x3484C4, 0x3C94D0);
+        scenery.Reserve(water);
+        Pave(scenery);
+        Moor(scenery);
+        Stock(scenery);
+    }
+
+    protected override void Enliven(SceneObject scenery)
+    {
+        Array.ForEach(Lamps, lamp => Ambience.Lamplight(scenery, lamp with { Y = Docks.LampHeight }, 2));
+        Ambience.Lamplight(scenery, Beacon with { Y = Docks.BeaconHeight }, 4);
+        Ambience.Glints(scenery, new Vector3(-20, 0, 4), 9, 12);
+    }
+
+    private static void Pave(Scenery scenery)
+    {
+        Prop slab = Docks.Marking(SlabSize - 0.07f, SlabSize - 0.07f, 1);
+        for (int row = -5; row <= 6; row++)
+        {
+            for (int column = -20; column <= 14; column++)
+            {
+                (float x, float z) = ((row - 0.5f) * SlabSize, (column + 0.5f) * SlabSize);
+                var worn = Color.Lerp(Color.Rgb(0x8C90A0), Color.Rgb(0x7C8094), Math.Clamp(Land.Road(x, z), 0, 1));
+                scenery.Place(slab, x, z + (SlabSize / 2), tint: worn);
+            }
+        }
+
+        Prop dash = Docks.Marking(1, 0.14f, 2);
+        var yellow = Color.Rgb(0xF0C040);
+        scenery
+            .Row(dash, (-5.6f, -32), (-5.6f, 24), 35, yellow)
+            .Row(dash, (5, -32), (5, 24), 35, yellow)
+            .Row(Docks.Kerb(), (QuayEdge, -50), (QuayEdge, 30), 40)
+            .Row(Docks.Bollard(), (QuayEdge + 0.6f, -30), (QuayEdge + 0.6f, 26), 14);
+    }
+
+    private static void Moor(Scenery scenery)
+    {
+        (Prop container, Prop buoy, Prop rock) = (Docks.Container(), Docks.Buoy(), Rocks.Boulder(0x555C78, 0x9098B0));
+        scenery
+            .Place(Docks.Ship(0x2F4470), -14.5f, -7)
+            .Place(Docks.Ship(0x2FBF9C), -14, 5.5f, 195, 0.36f)
+            .Place(Docks.Ship(0x8C4A3C), -24, 24, 170, 0.9f)
+            .Place(Docks.Ship(0xE4E8F0), -22, -28, 185, 0.7f)
+            .Place(Docks.Lighthouse(), Beacon.X, Beacon.Z)
+            .Place(rock, Beacon.X + 0.9f, Beacon.Z + 1, 0, 1.7f)
+            .Place(rock, Beacon.X + 1.1f, Beacon.Z - 0.7f, 80, 1.4f)
+            .Place(buoy, -18, 2)
+            .Place(buoy, -13.5f, 13.5f)
+            .Place(buoy, -15, -19);
+        scenery.Light.AddLamp(new Vector3(-12, 3, -5), Lamplight, 6);
+        for (int i = 0; i < 4; i++)
+        {
+            scenery.Place(container, -15.1f + (i % 2 * 1.2f), -6.4f - (i / 2 * 2.8f), 0, 0.9f, CargoColors[i], 1);
+        }
+
+        Prop[] town = [Docks.Tenement(2, 0x9C8CB8), Docks.Tenement(3, 0x7C8CC0), Docks.Tenement(4, 0xB08CA0), Docks.Tenement(6, 0x6C7CB0)];
+        var scatter = new Scatter(5);
+        for (float z = -62; z < 52; z += 3.3f)
+        {
+            scenery.Place(town[(int)(scatter.Next() * 3)], FarShore - 2 - scatter.Next(), z, 12 * scatter.NextSigned())
+                .Place(town[2 + (int)(scatter.Next() * 2)], FarShore - 7, z + 1.6f, 0, 1.1f);
+        }
+    }
+
+    private static void Stock(Scenery scenery)
+    {
+        Prop container = Docks.Container();
+        var scatter = new Scatter(2);
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            for (int stack = 0; stack < 18; stack++)
+            {
+                float x = -6.6f + (stack % 6 * 2.6f);
+                float z = side * (22.5f + (stack / 6 * 4) + scatter.Next());
+                for (int level = 0; level <= (stack / 6) + (int)(scatter.Next() * 1.7f); level++)
+                {
+                    Color color = CargoColors[(int)(scatter.Next() * CargoColors.Length)];
+                    scenery.Place(container, x, z, 5 * scatter.NextSigned(), 1, color, level * Docks.ContainerHeight);
+                }
+            }
+        }
+
+        Prop[] cargo = [Gear.Crates(), Gear.Drums(0xF08A24), Gear.Drums(0x2FBF9C), Docks.Cone()];
+        scenery
+            .Place(Docks.Crane(), -8.4f, 0, 35, 0.85f)
+            .Scatter(12, (-9, -7), (-22, 22), (0.75f, 1), cargo)
+            .Scatter(8, (-6, 8), (-21, -13), (0.8f, 1), cargo)
+            .Scatter(5, (6.6f, 7), (-10, 9), (0.7f, 0.8f), Docks.Cone());
+    }
+}

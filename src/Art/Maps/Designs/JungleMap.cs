@@ -1,0 +1,111 @@
+namespace Ovanti.Art;
+
+/// <summary>A paved clearing in steaming jungle, before a temple that stands between two pools.</summary>
+internal sealed class JungleMap : MapDesign
+{
+    private static readonly Vector3[] Braziers = [new(-7.6f, 0, -2.5f), new(-7.6f, 0, 2.5f)];
+
+    protected override SceneLighting Lighting { get; } = new()
+    {
+        SunDirection = Vector3.Normalize(new Vector3(0.4f, 0.82f, 0.48f)),
+        Sun = Color.Rgb(0xFFF8D8), Fill = Color.Rgb(0x84A8B0), Rim = Color.Rgb(0xF0FFD8),
+        SkyTop = Color.Rgb(0x58C0C8), SkyHorizon = Color.Rgb(0x9CDCC0), Fog = Color.Rgb(0x9CDCC0), FogStart = 21, FogEnd = 72,
+    };
+
+    protected override void Compose(Scenery scenery)
+    {
+        Region road = Land.Road;
+        Region avenue = (x, z) => Land.Box(x + 9, z, 7, 1.5f, 0.5f) + (0.2f * Land.Noise(x, z, 2, 4));
+        Region pools = (x, z) => Land.Box(x + 12.2f, MathF.Abs(z) - 7, 2.3f, 4.2f, 2) + (0.35f * Land.Noise(x, z, 3, 2));
+        scenery.Ground
+            .Prime(0x48A04C, 0x58B050)
+            .Coat(Land.Patches(3.6f, 0.2f, 11), 0x3C9248, 0x449A4A)
+            .Coat(Land.Patches(2.4f, 0.55f, 6), 0x68BC52, 0x74C454)
+            .Coat(road.Grown(0.55f), 0x7CB050, 0x88B454)
+            .Coat(avenue, 0xA89C68, 0xB4A872)
+            .Coat(road, 0xA89C68, 0xB4A872)
+            .Coat(Land.Patches(2.4f, 0.5f, 2).Within(road), 0x96A65C, 0x9EA660)
+            .Coat(pools.Grown(0.35f), 0x7C8450)
+            .Coat(pools, 0xA8F0DC)
+            .Coat(pools.Grown(-0.2f), 0x38C8B4, 0x48D2B8)
+            .Coat(pools.Grown(-0.9f), 0x1FA8AC, 0x28B4B0);
+        Pave(scenery);
+        Prop lily = Plants.LilyPad();
+        scenery.Scatter(7, (-13.6f, -10.8f), (4, 10), (0.8f, 1.3f), lily).Scatter(7, (-13.6f, -10.8f), (-10, -4), (0.8f, 1.3f), lily);
+        Raise(scenery);
+        Array.ForEach([road, avenue, pools], scenery.Reserve);
+        Overgrow(scenery);
+    }
+
+    protected override void Enliven(SceneObject scenery)
+    {
+        Array.ForEach(Braziers, brazier => Ambience.Fire(scenery, brazier with { Y = Ruins.BrazierHeight }));
+        Ambience.Specks(scenery, QuadShape.Glow, Color.Rgb(0xF0FF8C), 0.3f, 9, 0.8f, 0.3f);
+    }
+
+    /// <summary>What is left of the pavement: whole in places, gone in others.</summary>
+    private static void Pave(Scenery scenery)
+    {
+        const float Pitch = 0.95f;
+        Prop[] stones = [Rocks.Flagstone(0xC2BC94), Rocks.Flagstone(0xBAB48A), Rocks.Flagstone(0xB2B486)];
+        var scatter = new Scatter(4);
+        for (int row = -15; row <= 4; row++)
+        {
+            for (float z = -22 + (row % 2 * Pitch / 2); z < 20; z += Pitch)
+            {
+                float x = row * Pitch * 0.9f;
+                bool paved = (Land.Road(x, z) < -0.2f && Land.Noise(x, z, 3, 7) > 0.15f) || (x < -3 && MathF.Abs(z) < 1.2f);
+                if (paved && scatter.Next() < 0.85f)
+                {
+                    scenery.Place(stones[(int)(scatter.Next() * stones.Length)], x, z, 360 * scatter.Next(), scatter.Next((0.85f, 1.15f)));
+                }
+            }
+        }
+    }
+
+    private static void Raise(Scenery scenery)
+    {
+        var ruins = new Ruins(0xB0B09C, 0x8CC860);
+        (Prop tall, Prop stump, Prop head, Prop wall) = (ruins.Column(2.1f), ruins.Column(0.9f), ruins.Head(), ruins.Wall());
+        Prop brazier = ruins.Brazier();
+        Array.ForEach(Braziers, at => scenery.Place(brazier, at.X, at.Z));
+        scenery
+            .Place(ruins.Temple(), -19.5f, 0, 0, 1.1f)
+            .Place(head, -15.8f, -7.4f, -15, 1.35f)
+            .Place(head, -15.8f, 7.4f, 15, 1.35f)
+            .Place(head, -9, -21.5f, -45, 1.3f)
+            .Place(tall, -10.4f, -2.3f)
+            .Place(tall, -10.4f, 2.3f, 40)
+            .Place(stump, -13, -2.2f)
+            .Place(tall, -13, 2.2f, 80)
+            .Place(wall, -8.6f, -4.6f, 4)
+            .Place(wall, -8.6f, 8.4f, 175)
+            .Place(stump, -8.8f, -9, 30)
+            .Place(stump, 7.1f, -4.6f, 10, 0.55f)
+            .Place(ruins.Gate(), -13, -14.5f, -25, 1.1f)
+            .Place(ruins.Gate(), -14, 14.5f, 25, 1.1f);
+    }
+
+    private static void Overgrow(Scenery scenery)
+    {
+        Prop[] trees = [Plants.Palm(0x1F8A4C, 0x6CCC50), Plants.Palm(0x2F9440, 0x9CDC50), Plants.Tree(0x187048, 0x4CB850)];
+        Prop[] canopy = [Plants.FarTree(0x187048, 0x4CB850), Plants.FarTree(0x1F8058, 0x78C850)];
+        Prop[] undergrowth =
+        [
+            Plants.Fern(0x1F8A4C, 0x7CD858), Plants.Fern(0x18806C, 0x50D0A0), Plants.Fern(0x9C3C94, 0xF080B8),
+            Plants.Bush(0x1F8048, 0x5CC050, 0xFFB030), Plants.Bush(0x187048, 0x4CB850), Rocks.Boulder(0x8C9488, 0x8CC860),
+        ];
+        scenery
+            .Scatter(52, (-23, -10), (-30, 30), (0.9f, 1.4f), trees)
+            .Scatter(20, (-12, 8), (-30, -18), (0.9f, 1.4f), trees)
+            .Scatter(8, (-12, 4), (19, 28), (0.9f, 1.4f), trees)
+            .Scatter(130, (-36, -22), (-48, 42), (1.5f, 2.3f), canopy)
+            .Scatter(36, (-24, 4), (-46, -29), (1.5f, 2.3f), canopy)
+            .Scatter(110, (-20, -7), (-26, 24), (0.8f, 1.5f), undergrowth)
+            .Scatter(22, (-6, 9), (-22, -12), (0.7f, 1.3f), undergrowth)
+            .Scatter(14, (6.6f, 7.6f), (-11, 10), (0.6f, 1), undergrowth)
+            .Scatter(10, (-9, 7), (-15, 12), (0.9f, 1.4f), Plants.Mushroom(0xB678FF))
+            .Clumps(60, 3, (-9, 8), (-20, 17), (0.8f, 1.3f), Plants.Tuft(0x2F8440, 0x84D058))
+            .Clumps(16, 3, (-8, 7), (-16, 14), (0.7f, 1.1f), Plants.Flower(0xFFB030), Plants.Flower(0xFFF0F6));
+    }
+}

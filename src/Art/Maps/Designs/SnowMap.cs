@@ -1,0 +1,78 @@
+namespace Ovanti.Art;
+
+/// <summary>A bright winter valley: a frozen lake, log cabins and pine woods under the peaks.</summary>
+internal sealed class SnowMap : MapDesign
+{
+    private const uint Snow = 0xFFFFFF;
+
+    private static readonly Vector3 Lake = new(-12.6f, 0, 2);
+    private static readonly (Vector3 Position, float Yaw)[] Cabins =
+        [(new(-13, 0, -8.2f), -28), (new(-19.5f, 0, -3), 15), (new(-15, 0, 12.4f), 32)];
+
+    protected override SceneLighting Lighting { get; } = new()
+    {
+        SunDirection = Vector3.Normalize(new Vector3(0.45f, 0.72f, -0.58f)),
+        Sun = Color.Rgb(0xFFFDF8), Fill = Color.Rgb(0x9CB2E0), Rim = Color.Rgb(0xE0F0FF),
+        SkyTop = Color.Rgb(0x7CB8F0), SkyHorizon = Color.Rgb(0xD4E6FA), Fog = Color.Rgb(0xD4E6FA), FogStart = 23, FogEnd = 85,
+    };
+
+    protected override void Compose(Scenery scenery)
+    {
+        Region road = Land.Road;
+        Region lake = Land.Oval(Lake.X, Lake.Z, 3.4f, 7);
+        scenery.Ground
+            .Prime(0xEDF5FF, 0xF8FBFF)
+            .Coat(Land.Patches(4.2f, 0.25f, 7), 0xDFECFC, 0xE6F0FD)
+            .Coat(road.Grown(0.5f), Snow)
+            .Coat(road, 0xC4D2E8, 0xCEDBEE)
+            .Coat(Land.Patches(2.4f, 0.4f, 3).Within(road.Grown(-0.4f)), 0xBAC7DF, 0xC1CEE4)
+            .Coat(Land.Patches(2, 0.66f, 9).Within(road), 0xDFE9F7)
+            .Coat(lake.Grown(0.3f), 0xBCD6F2)
+            .Coat(lake, 0x9FE2F6, 0xB0EAFA)
+            .Coat(lake.Grown(-0.9f), 0x74CCF0, 0x86D6F4)
+            .Coat(lake.Grown(-0.5f).Within((x, z) => 0.6f - MathF.Sin(1.1f * (x + z))), 0xB8ECFC);
+        scenery.Reserve(lake.Grown(0.2f));
+
+        Prop cabin = Buildings.Cottage(0xB0703E, Snow, Paint.Rgb(0xFFD666, glow: 1));
+        Array.ForEach(Cabins, at => scenery.Place(cabin, at.Position.X, at.Position.Z, at.Yaw));
+        Prop fence = Gear.Fence(Gear.DarkWood, Snow);
+        scenery
+            .Place(Buildings.Snowman(), -7.6f, -1.6f, -12)
+            .Place(Buildings.Igloo(), -17.8f, 5.4f, 25)
+            .Place(Plants.Log(), -10, -5.4f, 30)
+            .Row(fence, (-8.3f, -10.5f), (-8.3f, -2.5f), 4)
+            .Row(fence, (-8.3f, 6.6f), (-8.6f, 12.6f), 3)
+            .Scatter(40, (-5, 5), (-16, 14), (0.6f, 1.4f), Rocks.Pebble(0x8C98B4, 0xB4C0D8), Rocks.Pebble(0xD0E0F6, Snow));
+        scenery.Reserve(road);
+        Forest(scenery);
+    }
+
+    protected override void Enliven(SceneObject scenery)
+    {
+        foreach ((Vector3 position, float yaw) in Cabins)
+        {
+            Ambience.Smoke(scenery, position + Buildings.CottageChimney.Rotated(Rotations.Yaw(Scenery.FacingYaw + yaw)));
+        }
+
+        Ambience.Glints(scenery, Lake, 3, 5);
+        Ambience.Specks(scenery, QuadShape.Disc, Color.White, 0.11f, 45, 5, -1.2f);
+    }
+
+    private static void Forest(Scenery scenery)
+    {
+        Prop[] pines = [Plants.Pine(0x1F7A66, 0x2F9678, Snow), Plants.Pine(0x2A6C78, 0x3A8C8C, Snow), Plants.Pine(0x1F7A66, 0x4AA890)];
+        Prop[] ground = [Rocks.Boulder(0x66739A, Snow), Rocks.Drift(0xD4E4FA, Snow), Plants.Bush(0x2F8670, 0xE8F6FA, 0xFF8A4A)];
+        scenery
+            .Scatter(20, (-48, -30), (-56, 50), (1, 1.8f), Rocks.Mountain(0x7C8CB8, Snow))
+            .Scatter(14, (-17, -7.4f), (-14, 14), (0.7f, 1.3f), Rocks.Crystals(0x6CC8F4, 0xD8F8FF))
+            .Scatter(60, (-22, -9.5f), (-32, 30), (0.7f, 1.3f), pines)
+            .Scatter(26, (-14, 8), (-32, -18), (0.9f, 1.4f), pines)
+            .Scatter(10, (-12, 4), (19, 28), (0.9f, 1.4f), pines)
+            .Scatter(100, (-36, -22), (-48, 42), (0.9f, 1.4f), pines)
+            .Scatter(30, (-26, 2), (-52, -32), (1.1f, 1.6f), pines)
+            .Scatter(50, (-17, -7), (-26, 24), (0.6f, 1.2f), ground)
+            .Scatter(12, (-6, 9), (-20, -12), (0.6f, 1.1f), ground)
+            .Scatter(11, (6.6f, 7.6f), (-11, 10), (0.5f, 0.9f), ground)
+            .Clumps(30, 3, (-10, 8), (-20, 17), (0.6f, 1), Plants.Tuft(0x7C9C9C, 0xC8DCDC));
+    }
+}
