@@ -7,10 +7,7 @@ internal static class GameScenes
     {
         scenes.Register(SceneNames.Splash, scene => LaunchScenes.BuildSplash(scene, GameAssets.Create()));
         scenes.Register(SceneNames.Game, BuildGame);
-        for (int map = 1; map <= 5; map++)
-        {
-            scenes.Register($"Map{map}", _ => { });
-        }
+        Maps.Register(scenes);
     }
 
     private static void BuildGame(Scene scene)

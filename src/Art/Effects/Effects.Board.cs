@@ -33,7 +33,7 @@ public static partial class Effects
         SceneObject hint = Emitting(
             nameof(MergeHint),
             frame with { Shape = QuadShape.Tile, AlphaOverLife = [0, 0.3f, 0], Glow = 0.4f },
-            frame,
+            frame with { ColorOverLife = [Gold.Lighter(0.35f)] },
             Motes(QuadShape.Twinkle, 0.75f, 0.3f, WhiteHot) with { Rate = 5, Radius = (0.55f, 0.8f) });
         hint.AddChild("Partner").Add(new ParticleEmitter(
             frame with { Rate = 2, SizeOverLife = [1, 1.3f], AlphaOverLife = Dwindle, ColorOverLife = [WhiteHot] },
@@ -54,10 +54,10 @@ public static partial class Effects
     public static SceneObject MergeBurst()
     {
         var heart = new Vector3(0, 0.7f, 0);
-        ParticleStyle stars = Debris(10, 6.5f, Gold) with
+        ParticleStyle stars = Debris(10, 7.5f, Gold) with
         {
             Shape = QuadShape.Star, Offset = heart, Life = (0.8f, 1.15f), Spread = (15, 60), Drag = 1.2f, Gravity = 7,
-            Size = (0.3f, 0.5f), Spin = (-260, 260), Layer = QuadLayer.Front,
+            Size = (0.4f, 0.65f), Spin = (-260, 260), ColorOverLife = [Orange], Core = Yellow, Layer = QuadLayer.Front,
         };
         return Emitting(
             nameof(MergeBurst),
@@ -73,13 +73,12 @@ public static partial class Effects
                 },
                 .. ConfettiColors.Select(color => stars with
                 {
-                    Shape = QuadShape.Tile, Burst = 6, Speed = (5, 10), Drag = 3, Gravity = 3.2f, Size = (0.09f, 0.12f),
-                    Stretch = 1.8f, Life = (0.9f, 1.4f), Spin = (-600, 600), ColorOverLife = [color],
+                    Shape = QuadShape.Tile, Burst = 6, Speed = (6, 13), Drag = 3, Gravity = 3.2f, Size = (0.1f, 0.14f),
+                    Stretch = 1.8f, Life = (0.9f, 1.4f), Spin = (-600, 600), ColorOverLife = [color], Core = null,
                 }),
                 stars,
                 Motes(QuadShape.Twinkle, 1.2f, 0.5f, Color.White) with { Delay = 0.15f, Rate = 16, Duration = 0.6f },
-                Flash(2.6f, Gold, 0.2f) with { Offset = heart },
-                Flash(1.9f, Color.White, 0.2f) with { Offset = heart },
+                Flash(2.6f, Gold, 0.2f) with { Offset = heart, Core = Color.White },
             ]);
     }
 }

@@ -6,21 +6,16 @@ public static partial class Effects
 {
     private const float GroundHitSeconds = 0.5f;
 
-    public static SceneObject Muzzle() => Emitting(
-        nameof(Muzzle),
-        [GunSmoke(1, 0.3f), .. MuzzleFlame(0.55f, 0.1f)]);
+    public static SceneObject Muzzle() => Emitting(nameof(Muzzle), GunSmoke(1, 0.3f), MuzzleFlame(0.6f, 0.1f));
 
-    public static SceneObject ShotgunMuzzle() => Emitting(
-        nameof(ShotgunMuzzle),
-        [GunSmoke(3, 0.45f), .. MuzzleFlame(0.9f, 0.12f)]);
+    public static SceneObject ShotgunMuzzle() =>
+        Emitting(nameof(ShotgunMuzzle), GunSmoke(3, 0.45f), MuzzleFlame(0.9f, 0.12f));
 
     public static SceneObject CannonMuzzle() => Emitting(
         nameof(CannonMuzzle),
-        [
-            GunSmoke(7, 0.6f) with { Spread = 75 },
-            .. MuzzleFlame(1.3f, 0.16f),
-            Sparks(6, 1.6f, Yellow, Orange) with { Axis = Vector3.UnitZ, Spread = (5, 30), Life = (0.2f, 0.4f) },
-        ]);
+        GunSmoke(7, 0.7f) with { Spread = (10, 70) },
+        MuzzleFlame(1.3f, 0.16f),
+        Sparks(6, 1.6f, Yellow, Orange) with { Axis = Vector3.UnitZ, Spread = (5, 30), Life = (0.2f, 0.4f) });
 
     /// <summary>The dirt that a missed bullet kicks up. It hides itself.</summary>
     public static SceneObject GroundHit() => Emitting(
@@ -49,16 +44,12 @@ public static partial class Effects
             Sparks(0, 2.6f, Yellow, Orange) with { Rate = 10, Axis = Vector3.UnitX, Spread = (6, 18), Gravity = -4 });
     }
 
-    private static ParticleStyle[] MuzzleFlame(float width, float life)
+    private static ParticleStyle MuzzleFlame(float width, float life) => new(QuadShape.Muzzle)
     {
-        var outer = new ParticleStyle(QuadShape.Muzzle)
-        {
-            Burst = 1, Life = life, Axis = Vector3.UnitZ, Size = (0.9f * width, 1.15f * width), Stretch = 1.15f,
-            SizeOverLife = [0.8f, 1, 0.5f], ColorOverLife = [Orange], Facing = QuadFacing.Launch,
-            Layer = QuadLayer.Front,
-        };
-        return [outer, outer with { Size = 0.7f * width, ColorOverLife = [WhiteHot, Yellow] }];
-    }
+        Burst = 1, Life = life, Axis = Vector3.UnitZ, Size = (0.9f * width, 1.15f * width), Stretch = 1.15f,
+        SizeOverLife = [0.8f, 1, 0.5f], ColorOverLife = [Yellow, Orange], Core = WhiteHot, Facing = QuadFacing.Launch,
+        Layer = QuadLayer.Front,
+    };
 
     private static ParticleStyle GunSmoke(int count, float radius) => Cloud(count, radius, Steam) with
     {

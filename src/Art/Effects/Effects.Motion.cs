@@ -13,23 +13,14 @@ public static partial class Effects
         });
 
     /// <summary>The flame and smoke under a flying pack, which blow along -y.</summary>
-    public static SceneObject JetSmoke()
-    {
-        var flame = new ParticleStyle(QuadShape.Flame)
+    public static SceneObject JetSmoke() => Emitting(
+        nameof(JetSmoke),
+        SmokeTrail(10, 0.32f, 0.5f, Steam) with
         {
-            Rate = 18, Life = 0.11f, Axis = -Vector3.UnitY, Spread = (0, 6), Radius = -0.05f, Size = (0.26f, 0.33f),
-            Stretch = 2, ColorOverLife = [Orange], Facing = QuadFacing.Launch,
-        };
-        return Emitting(
-            nameof(JetSmoke),
-            SmokeTrail(10, 0.32f, 0.5f, Steam) with
-            {
-                Axis = flame.Axis, Spread = (0, 20), Radius = 0.4f, Speed = (2, 3), Rise = -0.4f,
-                AlphaOverLife = [0.9f, 0.4f],
-            },
-            flame,
-            flame with { Size = (0.15f, 0.2f), ColorOverLife = [WhiteHot, Yellow] });
-    }
+            Axis = -Vector3.UnitY, Spread = (0, 20), Radius = 0.4f, Speed = (2, 3), Rise = -0.4f,
+            AlphaOverLife = [0.9f, 0.4f],
+        },
+        Thrust(0.33f, -Vector3.UnitY) with { Radius = -0.05f });
 
     /// <summary>The speed lines and dust of a charging motorcycle, from the ground under it.</summary>
     public static SceneObject Wind() => Emitting(

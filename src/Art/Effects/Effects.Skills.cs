@@ -12,7 +12,7 @@ public static partial class Effects
     public static SceneObject Heal() => Emitting(
         nameof(Heal),
         Shockwave(0.85f, Remedy.Lighter(0.4f), 0.6f),
-        Halo(1.9f, Remedy, 0.6f) with { Offset = new Vector3(0, 0.7f, 0) },
+        Halo(1.9f, Remedy.WithAlpha(0.7f), 0.6f) with { Offset = new Vector3(0, 0.7f, 0) },
         Motes(QuadShape.Cross, 0.5f, 0.42f, Remedy) with { Burst = 2, Rate = 8, Duration = 0.6f, Rise = (1.3f, 2) },
         Motes(QuadShape.Twinkle, 0.6f, 0.3f, Color.White) with { Rate = 10, Duration = 0.6f });
 
@@ -30,7 +30,7 @@ public static partial class Effects
             {
                 Shape = QuadShape.Ring, Burst = 0, Rate = 1,
             },
-            Motes(QuadShape.Cross, 0.9f * HealCircleRadius, 0.44f, Remedy) with { Rate = 11 },
+            Motes(QuadShape.Cross, 0.9f * HealCircleRadius, 0.55f, Remedy) with { Rate = 12 },
             Motes(QuadShape.Twinkle, HealCircleRadius, 0.3f, Color.White) with { Rate = 9 });
     }
 
@@ -67,12 +67,13 @@ public static partial class Effects
     public static SceneObject Rage() => Emitting(
         nameof(Rage),
         Shockwave(1.2f, Fury, 0.5f) with { Burst = 0, Rate = 2.5f },
-        Flames(26, 0.42f, 0.62f, Yellow, Fury, Fury) with
+        Flames(26, 0.42f, 0.66f) with
         {
-            Life = (0.35f, 0.5f), Radius = (0.3f, 0.45f), Rise = (1.8f, 3), AlphaOverLife = [0.85f, 0.6f], Glow = 0.25f,
+            Life = (0.35f, 0.5f), Radius = (0.3f, 0.45f), Rise = (1.8f, 3), ColorOverLife = [Fury], Core = Orange,
+            AlphaOverLife = [0.9f, 0.7f],
         },
         Sparks(0, 1.2f, Yellow, Fury) with { Rate = 14, Spread = (0, 25), Radius = 0.7f, Gravity = 0 },
-        Flash(1.7f, Fury.WithAlpha(0.8f), 0.2f) with { Offset = new Vector3(0, 0.8f, 0) });
+        Flash(1.7f, Fury, 0.2f) with { Offset = new Vector3(0, 0.8f, 0), Core = Yellow });
 
     /// <summary>A miner going under.</summary>
     public static SceneObject DigIn() => Emitting(nameof(DigIn), Digging(4.5f));

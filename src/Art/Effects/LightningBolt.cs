@@ -45,13 +45,7 @@ internal sealed class LightningBolt(float length, Color color) : QuadSource
             points[i] = new StripPoint(Vector3.Lerp(Transform.Position, end, along) + aside, width, color);
         }
 
-        batch.AddStrip(new QuadPaint(QuadShape.Ribbon, Glow: 0.15f), points);
-        foreach (ref StripPoint point in points)
-        {
-            point = point with { Width = 0.4f * width, Color = Color.White };
-        }
-
-        batch.AddStrip(new QuadPaint(QuadShape.Ribbon, QuadLayer.Front), points);
+        batch.AddBand(points, Color.White);
     }
 
     private void DrawFlare(QuadBatch batch, Vector3 center, float size, float turn)

@@ -7,27 +7,17 @@ public static partial class ProjectileLooks
 {
     private const float TumbleRadiansPerSecond = 9;
 
-    public static SceneObject Bullet() => Tracer(nameof(Bullet), 0.075f, 0.13f, Yellow, Orange);
+    public static SceneObject Bullet() => Tracer(nameof(Bullet), 0.07f, 0.17f, Orange);
 
-    public static SceneObject Pellet() => Tracer(nameof(Pellet), 0.05f, 0.11f, Orange.Lighter(0.3f), Ember);
+    public static SceneObject Pellet() => Tracer(nameof(Pellet), 0.045f, 0.15f, Ember);
 
-    public static SceneObject SniperBullet() =>
-        Tracer(nameof(SniperBullet), 0.26f, 0.14f, Color.White, Color.Rgb(0x7FE6FF));
+    public static SceneObject SniperBullet() => Tracer(nameof(SniperBullet), 0.26f, 0.19f, Color.Rgb(0x2CC8FF));
 
-    public static SceneObject Rocket()
-    {
-        var flame = new ParticleStyle(QuadShape.Flame)
-        {
-            Rate = 30, Life = 0.06f, Axis = -Vector3.UnitZ, Radius = 0.22f, Size = (0.3f, 0.38f), Stretch = 2.2f,
-            ColorOverLife = [Orange], Facing = QuadFacing.Launch,
-        };
-        return Solid(
-            nameof(Rocket),
-            ProjectileMeshes.Rocket,
-            SmokeTrail(60, 0.46f, 0.4f, Yellow, Steam, Steam, Steam, Ash) with { Offset = new Vector3(0, 0, -0.6f) },
-            flame,
-            flame with { Size = 0.2f, ColorOverLife = [WhiteHot] });
-    }
+    public static SceneObject Rocket() => Solid(
+        nameof(Rocket),
+        ProjectileMeshes.Rocket,
+        SmokeTrail(75, 0.5f, 0.4f, Yellow, Steam, Steam, Steam, Ash) with { Offset = new Vector3(0, 0, -0.5f) },
+        Thrust(0.42f, -Vector3.UnitZ) with { Radius = 0.22f });
 
     public static SceneObject Shell() =>
         Streaked(Solid(nameof(Shell), ProjectileMeshes.Shell), 0.14f, 0.26f, Yellow, Orange);
@@ -63,12 +53,8 @@ public static partial class ProjectileLooks
         return bomb;
     }
 
-    private static SceneObject Tracer(string name, float seconds, float width, Color head, Color tail)
-    {
-        var bullet = new SceneObject(name);
-        bullet.Add(new Trail(seconds, width) { Colors = [head.Lighter(0.85f), head, tail, tail.WithAlpha(0)] });
-        return bullet;
-    }
+    private static SceneObject Tracer(string name, float seconds, float width, Color color) => new SceneObject(name)
+        .Add(new Trail(seconds, width) { Colors = [color, color, color.WithAlpha(0)], Core = WhiteHot }).SceneObject;
 
     private static SceneObject Thrown(string name, Lazy<Mesh> mesh, Color streak, params ParticleStyle[] wake)
     {

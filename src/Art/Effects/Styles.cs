@@ -9,10 +9,10 @@ internal static class Styles
     public static readonly Color Yellow = Color.Rgb(0xFFDF3D);
     public static readonly Color Orange = Color.Rgb(0xFF8A1E);
     public static readonly Color Ember = Color.Rgb(0xEE4420);
-    public static readonly Color Soot = Color.Rgb(0x55505C);
+    public static readonly Color Soot = Color.Rgb(0x6A6470);
     public static readonly Color Ash = Color.Rgb(0xA9A6B2);
     public static readonly Color Steam = Color.Rgb(0xF4F3F6);
-    public static readonly Color Sand = Color.Rgb(0xEBDAB8);
+    public static readonly Color Sand = Color.Rgb(0xFBEFD6);
     public static readonly Color Soil = Color.Rgb(0x8A5A36);
     public static readonly Color Scorch = Color.Rgb(0x251812);
     public static readonly Color Acid = Color.Rgb(0xC8FF3C);
@@ -37,7 +37,7 @@ internal static class Styles
 
     public static ParticleStyle Halo(float size, Color color, float life) => new(QuadShape.Glow)
     {
-        Burst = 1, Life = life, Size = size, ColorOverLife = [color], AlphaOverLife = Dwindle, Glow = 0.7f,
+        Burst = 1, Life = life, Size = size, ColorOverLife = [color], AlphaOverLife = Dwindle, Glow = 0.45f,
         Layer = QuadLayer.Back,
     };
 
@@ -94,12 +94,19 @@ internal static class Styles
     };
 
     /// <summary>Tongues of fire that lick upward over an area.</summary>
-    public static ParticleStyle Flames(float rate, float radius, float size, params Color[] colors) =>
+    public static ParticleStyle Flames(float rate, float radius, float size) =>
         Motes(QuadShape.Flame, radius, size, Color.White) with
         {
-            Rate = rate, Life = (0.45f, 0.7f), Rise = (0.5f, 1.1f), Stretch = 1.35f, SizeOverLife = Billow,
-            Angle = (-10, 10), ColorOverLife = colors, Layer = QuadLayer.Middle,
+            Rate = rate, Life = (0.45f, 0.7f), Rise = (0.5f, 1.1f), Stretch = 1.2f, SizeOverLife = Billow,
+            Angle = (-10, 10), ColorOverLife = [Orange, Ember], Core = Yellow, Layer = QuadLayer.Middle,
         };
+
+    /// <summary>The flickering flame of a nozzle.</summary>
+    public static ParticleStyle Thrust(float width, Vector3 direction) => new(QuadShape.Flame)
+    {
+        Rate = 20, Life = 0.06f, Axis = direction, Spread = (0, 5), Size = (0.8f * width, width), Stretch = 2,
+        ColorOverLife = [Orange], Core = WhiteHot, Facing = QuadFacing.Launch,
+    };
 
     /// <summary>Puffs left behind by something that moves.</summary>
     public static ParticleStyle SmokeTrail(float rate, float size, float life, params Color[] colors) =>

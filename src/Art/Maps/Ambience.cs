@@ -8,11 +8,8 @@ internal static class Ambience
     /// <summary>Started this long before the map is shown, so that the air is not empty at first.</summary>
     private const float HeadStart = -10;
 
-    public static void Fire(SceneObject scenery, Vector3 position) => Emit(
-        scenery,
-        position,
-        Flames(12, 0.12f, 0.6f, Orange, Orange, Ember) with { Rise = (0.5f, 0.9f) },
-        Flames(10, 0.08f, 0.34f, WhiteHot, Yellow) with { Rise = (0.2f, 0.5f) });
+    public static void Fire(SceneObject scenery, Vector3 position) =>
+        Emit(scenery, position, Flames(9, 0.1f, 0.65f) with { Rise = (0.4f, 0.8f) });
 
     public static void Smoke(SceneObject scenery, Vector3 position) => Emit(
         scenery,

@@ -22,7 +22,7 @@ internal abstract class MapDesign
             scenery.Add(new MeshRenderer(new Lazy<Mesh>(() => _baked.Value.Chunks[chunk])) { Shading = Shading.Unlit });
         }
 
-        scenery.Add(new MeshRenderer(new Lazy<Mesh>(() => _baked.Value.Shadows)) { Shading = Shading.Transparent });
+        scenery.Add(new MeshRenderer(new Lazy<Mesh>(() => _baked.Value.Overlay)) { Shading = Shading.Transparent });
         Camps.Kindle(scenery);
         Enliven(scenery);
     }

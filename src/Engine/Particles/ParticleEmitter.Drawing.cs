@@ -5,6 +5,7 @@ public sealed partial class ParticleEmitter
     /// <summary>Just clear of the field, so that the two never flicker through each other.</summary>
     private const float GroundHeight = 0.03f;
     private const float HighestGroundMark = 1.2f;
+    private const float CoreSize = 0.66f;
 
     /// <summary>Successive turns of this part of a circle leave no gaps, however many there are.</summary>
     private const double GoldenTurn = 0.381966;
@@ -70,30 +71,39 @@ public sealed partial class ParticleEmitter
         offset.Y += (rise - (style.Gravity * age / 2)) * age;
         Vector3 center = origin + (offset * scale);
 
-        var paint = new QuadPaint(style.Shape, style.Layer, style.Glow);
-        Color color = Ramp.Sample(style.ColorOverLife, progress) * Tint;
-        color = color.WithAlpha(color.A * Ramp.Sample(style.AlphaOverLife, progress));
+        Vector3 velocity = (direction * speed * speedLeft) + (Vector3.UnitY * (rise - (style.Gravity * age)));
+        Vector3 heading = style.Facing == QuadFacing.Travel ? velocity.Normalized : direction;
         float width = scatter.Next(style.Size) * Ramp.Sample(style.SizeOverLife, progress) * scale;
-        var size = new Vector2(width, width * style.Stretch);
         float angle = float.DegreesToRadians(scatter.Next(style.Angle) + (scatter.Next(style.Spin) * age));
-        switch (style.Facing)
+        Color veil = Tint.WithAlpha(Tint.A * Ramp.Sample(style.AlphaOverLife, progress));
+        AddQuad(Ramp.Sample(style.ColorOverLife, progress) * veil, width);
+        if (style.Core is { } core)
         {
-            case QuadFacing.Camera:
-                batch.AddFacing(paint, color, center, size, angle);
-                break;
-            case QuadFacing.Travel:
-                Vector3 velocity = (direction * speed * speedLeft) + (Vector3.UnitY * (rise - (style.Gravity * age)));
-                batch.AddPointing(paint, color, center, size, velocity.Normalized);
-                break;
-            case QuadFacing.Launch:
-                batch.AddPointing(paint, color, center + (direction * size.Y / 2), size, direction);
-                break;
-            case QuadFacing.Level:
-                batch.AddLevel(paint, color, center, size, angle);
-                break;
-            case QuadFacing.Ground when origin.Y < HighestGroundMark:
-                batch.AddLevel(paint, color, center with { Y = GroundHeight }, size, angle);
-                break;
+            AddQuad(core * veil, CoreSize * width);
+        }
+
+        void AddQuad(Color color, float across)
+        {
+            var paint = new QuadPaint(style.Shape, style.Layer, style.Glow);
+            var size = new Vector2(across, across * style.Stretch);
+            switch (style.Facing)
+            {
+                case QuadFacing.Camera:
+                    batch.AddFacing(paint, color, center, size, angle);
+                    break;
+                case QuadFacing.Travel:
+                    batch.AddPointing(paint, color, center, size, heading);
+                    break;
+                case QuadFacing.Launch:
+                    batch.AddPointing(paint, color, center + (heading * size.Y / 2), size, heading);
+                    break;
+                case QuadFacing.Level:
+                    batch.AddLevel(paint, color, center, size, angle);
+                    break;
+                case QuadFacing.Ground when origin.Y < HighestGroundMark:
+                    batch.AddLevel(paint, color, center with { Y = GroundHeight }, size, angle);
+                    break;
+            }
         }
     }
 }

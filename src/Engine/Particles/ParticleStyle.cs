@@ -63,6 +63,9 @@ public sealed record ParticleStyle(QuadShape Shape)
     /// <summary>A <see cref="Ramp"/> of colours.</summary>
     public Color[] ColorOverLife { get; init; } = [Color.White];
 
+    /// <summary>The colour of a smaller copy inside each particle, which makes it read on light and dark ground.</summary>
+    public Color? Core { get; init; }
+
     /// <summary>From 0, which covers what lies behind, to 1, which only adds light to it.</summary>
     public float Glow { get; init; }
 }

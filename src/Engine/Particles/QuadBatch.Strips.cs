@@ -2,6 +2,24 @@ namespace Ovanti.Engine;
 
 public sealed partial class QuadBatch
 {
+    private const float CoreWidth = 0.5f;
+
+    /// <summary>Adds a plain strip and, if it has one, its narrower core, for which the points are overwritten.</summary>
+    public void AddBand(Span<StripPoint> points, Color? core)
+    {
+        var paint = new QuadPaint(QuadShape.Ribbon);
+        AddStrip(paint, points);
+        if (core is { } color)
+        {
+            foreach (ref StripPoint point in points)
+            {
+                point = point with { Width = CoreWidth * point.Width, Color = color.WithAlpha(point.Color.A) };
+            }
+
+            AddStrip(paint, points);
+        }
+    }
+
     /// <summary>Adds an unbroken band through points whose <see cref="StripPoint.Along"/> never falls.</summary>
     public void AddStrip(in QuadPaint paint, ReadOnlySpan<StripPoint> points)
     {

@@ -35,11 +35,11 @@ internal static class QuadPictures
             QuadShape.Shockwave => (1, Inside(r - 0.96f) * Pow(Fade(r, 0.5f, 0.95f), 2)),
             QuadShape.Spark => (1, Fade(folded.X - (0.9f * (1 - (p.Y * p.Y)) * (0.7f + (0.3f * p.Y))), 0.05f, -0.25f)),
             QuadShape.Twinkle => (1, Fade(Sqrt(folded.X) + Sqrt(folded.Y), 1.05f, 0.9f) * Inside(r - 0.97f)),
-            QuadShape.Star => (1 - (0.12f * r), Inside(Spikes(p, 5, 0.48f, 0.96f))),
+            QuadShape.Star => (1, Inside(Spikes(p, 5, 0.48f, 0.96f))),
             QuadShape.Burst => (1, Inside(Spikes(p, 9, 0.46f, 0.84f + (0.12f * Cos(4 * Angle(p)))))),
             QuadShape.Rays => (1, Fade(Cos(12 * Angle(p)), -0.1f, 0.4f) * Fade(r, 1, 0.2f)),
             QuadShape.Puff => Puff(p),
-            QuadShape.Flame => Flame(p),
+            QuadShape.Flame => (1, Inside(Flame(p))),
             QuadShape.Muzzle => (1, Inside(Muzzle(p))),
             QuadShape.Slash => (1, Slash(r, (Angle(p) + PI) / Tau)),
             QuadShape.Cross => Outlined(Min(Box(p, 0.92f, 0.38f, 0.16f), Box(p, 0.38f, 0.92f, 0.16f))),
@@ -48,12 +48,13 @@ internal static class QuadPictures
                 Max(((folded.X + p.Y) * 0.707f) - 0.67f, Max(-0.05f - p.Y, folded.X - 0.9f)))),
             QuadShape.Chip => (p.X * 0.4f > p.Y ? 0.72f : 1, Inside(Spikes(p, 5, 0.7f, 0.86f + (0.08f * p.X)))),
             QuadShape.Cracks => (1, Cracks(r, Angle(p))),
+            QuadShape.Scorch => (1, Fade(r / (0.8f + (0.1f * Cos(11 * Angle(p))) + (0.08f * Sin(4 * Angle(p)))), 1, 0.55f)),
             QuadShape.RoundSplat => Splat(p, RoundSplatDrops),
             QuadShape.WideSplat => Splat(p, WideSplatDrops),
             QuadShape.SpikySplat => Splat(p, SpikySplatDrops),
             QuadShape.Tile => (1, Inside(Box(p, 0.98f, 0.98f, 0.24f))),
-            QuadShape.Frame => (1, Inside(Abs(Box(p, 0.93f, 0.93f, 0.2f)) - 0.04f)),
-            QuadShape.Ribbon => (1, Fade(folded.X, 1, 0.35f)),
+            QuadShape.Frame => (1, Inside(Abs(Box(p, 0.92f, 0.92f, 0.2f)) - 0.055f)),
+            QuadShape.Ribbon => (1, Fade(folded.X, 1, 0.5f)),
             QuadShape.Braid => (1, Fade(Abs(folded.X - (0.65f * Abs(Sin(PI * p.Y)))), 0.3f, 0.08f)),
             _ => throw new ArgumentOutOfRangeException(nameof(shape)),
         };
@@ -105,15 +106,22 @@ internal static class QuadPictures
         return (Min(shade + 0.05f, 1), alpha);
     }
 
-    private static (float, float) Flame(Vector2 p)
+    /// <summary>One tall tongue with a short one on either side.</summary>
+    private static float Flame(Vector2 p)
     {
-        const float Belly = -0.35f;
-        const float Radius = 0.6f;
-        var rise = Math.Clamp((p.Y - Belly) / (0.96f - Belly), 0, 1);
-        var distance = p.Y < Belly
-            ? Circle(p, new Vector3(0, Belly, Radius))
-            : Abs(p.X - (0.2f * rise * Sin(rise * 5.5f))) - (Radius * (1 - Fade(rise, 0, 1.25f)) * (1 - Pow(rise, 6)));
-        return (1, Fade(distance, 0, -0.07f));
+        float left = Tongue(new Vector2(-0.3f - p.X, p.Y + 0.22f) / 0.62f);
+        float right = Tongue(new Vector2(p.X - 0.32f, p.Y + 0.3f) / 0.52f);
+        return Min(Tongue(p), 0.6f * Min(left, right));
+
+        static float Tongue(Vector2 q)
+        {
+            const float Belly = -0.35f;
+            const float Radius = 0.6f;
+            float rise = (q.Y - Belly) / (0.96f - Belly);
+            return rise < 0
+                ? Circle(q, new Vector3(0, Belly, Radius))
+                : Abs(q.X - (0.2f * rise * Sin(rise * 5.5f))) - (Radius * (1 - Pow(rise, 1.3f)));
+        }
     }
 
     private static float Muzzle(Vector2 p)

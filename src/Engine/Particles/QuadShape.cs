@@ -22,6 +22,7 @@ public enum QuadShape
     Arrow,
     Chip,
     Cracks,
+    Scorch,
     RoundSplat,
     WideSplat,
     SpikySplat,

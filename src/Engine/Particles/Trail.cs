@@ -8,7 +8,8 @@ public sealed class Trail(float seconds, float width) : QuadSource
 
     private PathRecorder? _path;
 
-    public QuadPaint Paint { get; init; } = new(QuadShape.Ribbon);
+    /// <summary>The colour of a bright line down its middle.</summary>
+    public Color? Core { get; init; }
 
     /// <summary>A <see cref="Ramp"/> from the head to the tail.</summary>
     public Color[] Colors { get; init; } = [Color.White, Color.White.WithAlpha(0)];
@@ -32,7 +33,7 @@ public sealed class Trail(float seconds, float width) : QuadSource
             points[i] = new StripPoint(_path.PositionAgo(back * reach), width * (1 - (back * back)), Ramp.Sample(Colors, back));
         }
 
-        batch.AddStrip(Paint, points);
+        batch.AddBand(points, Core);
     }
 
     protected override void OnCreate() => _path = SceneObject.Add(new PathRecorder(seconds));

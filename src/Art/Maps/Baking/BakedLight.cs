@@ -6,6 +6,9 @@ internal sealed class BakedLight(SceneLighting lighting)
     private const float ContactHeight = 0.7f;
     private const float ContactShade = 0.2f;
 
+    /// <summary>Undoes the brightening that the renderer gives to whatever shines by itself.</summary>
+    private const float UnlitLift = 0.08f;
+
     private readonly List<(Vector3 Position, Color Color, float Reach)> _lamps = [];
 
     /// <summary>Dims the sun and sky on the scenery alone, so that soldiers stay bright at night.</summary>
@@ -27,6 +30,6 @@ internal sealed class BakedLight(SceneLighting lighting)
             }
         }
 
-        return Color.FromVector(paint.Rgba * Vector4.Lerp(light, Vector4.One, glow)).WithAlpha(1);
+        return Color.FromVector(paint.Rgba * Vector4.Lerp(light, Vector4.One, glow)).Darker(UnlitLift).WithAlpha(paint.A);
     }
 }

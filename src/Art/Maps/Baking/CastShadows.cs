@@ -1,18 +1,17 @@
 namespace Ovanti.Art;
 
 /// <summary>The soft-edged shadows that props throw on the flat ground.</summary>
-internal sealed class CastShadows(SceneLighting lighting)
+internal sealed class CastShadows(SceneLighting lighting, Chunk overlay)
 {
     private const int Directions = 12;
     private const float Height = 0.012f;
     private const float Penumbra = 0.16f;
-    private const float Opacity = 0.3f;
+    private const float Opacity = 0.36f;
 
     private static readonly Vector3[] Outward =
         [.. Enumerable.Range(0, Directions).Select(i => Vector3.UnitZ.Rotated(Rotations.Yaw(360f * i / Directions)))];
 
-    private readonly Chunk _mesh = new();
-    private readonly Color _shade = (lighting.Fill * lighting.Fill).Darker(0.7f).WithAlpha(Opacity);
+    private readonly Color _shade = (lighting.Fill * lighting.Fill).Darker(0.6f).WithAlpha(Opacity);
 
     public void Add(Mesh piece, Matrix4x4 placement)
     {
@@ -32,20 +31,18 @@ internal sealed class CastShadows(SceneLighting lighting)
             }
         }
 
-        int first = _mesh.Vertices.Count;
+        int first = overlay.Vertices.Count;
         for (int i = 0; i < Directions; i++)
         {
-            int inner = _mesh.AddVertex(outline[i], _shade);
-            int outer = _mesh.AddVertex(outline[i] + (Outward[i] * Penumbra), _shade.WithAlpha(0));
+            int inner = overlay.AddVertex(outline[i], _shade);
+            int outer = overlay.AddVertex(outline[i] + (Outward[i] * Penumbra), _shade.WithAlpha(0));
             int next = first + (2 * ((i + 1) % Directions));
-            _mesh.AddTriangle(inner, outer, next + 1);
+            overlay.AddTriangle(inner, outer, next + 1);
             if (outline[i] != outline[(i + 1) % Directions])
             {
-                _mesh.AddTriangle(inner, next + 1, next);
-                _mesh.AddTriangle(first, inner, next);
+                overlay.AddTriangle(inner, next + 1, next);
+                overlay.AddTriangle(first, inner, next);
             }
         }
     }
-
-    public Mesh Build() => _mesh.Build();
 }

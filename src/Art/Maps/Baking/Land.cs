@@ -4,7 +4,7 @@ namespace Ovanti.Art;
 internal static class Land
 {
     /// <summary>Where soldiers fight.</summary>
-    public static float Arena(float x, float z) => Box(x, z, 6.4f, 12.6f, 2);
+    public static float Arena(float x, float z) => Box(x, z, 5.8f, 12.6f, 2);
 
     /// <summary>The road between the camps, trampled wide where the armies stand and meet.</summary>
     public static float Road(float x, float z)
@@ -12,7 +12,7 @@ internal static class Land
         float bend = MathF.CopySign(MathF.Pow(MathF.Max(0, MathF.Abs(z) - 13), 1.5f) * 0.06f, -1);
         float track = MathF.Abs(x - bend) - 1.5f;
         float trampled = Box(x, z, 3.5f, 10.4f, 2.6f);
-        return MathF.Min(track, trampled) + (0.3f * Noise(x, z, 2.2f, 1));
+        return MathF.Min(track, trampled) + (0.25f * Noise(x, z, 2.2f, 1)) + (0.14f * Noise(x, z, 0.75f, 4));
     }
 
     /// <summary>Smooth waves between about -1 and 1, whose humps are about a given size.</summary>

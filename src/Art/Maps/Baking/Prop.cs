@@ -9,6 +9,9 @@ internal sealed class Prop(float radius, float tolerance = 0.04f)
 
     public float Radius => radius;
 
+    /// <summary>Whether it lies flat and is blended with the ground, whatever colour that has there.</summary>
+    public bool IsStain { get; init; }
+
     public Mesh[] Pieces => field ??= [.. _builders.Select(builder => builder.Build())];
 
     public Prop Add(Shape shape, uint color) => Add(shape, Paint.Rgb(color));

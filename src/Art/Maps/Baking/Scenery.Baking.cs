@@ -8,14 +8,15 @@ internal sealed partial class Scenery
     public BakedScenery Bake()
     {
         var mesh = new ChunkedMesh();
-        var shadows = new CastShadows(_lighting);
+        var overlay = new Chunk();
+        var shadows = new CastShadows(_lighting, overlay);
 
         // Near props first and the ground last, so that hidden pixels fail the depth test before they are shaded.
         foreach (Placement placement in _placements.OrderByDescending(placement => placement.Matrix.M41))
         {
             foreach (Mesh piece in placement.Prop.Pieces)
             {
-                Stamp(mesh.At(placement.Matrix.M41, placement.Matrix.M43), piece, placement);
+                Stamp(placement.Prop.IsStain ? overlay : mesh.At(placement.Matrix.M41, placement.Matrix.M43), piece, placement);
                 if (placement.Radius > 0)
                 {
                     shadows.Add(piece, placement.Matrix);
@@ -24,7 +25,7 @@ internal sealed partial class Scenery
         }
 
         Ground.Bake(mesh);
-        return new BakedScenery(mesh.Build(), shadows.Build());
+        return new BakedScenery(mesh.Build(), overlay.Build());
     }
 
     private static bool IsSeen(Vector3 a, Vector3 b, Vector3 c)

@@ -6,7 +6,6 @@ internal sealed partial class Scenery
     /// <summary>Turns a prop's front, +z, toward the cameras.</summary>
     public const float FacingYaw = 90;
 
-    private const int TriesForEachProp = 12;
     private const float ToneSpread = 0.07f;
 
     private readonly SceneLighting _lighting;
@@ -51,56 +50,6 @@ internal sealed partial class Scenery
         }
 
         return this;
-    }
-
-    /// <summary>Strews up to a number of props over an area, wherever there is room.</summary>
-    public Scenery Scatter(int count, Interval x, Interval z, Interval scale, params Prop[] props)
-    {
-        for (int tries = count * TriesForEachProp; tries > 0 && count > 0; tries--)
-        {
-            Prop prop = _random.Pick(props);
-            var point = new Vector3(x.At(_random.Value), 0, z.At(_random.Value));
-            float size = scale.At(_random.Value);
-            if (HasRoom(point, prop.Radius * size))
-            {
-                Place(prop, point.X, point.Z, _random.Range(0f, 360f), size);
-                count--;
-            }
-        }
-
-        return this;
-    }
-
-    /// <summary>Strews props in clumps, which looks grown rather than sown.</summary>
-    public Scenery Clumps(int clumps, int each, Interval x, Interval z, Interval scale, params Prop[] props)
-    {
-        const float Spread = 0.55f;
-        for (int i = 0; i < clumps; i++)
-        {
-            (float atX, float atZ) = (x.At(_random.Value), z.At(_random.Value));
-            Scatter(each, (atX - Spread, atX + Spread), (atZ - Spread, atZ + Spread), scale, _random.Pick(props));
-        }
-
-        return this;
-    }
-
-    private bool HasRoom(Vector3 point, float radius)
-    {
-        if ((radius > 0 && Land.Arena(point.X, point.Z) < radius) || _reserved.Exists(region => region(point.X, point.Z) < radius / 2))
-        {
-            return false;
-        }
-
-        foreach (Placement other in _placements)
-        {
-            float room = radius + other.Radius;
-            if (other.Radius > 0 && Vector3.DistanceSquared(other.Matrix.Translation, point) < room * room)
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     /// <summary>One copy of a prop; its tone darkens it a little, so that no two are quite alike.</summary>

@@ -16,14 +16,15 @@ internal sealed class DesertMap : MapDesign
     {
         Region road = Land.Road;
         Region pool = Land.Oval(Oasis.X, Oasis.Z, 2.7f, 5.6f);
-        Region ripples = (x, z) => 0.3f - MathF.Sin((1.7f * x) + (0.5f * z) + (1.4f * Land.Noise(x, z, 4, 3)));
+        Region ripples = (x, z) => 0.3f - MathF.Sin((2.4f * x) + (0.6f * z) + (1.5f * Land.Noise(x, z, 2.4f, 3)));
         scenery.Ground
             .Prime(0xF2CB7C, 0xF7D88E)
             .Coat(Land.Patches(7, 0.25f, 4), 0xEDBE70, 0xF0C678)
-            .Coat(ripples.Within((x, _) => -0.2f * (x + 22)), 0xF9DC96, 0xFCE4A6)
-            .Coat(road.Grown(0.45f), 0xEBBD76)
-            .Coat(road, 0xDFAA6A, 0xE4B474)
-            .Coat(Land.Patches(2.4f, 0.4f, 6).Within(road.Grown(-0.4f)), 0xD8A062, 0xDDA868)
+            .Coat(ripples.Within((x, _) => -0.2f * (x + 14)), 0xF9DC96, 0xFCE4A6)
+            .Coat(road.Grown(0.4f), 0xE8BC76)
+            .Coat(road.Grown(0.09f), 0xC08C58)
+            .Coat(road, 0xD4A268, 0xDAAC72)
+            .Coat(Land.Patches(1.6f, 0.3f, 6).Within(road.Grown(-0.4f)), 0xCE9A62, 0xD3A268)
             .Coat(pool.Grown(1.3f), 0xA8C858, 0x86C050)
             .Coat(pool.Grown(0.35f), 0xE0BC7C)
             .Coat(pool, 0xE0FCF4)
@@ -31,8 +32,14 @@ internal sealed class DesertMap : MapDesign
             .Coat(pool.Grown(-0.95f), 0x25C0D4, 0x30CAD6);
         scenery.Reserve(pool.Grown(0.2f));
         Settle(scenery);
-        scenery.Scatter(70, (-7, 7), (-16, 14), (0.6f, 1.4f), Rocks.Pebble(0xB8784C, 0xE0A870), Rocks.Pebble(0xD8B484, 0xFFEFC8));
+        scenery
+            .Tracks(Stains.Tread(0x703818, 0.14f), 0.4f, -1.4f)
+            .Sprinkle(34, road.Grown(-0.6f), (0.8f, 1.5f), Stains.Crack(0x703818, 0.26f))
+            .Scatter(130, (-8, 8), (-18, 16), (0.5f, 1.2f), Stains.Spots(0x8A4818, 0.11f), Stains.Spots(0xFFF4D0, 0.22f))
+            .Scatter(55, (-7, 7), (-16, 14), (0.5f, 1.2f), Rocks.Pebble(0xB8784C, 0xE0A870), Rocks.Pebble(0xD8B484, 0xFFEFC8));
         scenery.Reserve(road);
+        scenery.Reserve(Land.Oval(-10.5f, 8, 2.2f, 2.5f));
+        scenery.Reserve(Land.Oval(-11.5f, -12, 2.2f, 2.5f));
         Weather(scenery);
     }
 
@@ -44,16 +51,16 @@ internal sealed class DesertMap : MapDesign
 
     private static void Settle(Scenery scenery)
     {
-        var ruins = new Ruins(0xE6B878, 0xF8D898);
+        var ruins = new Ruins(0xD89C58, 0xECBC74);
         (Prop pale, Prop ochre) = (Buildings.Adobe(0xFFF0D4, 0xF08A24), Buildings.Adobe(0xF2C08C, 0x1FA8A8));
         (Prop palm, Prop pyramid) = (Plants.Palm(0x2F9447, 0x7FD44E), ruins.Pyramid());
         scenery
             .Place(pale, -13.5f, 7.2f, 25)
             .Place(ochre, -16.5f, 11.5f, -15, 1.1f)
-            .Place(ochre, -19, 4, 10)
+            .Place(ochre, -19.5f, 6.5f, 10)
             .Place(pale, -15, -13, -25)
-            .Place(pyramid, -29, -5, 20, 1.15f)
-            .Place(pyramid, -34, 4, 25, 0.9f)
+            .Place(pyramid, -25, -4.5f, 25, 0.85f)
+            .Place(pyramid, -28, 2.5f, 30, 0.7f)
             .Place(palm, -10.2f, -8, 200)
             .Place(palm, -15.4f, -5.6f, 20, 1.15f)
             .Place(palm, -15.6f, 0.4f, 160, 0.95f)
@@ -83,7 +90,8 @@ internal sealed class DesertMap : MapDesign
             .Scatter(8, (-6, 8), (-24, -14), (0.7f, 1.15f), Plants.Cactus())
             .Scatter(70, (-24, -7), (-28, 26), (0.6f, 1.4f), scrub)
             .Scatter(14, (-6, 9), (-22, -12), (0.6f, 1.1f), scrub)
-            .Scatter(11, (6.5f, 7.5f), (-11, 10), (0.5f, 0.9f), scrub)
-            .Clumps(36, 3, (-11, 8), (-20, 17), (0.7f, 1.2f), Plants.Tuft(0xB09448, 0xE4D27C));
+            .Scatter(11, (6, 7), (-11, 10), (0.5f, 0.9f), scrub)
+            .Clumps(36, 3, (-11, 8), (-20, 17), (0.7f, 1.2f), Plants.Tuft(0xB09448, 0xE4D27C))
+            .Clumps(10, 3, (4.2f, 6.5f), (-9, 8), (0.6f, 1), Plants.Tuft(0xB09448, 0xE4D27C));
     }
 }

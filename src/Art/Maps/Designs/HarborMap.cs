@@ -6,11 +6,12 @@ internal sealed class HarborMap : MapDesign
     private const float QuayEdge = -9.9f;
     private const float FarShore = -31;
     private const float SlabSize = 1.6f;
+    private const uint Yellow = 0xFFC838;
 
     private static readonly Color Lamplight = Color.Rgb(0xE0A040);
-    private static readonly Vector3 Beacon = new(-21, 0, 9.5f);
+    private static readonly Vector3 Beacon = new(-18, 0, 9.5f);
     private static readonly Vector3[] Lamps =
-        [new(-7.6f, 0, -2.9f), new(-7.6f, 0, 2.9f), new(-8.6f, 0, -10), new(-8.6f, 0, 10), new(0.9f, 0, -18), new(-8.6f, 0, -21)];
+        [new(-6.9f, 0, -3.4f), new(-6.9f, 0, 3.4f), new(-8.6f, 0, -10), new(-8.6f, 0, 10), new(0.9f, 0, -18), new(-8.6f, 0, -21)];
 
     private static readonly Color[] CargoColors =
         [Color.Rgb(0xF08A24), Color.Rgb(0x2FBF9C), Color.Rgb(0xF5C838), Color.Rgb(0xA070E0), Color.Rgb(0xE4E8F0)];
@@ -24,17 +25,17 @@ internal sealed class HarborMap : MapDesign
 
     protected override void Compose(Scenery scenery)
     {
-        scenery.Light.Dusk = Color.Rgb(0x8C9CD8);
+        scenery.Light.Dusk = Color.Rgb(0x98A8E0);
         Camps.CastFirelight(scenery);
         Prop lamp = Docks.Lamp();
         foreach (Vector3 at in Lamps)
         {
-            scenery.Place(lamp, at.X, at.Z).Light.AddLamp(at with { Y = Docks.LampHeight }, Lamplight, 5.6f);
+            scenery.Place(lamp, at.X, at.Z).Light.AddLamp(at with { Y = Docks.LampHeight }, Lamplight, 6);
         }
 
         // Floodlights behind the cameras keep the fighting in view.
-        scenery.Light.AddLamp(new Vector3(0.5f, 4, -5), Color.Rgb(0x605028), 9.5f);
-        scenery.Light.AddLamp(new Vector3(0.5f, 4, 5), Color.Rgb(0x605028), 9.5f);
+        scenery.Light.AddLamp(new Vector3(0.5f, 4, -5), Color.Rgb(0x887038), 9.5f);
+        scenery.Light.AddLamp(new Vector3(0.5f, 4, 5), Color.Rgb(0x887038), 9.5f);
         Region water = (x, _) => MathF.Max(x - QuayEdge, FarShore - x);
         scenery.Ground
             .Prime(0x60657C, 0x686C84)
@@ -55,22 +56,31 @@ internal sealed class HarborMap : MapDesign
 
     private static void Pave(Scenery scenery)
     {
-        Prop slab = Docks.Marking(SlabSize - 0.07f, SlabSize - 0.07f, 1);
+        Prop slab = Docks.Slab(SlabSize - 0.06f);
         for (int row = -5; row <= 6; row++)
         {
             for (int column = -20; column <= 14; column++)
             {
                 (float x, float z) = ((row - 0.5f) * SlabSize, (column + 0.5f) * SlabSize);
-                var worn = Color.Lerp(Color.Rgb(0x8C90A0), Color.Rgb(0x7C8094), Math.Clamp(Land.Road(x, z), 0, 1));
+                var worn = Color.Lerp(Color.Rgb(0x949AA8), Color.Rgb(0x7C8498), Math.Clamp(Land.Road(x, z), 0, 1));
                 scenery.Place(slab, x, z + (SlabSize / 2), tint: worn);
             }
         }
 
-        Prop dash = Docks.Marking(1, 0.14f, 2);
-        var yellow = Color.Rgb(0xF0C040);
+        Prop dash = Stains.Bar(Yellow, 0.85f, 1, 0.13f);
+        Region quay = (x, _) => QuayEdge + 1 - x;
         scenery
-            .Row(dash, (-5.6f, -32), (-5.6f, 24), 35, yellow)
-            .Row(dash, (5, -32), (5, 24), 35, yellow)
+            .Tracks(Stains.Tread(0x101428, 0.16f), -1.4f, 1.5f)
+            .Sprinkle(60, quay, (0.8f, 1.5f), Stains.Crack(0x101428, 0.35f))
+            .Sprinkle(110, quay, (0.5f, 1.3f), Stains.Spots(0x101428, 0.16f))
+            .Sprinkle(24, quay.Without(Land.Road), (1.4f, 2.4f), Stains.Spots(0x9CD4FF, 0.4f))
+            .Place(Stains.Ring(0xFFFFFF, 0.4f, 1.35f, 0.13f), 0, 0)
+            .Place(Stains.Bar(0xFFFFFF, 0.4f, 0.13f, 2.25f), 2.48f, 0)
+            .Place(Stains.Bar(0xFFFFFF, 0.4f, 0.13f, 2.25f), -2.48f, 0)
+            .Place(Docks.Manhole(), 4.9f, 2.3f)
+            .Place(Docks.Manhole(), -4.9f, -4.1f)
+            .Row(dash, (-3.7f, -32), (-3.7f, 24), 35)
+            .Row(dash, (3.7f, -32), (3.7f, 24), 35)
             .Row(Docks.Kerb(), (QuayEdge, -50), (QuayEdge, 30), 40)
             .Row(Docks.Bollard(), (QuayEdge + 0.6f, -30), (QuayEdge + 0.6f, 26), 14);
     }
@@ -80,9 +90,9 @@ internal sealed class HarborMap : MapDesign
         (Prop container, Prop buoy, Prop rock) = (Docks.Container(), Docks.Buoy(), Rocks.Boulder(0x555C78, 0x9098B0));
         scenery
             .Place(Docks.Ship(0x2F4470), -14.5f, -7)
-            .Place(Docks.Ship(0x2FBF9C), -14, 5.5f, 195, 0.36f)
-            .Place(Docks.Ship(0x8C4A3C), -24, 24, 170, 0.9f)
-            .Place(Docks.Ship(0xE4E8F0), -22, -28, 185, 0.7f)
+            .Place(Docks.Ship(0x2FBF9C), -13, 6.2f, 12, 0.4f)
+            .Place(Docks.Ship(0x8C4A3C), -24, 24, -10, 0.9f)
+            .Place(Docks.Ship(0xE4E8F0), -22, -28, 5, 0.7f)
             .Place(Docks.Lighthouse(), Beacon.X, Beacon.Z)
             .Place(rock, Beacon.X + 0.9f, Beacon.Z + 1, 0, 1.7f)
             .Place(rock, Beacon.X + 1.1f, Beacon.Z - 0.7f, 80, 1.4f)
@@ -124,9 +134,9 @@ internal sealed class HarborMap : MapDesign
 
         Prop[] cargo = [Gear.Crates(), Gear.Drums(0xF08A24), Gear.Drums(0x2FBF9C), Docks.Cone()];
         scenery
-            .Place(Docks.Crane(), -8.4f, 0, 35, 0.85f)
+            .Place(Docks.Crane(), -8.5f, 0, 20, 0.8f)
             .Scatter(12, (-9, -7), (-22, 22), (0.75f, 1), cargo)
             .Scatter(8, (-6, 8), (-21, -13), (0.8f, 1), cargo)
-            .Scatter(5, (6.6f, 7), (-10, 9), (0.7f, 0.8f), Docks.Cone());
+            .Scatter(5, (6, 6.6f), (-10, 9), (0.7f, 0.8f), Docks.Cone());
     }
 }

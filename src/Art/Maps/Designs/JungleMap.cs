@@ -8,7 +8,7 @@ internal sealed class JungleMap : MapDesign
     protected override SceneLighting Lighting { get; } = new()
     {
         SunDirection = Vector3.Normalize(new Vector3(0.4f, 0.82f, 0.48f)),
-        Sun = Color.Rgb(0xFFF8D8), Fill = Color.Rgb(0x84A8B0), Rim = Color.Rgb(0xF0FFD8),
+        Sun = Color.Rgb(0xFFFAE4), Fill = Color.Rgb(0x8CA4BC), Rim = Color.Rgb(0xF0FFD8),
         SkyTop = Color.Rgb(0x58C0C8), SkyHorizon = Color.Rgb(0x9CDCC0), Fog = Color.Rgb(0x9CDCC0), FogStart = 21, FogEnd = 72,
     };
 
@@ -19,21 +19,24 @@ internal sealed class JungleMap : MapDesign
         Region pools = (x, z) => Land.Box(x + 12.2f, MathF.Abs(z) - 7, 2.3f, 4.2f, 2) + (0.35f * Land.Noise(x, z, 3, 2));
         scenery.Ground
             .Prime(0x48A04C, 0x58B050)
-            .Coat(Land.Patches(3.6f, 0.2f, 11), 0x3C9248, 0x449A4A)
-            .Coat(Land.Patches(2.4f, 0.55f, 6), 0x68BC52, 0x74C454)
+            .Coat(Land.Patches(2.4f, 0.2f, 11), 0x3C9248, 0x449A4A)
+            .Coat(Land.Patches(1.7f, 0.5f, 6), 0x5CB450, 0x68BC52)
             .Coat(road.Grown(0.55f), 0x7CB050, 0x88B454)
-            .Coat(avenue, 0xA89C68, 0xB4A872)
-            .Coat(road, 0xA89C68, 0xB4A872)
-            .Coat(Land.Patches(2.4f, 0.5f, 2).Within(road), 0x96A65C, 0x9EA660)
+            .Coat(road.Grown(0.09f), 0x787444)
+            .Coat(avenue, 0x9C8C60, 0xA8986A)
+            .Coat(road, 0x9C8C60, 0xA8986A)
+            .Coat(Land.Patches(1.5f, 0.45f, 2).Within(road), 0x8E9458, 0x98985E)
             .Coat(pools.Grown(0.35f), 0x7C8450)
             .Coat(pools, 0xA8F0DC)
             .Coat(pools.Grown(-0.2f), 0x38C8B4, 0x48D2B8)
             .Coat(pools.Grown(-0.9f), 0x1FA8AC, 0x28B4B0);
         Pave(scenery);
-        Prop lily = Plants.LilyPad();
-        scenery.Scatter(7, (-13.6f, -10.8f), (4, 10), (0.8f, 1.3f), lily).Scatter(7, (-13.6f, -10.8f), (-10, -4), (0.8f, 1.3f), lily);
+        scenery
+            .Sprinkle(12, pools.Grown(-0.6f), (0.8f, 1.3f), Plants.LilyPad())
+            .Sprinkle(80, road.Rim(-0.4f, 0.35f), (0.6f, 1.1f), Plants.Tuft(0x3C8C40, 0x84D058))
+            .Scatter(170, (-8, 8), (-18, 16), (0.5f, 1.2f), Stains.Spots(0x184820, 0.14f), Stains.Spots(0xE8FF90, 0.14f));
         Raise(scenery);
-        Array.ForEach([road, avenue, pools], scenery.Reserve);
+        Array.ForEach([road, avenue, pools.Grown(0.5f)], scenery.Reserve);
         Overgrow(scenery);
     }
 
@@ -47,14 +50,14 @@ internal sealed class JungleMap : MapDesign
     private static void Pave(Scenery scenery)
     {
         const float Pitch = 0.95f;
-        Prop[] stones = [Rocks.Flagstone(0xC2BC94), Rocks.Flagstone(0xBAB48A), Rocks.Flagstone(0xB2B486)];
+        Prop[] stones = [Rocks.Flagstone(0xC0BC9C), Rocks.Flagstone(0xB6B290), Rocks.Flagstone(0xA8B088)];
         var scatter = new Scatter(4);
         for (int row = -15; row <= 4; row++)
         {
             for (float z = -22 + (row % 2 * Pitch / 2); z < 20; z += Pitch)
             {
                 float x = row * Pitch * 0.9f;
-                bool paved = (Land.Road(x, z) < -0.2f && Land.Noise(x, z, 3, 7) > 0.15f) || (x < -3 && MathF.Abs(z) < 1.2f);
+                bool paved = (Land.Road(x, z) < -0.2f && Land.Noise(x, z, 2.2f, 7) > -0.05f) || (x < -3 && MathF.Abs(z) < 1.2f);
                 if (paved && scatter.Next() < 0.85f)
                 {
                     scenery.Place(stones[(int)(scatter.Next() * stones.Length)], x, z, 360 * scatter.Next(), scatter.Next((0.85f, 1.15f)));
@@ -65,12 +68,12 @@ internal sealed class JungleMap : MapDesign
 
     private static void Raise(Scenery scenery)
     {
-        var ruins = new Ruins(0xB0B09C, 0x8CC860);
+        var ruins = new Ruins(0xCCC6B4, 0x9CCC6C);
         (Prop tall, Prop stump, Prop head, Prop wall) = (ruins.Column(2.1f), ruins.Column(0.9f), ruins.Head(), ruins.Wall());
         Prop brazier = ruins.Brazier();
         Array.ForEach(Braziers, at => scenery.Place(brazier, at.X, at.Z));
         scenery
-            .Place(ruins.Temple(), -19.5f, 0, 0, 1.1f)
+            .Place(ruins.Temple(), -19, 0, 0, 1)
             .Place(head, -15.8f, -7.4f, -15, 1.35f)
             .Place(head, -15.8f, 7.4f, 15, 1.35f)
             .Place(head, -9, -21.5f, -45, 1.3f)
@@ -81,7 +84,7 @@ internal sealed class JungleMap : MapDesign
             .Place(wall, -8.6f, -4.6f, 4)
             .Place(wall, -8.6f, 8.4f, 175)
             .Place(stump, -8.8f, -9, 30)
-            .Place(stump, 7.1f, -4.6f, 10, 0.55f)
+            .Place(stump, 6.1f, -4.6f, 10, 0.55f)
             .Place(ruins.Gate(), -13, -14.5f, -25, 1.1f)
             .Place(ruins.Gate(), -14, 14.5f, 25, 1.1f);
     }
@@ -103,7 +106,7 @@ internal sealed class JungleMap : MapDesign
             .Scatter(36, (-24, 4), (-46, -29), (1.5f, 2.3f), canopy)
             .Scatter(110, (-20, -7), (-26, 24), (0.8f, 1.5f), undergrowth)
             .Scatter(22, (-6, 9), (-22, -12), (0.7f, 1.3f), undergrowth)
-            .Scatter(14, (6.6f, 7.6f), (-11, 10), (0.6f, 1), undergrowth)
+            .Scatter(14, (6.1f, 7), (-11, 10), (0.6f, 1), undergrowth)
             .Scatter(10, (-9, 7), (-15, 12), (0.9f, 1.4f), Plants.Mushroom(0xB678FF))
             .Clumps(60, 3, (-9, 8), (-20, 17), (0.8f, 1.3f), Plants.Tuft(0x2F8440, 0x84D058))
             .Clumps(16, 3, (-8, 7), (-16, 14), (0.7f, 1.1f), Plants.Flower(0xFFB030), Plants.Flower(0xFFF0F6));

@@ -18,26 +18,33 @@ internal sealed class MeadowMap : MapDesign
     {
         Region road = Land.Road;
         Region stream = Stream;
-        Region lane = (x, z) => MathF.Max(MathF.Abs(z - 2.5f - MathF.Sin(0.5f * x)) - 0.7f, x + 2);
+        Region lane = (x, z) => MathF.Max(MathF.Abs(z - 2.5f - MathF.Sin(0.5f * (x + 12))) - 0.7f, x + 2);
         scenery.Ground
             .Prime(0x7CC646, 0x8ED150)
-            .Coat(Land.Patches(4, 0.3f, 2), 0x71BC43, 0x7AC448)
-            .Coat(Land.Patches(2.6f, 0.55f, 5), 0x98D857, 0xA4DC5C)
-            .Coat(road.Grown(0.55f), 0xA6D25A, 0xB4D562)
-            .Coat(lane, 0xD9C382, 0xE2CE90)
-            .Coat(road, 0xD9C382, 0xE2CE90)
-            .Coat(Land.Patches(2.4f, 0.42f, 8).Within(road.Grown(-0.4f)), 0xD1B977, 0xD8C282)
+            .Coat(Land.Patches(2.6f, 0.2f, 2), 0x70BC44, 0x7AC448)
+            .Coat(Land.Patches(1.7f, 0.5f, 5), 0x8ED252, 0x98D857)
+            .Coat(road.Grown(0.5f), 0x9CCE54, 0xA8D05A)
+            .Coat(road.Grown(0.09f), 0xAE9858)
+            .Coat(lane, 0xCBAC72, 0xD4B87E)
+            .Coat(road, 0xCBAC72, 0xD4B87E)
+            .Coat(Land.Patches(1.6f, 0.3f, 8).Within(road.Grown(-0.4f)), 0xC7A66C, 0xCCAE74)
             .Coat(stream.Grown(0.45f), 0xDCCB92)
             .Coat(stream, 0xD6F6FA)
             .Coat(stream.Grown(-0.2f), 0x56CDEB, 0x68D8EE)
-            .Coat(stream.Grown(-0.75f), 0x3BB4E6, 0x45BEEA);
+            .Coat(stream.Grown(-0.6f), 0x42BCE8, 0x4AC2EA);
         scenery.Reserve(stream.Grown(0.2f));
         Settle(scenery);
 
         Prop[] stones = [Rocks.Pebble(0xA89670, 0xCDBB92), Rocks.Pebble(0xB9B4AC, 0xEDE6D4)];
-        scenery.Scatter(45, (-4, 4), (-16, 14), (0.6f, 1.3f), stones);
+        scenery
+            .Tracks(Stains.Tread(0x6A4420, 0.13f), -0.9f, 1.3f)
+            .Sprinkle(90, road.Grown(-0.4f), (0.5f, 1.2f), Stains.Spots(0x6A4420, 0.11f), Stains.Spots(0xFFF4D0, 0.2f))
+            .Sprinkle(36, road, (0.5f, 1.1f), stones)
+            .Sprinkle(40, stream.Rim(0, 0.4f), (1.2f, 2.4f), stones[1])
+            .Sprinkle(80, road.Rim(-0.15f, 0.35f), (0.6f, 1.1f), Plants.Tuft(0x62AC3C, 0xA2DE5A));
         scenery.Reserve(road);
         scenery.Reserve(lane);
+        scenery.Reserve(Land.Oval(-15.5f, 7.5f, 2.5f, 5));
         Plant(scenery);
     }
 
@@ -52,7 +59,7 @@ internal sealed class MeadowMap : MapDesign
     }
 
     private static float Stream(float x, float z) =>
-        MathF.Abs(x + 12.6f + (1.1f * MathF.Sin((0.3f * z) + 2.6f)) + (0.008f * z * z)) - 1.45f;
+        float.Hypot(x + 12.6f + (1.1f * MathF.Sin((0.3f * z) + 2.6f)) + (0.008f * z * z), 0.6f) - 1.7f;
 
     private static void Settle(Scenery scenery)
     {
@@ -85,7 +92,7 @@ internal sealed class MeadowMap : MapDesign
             .Place(blossom, -9.9f, 7.2f, scale: 1.05f)
             .Place(trees[0], -10, -11.6f, scale: 1.15f)
             .Place(blossom, -15.6f, -19)
-            .Place(Plants.Log(), 6.9f, 3.4f, 20, 0.7f)
+            .Place(Plants.Log(), 6.1f, 3.4f, 20, 0.7f)
             .Scatter(16, (-52, -33), (-55, 50), (1, 1.7f), Rocks.Hill(0x4FA648, 0x8ED458))
             .Scatter(30, (-24, -14.5f), (-32, 32), (0.85f, 1.25f), trees)
             .Scatter(16, (-14, 8), (-30, -19), (0.9f, 1.3f), trees)
@@ -94,8 +101,9 @@ internal sealed class MeadowMap : MapDesign
             .Scatter(36, (-26, 2), (-52, -30), (1, 1.5f), woods)
             .Scatter(60, (-17, -7), (-26, 24), (0.6f, 1.15f), shrubs)
             .Scatter(12, (-6, 9), (-20, -12), (0.6f, 1), shrubs)
-            .Scatter(9, (6.6f, 7.6f), (-11, 10), (0.5f, 0.8f), shrubs)
+            .Scatter(9, (6.1f, 7), (-11, 10), (0.5f, 0.8f), shrubs)
             .Scatter(10, (-9, 7), (-15, 12), (0.9f, 1.3f), Plants.Mushroom(0xFF8A4A))
+            .Scatter(130, (-11, 8), (-20, 17), (0.5f, 1.2f), Stains.Spots(0x1F7A30, 0.14f), Stains.Spots(0xE8FF90, 0.2f))
             .Clumps(50, 3, (-11, 8), (-20, 17), (0.7f, 1.2f), tuft)
             .Clumps(16, 3, (4.2f, 7), (-10, 8), (0.6f, 1), tuft)
             .Clumps(26, 5, (-11, -4), (-20, 17), (0.8f, 1.2f), flowers)

@@ -21,16 +21,15 @@ internal sealed class SnowMap : MapDesign
         Region road = Land.Road;
         Region lake = Land.Oval(Lake.X, Lake.Z, 3.4f, 7);
         scenery.Ground
-            .Prime(0xEDF5FF, 0xF8FBFF)
-            .Coat(Land.Patches(4.2f, 0.25f, 7), 0xDFECFC, 0xE6F0FD)
+            .Prime(0xE4EFFD, 0xF0F6FF)
+            .Coat(Land.Patches(2.2f, 0.2f, 7), 0xD6E6FB, 0xE0ECFC)
             .Coat(road.Grown(0.5f), Snow)
-            .Coat(road, 0xC4D2E8, 0xCEDBEE)
-            .Coat(Land.Patches(2.4f, 0.4f, 3).Within(road.Grown(-0.4f)), 0xBAC7DF, 0xC1CEE4)
-            .Coat(Land.Patches(2, 0.66f, 9).Within(road), 0xDFE9F7)
+            .Coat(road.Grown(0.12f), 0x98AED6)
+            .Coat(road, 0xB0C2E0, 0xBACBE6)
+            .Coat(Land.Patches(1.6f, 0.3f, 3).Within(road.Grown(-0.4f)), 0xAABCDC, 0xB1C3E1)
             .Coat(lake.Grown(0.3f), 0xBCD6F2)
             .Coat(lake, 0x9FE2F6, 0xB0EAFA)
-            .Coat(lake.Grown(-0.9f), 0x74CCF0, 0x86D6F4)
-            .Coat(lake.Grown(-0.5f).Within((x, z) => 0.6f - MathF.Sin(1.1f * (x + z))), 0xB8ECFC);
+            .Coat(lake.Grown(-0.9f), 0x74CCF0, 0x86D6F4);
         scenery.Reserve(lake.Grown(0.2f));
 
         Prop cabin = Buildings.Cottage(0xB0703E, Snow, Paint.Rgb(0xFFD666, glow: 1));
@@ -42,8 +41,13 @@ internal sealed class SnowMap : MapDesign
             .Place(Plants.Log(), -10, -5.4f, 30)
             .Row(fence, (-8.3f, -10.5f), (-8.3f, -2.5f), 4)
             .Row(fence, (-8.3f, 6.6f), (-8.6f, 12.6f), 3)
-            .Scatter(40, (-5, 5), (-16, 14), (0.6f, 1.4f), Rocks.Pebble(0x8C98B4, 0xB4C0D8), Rocks.Pebble(0xD0E0F6, Snow));
+            .Tracks(Stains.Tread(0x30487C, 0.16f), -1.2f, -1.1f)
+            .Sprinkle(70, road.Grown(-0.3f), (0.5f, 1.3f), Stains.Spots(Snow, 0.4f))
+            .Scatter(130, (-9, 8), (-18, 16), (0.5f, 1.2f), Stains.Spots(0x4870C0, 0.12f))
+            .Sprinkle(12, lake.Grown(-0.8f), (1.5f, 2.5f), Stains.Crack(Snow, 0.8f))
+            .Scatter(30, (-5, 7), (-16, 14), (0.6f, 1.4f), Rocks.Pebble(0x8C98B4, 0xB4C0D8), Rocks.Pebble(0xD0E0F6, Snow));
         scenery.Reserve(road);
+        scenery.Reserve(Land.Oval(-10.5f, 11, 2.5f, 2));
         Forest(scenery);
     }
 
@@ -72,7 +76,7 @@ internal sealed class SnowMap : MapDesign
             .Scatter(30, (-26, 2), (-52, -32), (1.1f, 1.6f), pines)
             .Scatter(50, (-17, -7), (-26, 24), (0.6f, 1.2f), ground)
             .Scatter(12, (-6, 9), (-20, -12), (0.6f, 1.1f), ground)
-            .Scatter(11, (6.6f, 7.6f), (-11, 10), (0.5f, 0.9f), ground)
+            .Scatter(11, (6.1f, 7), (-11, 10), (0.5f, 0.9f), ground)
             .Clumps(30, 3, (-10, 8), (-20, 17), (0.6f, 1), Plants.Tuft(0x7C9C9C, 0xC8DCDC));
     }
 }

@@ -21,7 +21,7 @@ internal static class Camps
                 .Place(tent, 2.6f, 15.6f * side, 75 * side, 0.9f, team)
                 .Place(tower, -9.6f, 17.6f * side, 20 * side, tint: team)
                 .Place(banner, -6.9f, 7 * side, tint: team)
-                .Place(banner, -2.3f, 13.4f * side, 20 * side, tint: team)
+                .Place(banner, -1.9f, 15.2f * side, 40 * side, tint: team)
                 .Place(crates, -7.4f, 11.3f * side, 15 * side)
                 .Place(crates, -2.9f, 19.2f * side, 40 * side)
                 .Place(drums, -7.2f, 9.8f * side, -20)

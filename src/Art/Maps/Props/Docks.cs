@@ -7,16 +7,20 @@ internal static class Docks
 {
     public const float ContainerHeight = 1.15f;
     public const float LampHeight = 2.6f;
-    public const float BeaconHeight = 3.6f;
+    public const float BeaconHeight = 3.1f;
 
     private const uint Hazard = 0xFFC526;
     private const uint White = 0xF2F4F8;
 
     private static Paint Lit => Paint.Rgb(0xFFE08A, glow: 1);
 
-    /// <summary>A flat rectangle in the tint of its place, lying a number of coats above the ground.</summary>
-    public static Prop Marking(float width, float depth, int coat) =>
-        new Prop(0).Add(Shape.Disc(MathF.Sqrt(0.5f)).Sides(4).Turned(0, 45, 0).Scaled(width, 1, depth).At(0, 0.004f * coat, 0), Tinted);
+    /// <summary>A square of concrete in the tint of its place.</summary>
+    public static Prop Slab(float size) => new Prop(0).Add(Stains.Rectangle(size, size).At(0, 0.004f, 0), Tinted);
+
+    public static Prop Manhole() => new Prop(0, 0.01f)
+        .Add(Shape.Disc(0.42f).At(0, 0.02f, 0), Iron)
+        .Add(Shape.Lathe(0.34f, 0.025f, 0.27f, 0.025f), 0x8890A5)
+        .Around(3, Stains.Rectangle(0.44f, 0.05f).At(0, 0.025f, 0), 0x8890A5, 0x8890A5);
 
     public static Prop Container()
     {

@@ -49,7 +49,7 @@ internal static class Gear
             .Around(4, Shape.Rod(0.05f, new(0.72f, 0.3f, 0.72f), new(-0.62f, 1.6f, 0.62f)), Wood, Wood)
             .Add(Block(1.5f, 0.5f, 1.5f).At(0, 1.7f, 0), Wood, DarkWood)
             .Add(Block(1.6f, 0.1f, 1.6f).At(0, 1.65f, 0), DarkWood)
-            .Add(Shape.Cone(1.3f, 0.75f).Sides(4).Faceted().Turned(0, 45, 0).At(0, 2.8f, 0), Tinted);
+            .Add(Shape.Cone(1.3f, 0.75f).Sides(4).Faceted().At(0, 2.8f, 0), Tinted);
     }
 
     public static Prop Crates()

@@ -38,10 +38,11 @@ internal static class Plants
         var crown = new Vector3(0.55f, 2.7f, 0);
         Prop palm = new Prop(0.5f)
             .Add(Shape.Tube(0.2f, 0.11f, Vector3.Zero, new(0.1f, 1.3f, 0), crown).Sides(6), 0xA87848)
-            .Add(Shape.Sphere(0.2f).At(crown - new Vector3(0, 0.15f, 0)), 0x6B4426);
+            .Add(Shape.Sphere(0.2f).At(crown - new Vector3(0, 0.15f, 0)), 0x6B4426)
+            .Piece();
         for (int i = 0; i < 7; i++)
         {
-            palm.Piece().Add(Frond(1.55f).Turned(i % 2 * -22, i * 360f / 7, 0).At(crown), shade, sunlit);
+            palm.Add(Frond(1.55f).Turned(i % 2 * -22, i * 360f / 7, 0).At(crown), shade, sunlit);
         }
 
         return palm;

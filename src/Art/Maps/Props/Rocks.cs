@@ -11,8 +11,8 @@ internal static class Rocks
         .Add(Lump(5).Scaled(0.3f, 0.28f, 0.27f).Turned(-6, 30, 8).At(0.55f, 0, 0.25f), shade, sunlit);
 
     /// <summary>A flat paving stone.</summary>
-    public static Prop Flagstone(uint color) =>
-        new Prop(0).Add(Shape.Disc(0.4f).Sides(6).Scaled(1, 1, 0.78f).At(0, 0.008f, 0), color);
+    public static Prop Flagstone(uint color) => new Prop(0).Add(
+        Shape.Lathe(0.46f, 0, 0.42f, 0.018f, 0, 0.018f).Sides(5).Faceted().Scaled(1, 1, 0.9f), color);
 
     public static Prop Hill(uint shade, uint sunlit) =>
         new Prop(3.5f, 0.06f).Add(Shape.Dome(7, 35).At(0, -4.05f, 0).Scaled(1, 0.8f, 1), shade, sunlit);

@@ -61,7 +61,7 @@ internal sealed class Ruins(uint stone, uint top)
         .Pair(Shape.Cylinder(0.22f, 0.16f).Sides(8).Sideways().At(0.8f, 0.6f, 0.1f), Gilt);
 
     public Prop Brazier() => new Prop(0.35f)
-        .Add(Shape.Lathe(0.36f, 0, 0.2f, 0.25f, 0.18f, 0.85f).Sides(4).Faceted().Turned(0, 45, 0), stone)
+        .Add(Shape.Lathe(0.36f, 0, 0.2f, 0.25f, 0.18f, 0.85f).Sides(4).Faceted(), stone)
         .Add(Shape.Lathe(0.15f, 0.82f, 0.36f, BrazierHeight, 0, 1).Sides(8), Gilt);
 
     public Prop Temple()

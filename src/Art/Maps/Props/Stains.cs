@@ -1,0 +1,44 @@
+namespace Ovanti.Art;
+
+/// <summary>Flat marks that give the ground its grain.</summary>
+internal static class Stains
+{
+    private const float Height = 0.01f;
+
+    /// <summary>A large spot with two small ones beside it.</summary>
+    public static Prop Spots(uint color, float alpha) => Stain(
+        Color.Rgb(color, alpha),
+        Shape.Disc(0.22f).Sides(9).Scaled(1.25f, 1, 1),
+        Shape.Disc(0.11f).Sides(7).At(0.46f, 0, 0.16f),
+        Shape.Disc(0.07f).Sides(6).At(0.28f, 0, 0.38f));
+
+    public static Prop Blot(uint color, float alpha = 1) =>
+        Stain(Color.Rgb(color, alpha), Shape.Disc(0.3f).Sides(12).Scaled(1.3f, 1, 1));
+
+    public static Prop Ring(uint color, float alpha, float radius, float width) =>
+        Stain(Color.Rgb(color, alpha), Shape.Lathe(radius, 0, radius - width, 0).Sides(36));
+
+    public static Prop Bar(uint color, float alpha, float width, float depth) =>
+        Stain(Color.Rgb(color, alpha), Rectangle(width, depth));
+
+    public static Prop Tread(uint color, float alpha) => Bar(color, alpha, 0.14f, 0.3f);
+
+    public static Prop Crack(uint color, float alpha)
+    {
+        static Shape Split(float length, float yaw) =>
+            Shape.Disc(0.5f).Sides(4).Turned(0, 45, 0).At(0, 0, 0.45f).Scaled(0.06f, 1, length).Turned(0, yaw, 0);
+        return Stain(
+            Color.Rgb(color, alpha),
+            Split(0.5f, 0),
+            Split(0.4f, 130),
+            Split(0.3f, 235),
+            Split(0.35f, 50).At(0, 0, 0.36f),
+            Split(0.3f, 85).At(0.22f, 0, -0.18f));
+    }
+
+    public static Shape Rectangle(float width, float depth) =>
+        Shape.Disc(MathF.Sqrt(0.5f)).Sides(4).Scaled(width, 1, depth);
+
+    private static Prop Stain(Color color, params Shape[] shapes) =>
+        shapes.Aggregate(new Prop(0) { IsStain = true }, (stain, shape) => stain.Add(shape.At(0, Height, 0), color));
+}
