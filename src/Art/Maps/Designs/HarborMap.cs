@@ -132,7 +132,7 @@ internal sealed class HarborMap : MapDesign
             }
         }
 
-        Prop[] cargo = [Gear.Crates(), Gear.Drums(0xF08A24), Gear.Drums(0x2FBF9C), Docks.Cone()];
+        Prop[] cargo = [Supplies.Crates(), Supplies.Drums(0xF08A24), Supplies.Drums(0x2FBF9C), Docks.Cone()];
         scenery
             .Place(Docks.Crane(), -8.5f, 0, 20, 0.8f)
             .Scatter(12, (-9, -7), (-22, 22), (0.75f, 1), cargo)

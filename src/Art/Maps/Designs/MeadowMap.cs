@@ -65,7 +65,7 @@ internal sealed class MeadowMap : MapDesign
     {
         var glass = Paint.Rgb(0x6FC8F0, glow: 0.4f);
         (Prop tiled, Prop thatched) = (Buildings.Cottage(0xFFF3DC, 0xE0703C, glass), Buildings.Cottage(0xFFE6C0, 0xE8B84A, glass));
-        (Prop fence, Prop hay) = (Gear.Fence(Gear.Wood, 0xE8BC80), Buildings.HayBale());
+        (Prop fence, Prop hay) = (Supplies.Fence(Supplies.Wood, 0xE8BC80), Buildings.HayBale());
         scenery
             .Place(Buildings.Windmill(), Mill.X, Mill.Z)
             .Place(Buildings.Bridge(), -12.4f, 2.5f)

@@ -34,7 +34,7 @@ internal sealed class SnowMap : MapDesign
 
         Prop cabin = Buildings.Cottage(0xB0703E, Snow, Paint.Rgb(0xFFD666, glow: 1));
         Array.ForEach(Cabins, at => scenery.Place(cabin, at.Position.X, at.Position.Z, at.Yaw));
-        Prop fence = Gear.Fence(Gear.DarkWood, Snow);
+        Prop fence = Supplies.Fence(Supplies.DarkWood, Snow);
         scenery
             .Place(Buildings.Snowman(), -7.6f, -1.6f, -12)
             .Place(Buildings.Igloo(), -17.8f, 5.4f, 25)

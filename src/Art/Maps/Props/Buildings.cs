@@ -1,4 +1,4 @@
-using static Ovanti.Art.Gear;
+using static Ovanti.Art.Supplies;
 
 namespace Ovanti.Art;
 

@@ -10,9 +10,9 @@ internal static class Camps
 
     public static void Pitch(Scenery scenery)
     {
-        (Prop tent, Prop banner, Prop tower) = (Gear.Tent(), Gear.Banner(), Gear.Watchtower());
-        (Prop crates, Prop drums, Prop sandbags) = (Gear.Crates(), Gear.Drums(0x6F8F45), Gear.Sandbags());
-        (Prop fire, Prop trap) = (Gear.Campfire(), Gear.TankTrap());
+        (Prop tent, Prop banner, Prop tower) = (Supplies.Tent(), Supplies.Banner(), Supplies.Watchtower());
+        (Prop crates, Prop drums, Prop sandbags) = (Supplies.Crates(), Supplies.Drums(0x6F8F45), Supplies.Sandbags());
+        (Prop fire, Prop trap) = (Supplies.Campfire(), Supplies.TankTrap());
         foreach ((int side, Color team) in (ReadOnlySpan<(int, Color)>)[(-1, BlueTeam), (1, RedTeam)])
         {
             scenery

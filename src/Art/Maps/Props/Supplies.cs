@@ -1,7 +1,7 @@
 namespace Ovanti.Art;
 
 /// <summary>What armies bring with them.</summary>
-internal static class Gear
+internal static class Supplies
 {
     public const uint Wood = 0xC08A50;
     public const uint DarkWood = 0x84552F;
