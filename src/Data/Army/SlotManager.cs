@@ -84,7 +84,7 @@ public sealed partial class SlotManager : DataGroup
         }
     }
 
-    /// <summary>A unit that the catalogue lacked for a time may find its square taken; one of the two steps down.</summary>
+    /// <summary>A unit that the catalogue lacked for a time may find its square taken; one steps down.</summary>
     public override void PostLoad()
     {
         base.PostLoad();

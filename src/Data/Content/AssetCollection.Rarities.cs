@@ -5,7 +5,8 @@ namespace Ovanti.Data;
 public sealed partial class AssetCollection
 {
     // By rarity; entry 0 serves things that have none.
-    private static readonly ImmutableArray<Color> RarityTexts = Colors(0xFFFFFF, 0xC9D9F2, 0x8CE85A, 0xD3A6FF, 0xFFB53D);
+    private static readonly ImmutableArray<Color> RarityTexts =
+        Colors(0xFFFFFF, 0xC9D9F2, 0x8CE85A, 0xD3A6FF, 0xFFB53D);
 
     private static readonly ImmutableArray<Color> RarityBackgrounds =
         Colors(0x3A4868, 0x6F89B3, 0x3FA944, 0x8447DB, 0xF08A1C);

@@ -49,6 +49,8 @@ public sealed partial class AssetCollection(ContentFolder folder)
     private static HashSet<string> ListSprites(ContentFolder folder)
     {
         var sprites = new DirectoryInfo(folder.PathOf("sprites"));
-        return sprites.Exists ? [.. sprites.GetFiles("*.svg").Select(f => Path.GetFileNameWithoutExtension(f.Name))] : [];
+        return sprites.Exists
+            ? [.. sprites.GetFiles("*.svg").Select(file => Path.GetFileNameWithoutExtension(file.Name))]
+            : [];
     }
 }

@@ -20,7 +20,7 @@ internal sealed class CheckedList<T>(ContentText text, bool hasDataField = false
     }
 
     public CheckedList<T> Between(string field, int lowest, int highest, Func<T, int> value) =>
-        Each(field, $"must be from {lowest} to {highest}", record => value(record) >= lowest && value(record) <= highest);
+        Each(field, $"must be from {lowest} to {highest}", each => value(each) >= lowest && value(each) <= highest);
 
     public CheckedList<T> UniqueIds(Func<T, int> id)
     {

@@ -2,7 +2,8 @@ namespace Ovanti.Data;
 
 /// <summary>How many soldiers each side has left, had at most, and how strong it was.</summary>
 public sealed class EventUpdateLevelHp(
-    int leftHpCurrent, int leftHpMax, int rightHpCurrent, int rightHpMax, int leftStrength, int rightStrength) : GameEvent
+    int leftHpCurrent, int leftHpMax, int rightHpCurrent, int rightHpMax, int leftStrength, int rightStrength)
+    : GameEvent
 {
     public int LeftHpCurrent { get; } = leftHpCurrent;
 

@@ -43,7 +43,8 @@ public sealed class DailyGroup : DataGroup
         base.PostLoad();
         if (IsUnlocked && _dailyRewardUnitData.Count > 0)
         {
-            CreateDailyRewardPack(_dailyRewardUnitData.Values.Count(id => LogicGeneral.GetCard(id) is not null) == UnitGifts);
+            int knownUnits = _dailyRewardUnitData.Values.Count(id => LogicGeneral.GetCard(id) is not null);
+            CreateDailyRewardPack(loadFromData: knownUnits == UnitGifts);
         }
 
         CheckAndCreateTodayReward();
@@ -54,8 +55,9 @@ public sealed class DailyGroup : DataGroup
     {
         if (!loadFromData)
         {
-            IReadOnlyList<BaseUnitData> rares = LogicGeneral.FilterRarity(IDs.RarityRare, GameData.Instance.LevelToPlay);
-            IReadOnlyList<BaseUnitData> epics = LogicGeneral.FilterRarity(IDs.RarityEpic, GameData.Instance.LevelToPlay);
+            int level = GameData.Instance.LevelToPlay;
+            IReadOnlyList<BaseUnitData> rares = LogicGeneral.FilterRarity(IDs.RarityRare, level);
+            IReadOnlyList<BaseUnitData> epics = LogicGeneral.FilterRarity(IDs.RarityEpic, level);
             _dailyRewardUnitData.ClearValue();
             _dailyRewardUnitData.AddValue(rares.Random().Id);
             _dailyRewardUnitData.AddValue((epics.Count > 0 ? epics : rares).Random().Id);
@@ -96,7 +98,7 @@ public sealed class DailyGroup : DataGroup
         CheckAndCreateTodayReward();
     }
 
-    /// <summary>Marks today's gift as claimed and returns it for the caller to grant; null when there is none.</summary>
+    /// <summary>Claims today's gift and returns it for the caller to grant; null when there is none.</summary>
     public GameReward? ClaimTodayReward()
     {
         if (!HasRewardToClaim)

@@ -36,7 +36,7 @@ public sealed partial class DailyQuestManager
         && milestone < TotalReward
         && Math.Min(QuestManager.TotalFinished, TotalQuestClaimed) >= Milestones[milestone];
 
-    /// <summary>Claims the next milestone and returns its reward for the caller to grant; null if not reached.</summary>
+    /// <summary>Claims the next milestone and returns its reward for the caller to grant, or null.</summary>
     public GameReward? ClaimMilestoneReward()
     {
         if (!IsCurrentMilestonePassed)

@@ -70,7 +70,7 @@ public sealed partial class DailyQuestManager : DataGroup
 
     public bool IsQuestRewardClaimed(int index) => _questRewardClaimStatus.GetValueAt(index) > 0;
 
-    /// <summary>Marks a mission's rewards as claimed and returns them for the caller to grant; null the second time.</summary>
+    /// <summary>Claims a mission's rewards and returns them for the caller to grant; null the second time.</summary>
     public IReadOnlyList<GameReward>? ClaimSingleQuestReward(int index)
     {
         if (IsQuestRewardClaimed(index))

@@ -1,6 +1,6 @@
 namespace Ovanti.Data;
 
-/// <summary>Draws a day's missions: a quota of each difficulty, and no two of one type where that can be helped.</summary>
+/// <summary>Draws a day's missions: a quota of each difficulty, and if possible no two of one type.</summary>
 internal sealed class QuestDraw
 {
     private const int HandedOn = -1;

@@ -10,6 +10,6 @@ public interface IOfferPopups
     /// <summary>Shows a war crate's units, which have been granted.</summary>
     void ShowWarCrateReward(IReadOnlyList<GameReward> rewards);
 
-    /// <summary>Opens and grants a bundle's chest; afterwards flies what was granted and offers the first bonus.</summary>
+    /// <summary>Opens and grants a bundle's chest, then flies what was granted and shows the first bonus.</summary>
     void ShowBundleChest(GameReward chest, IReadOnlyList<GameReward> granted);
 }

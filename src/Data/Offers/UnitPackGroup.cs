@@ -44,6 +44,16 @@ public sealed class UnitPackGroup : DataGroup
     /// <summary>The unit on offer; its level is the number of cards.</summary>
     public GameReward Reward => GameReward.CreateUnit(_cardId.Value, _cardQuantity.Value);
 
+    /// <summary>The pack that sells the offer, if the store has one for its rarity.</summary>
+    public PurchasePackData? GetPurchasePack()
+    {
+        IapPackManager packs = GameData.Instance.IapPackManager;
+        int rarity = CardReward?.Rarity ?? 0;
+        return IsNewUnit
+            ? packs.UnitsNew.ElementAtOrDefault(Math.Max(rarity - 1, 0))
+            : packs.Units.ElementAtOrDefault(rarity);
+    }
+
     public void OnNewDay()
     {
         _todayOffered.ClearValue();

@@ -5,10 +5,14 @@ public sealed class IapPackManager : DataGroup
 {
     private const float SmallSpend = 2;
 
+    private readonly List<PurchasePackData> _all;
+    private readonly List<PurchasePackData> _units = [];
+    private readonly List<PurchasePackData> _unitsNew = [];
+
     public IapPackManager(int id, IReadOnlyList<IapPackJson> records)
         : base(id)
     {
-        All = [.. records.Select(record => new PurchasePackData(record))];
+        _all = [.. records.Select(record => new PurchasePackData(record))];
         Gems = InGroup(IDs.IapGroupGem);
         Bundle = InGroup(IDs.IapGroupBundle);
         Others = InGroup(IDs.IapGroupOther);
@@ -21,7 +25,7 @@ public sealed class IapPackManager : DataGroup
         }
     }
 
-    public IReadOnlyList<PurchasePackData> All { get; }
+    public IReadOnlyList<PurchasePackData> All => _all;
 
     public IReadOnlyList<PurchasePackData> Gems { get; }
 
@@ -30,6 +34,18 @@ public sealed class IapPackManager : DataGroup
     public IReadOnlyList<PurchasePackData> Others { get; }
 
     public IReadOnlyList<PurchasePackData> MustHave { get; }
+
+    /// <summary>The packs of a unit-card offer, at the index of their rarity. The catalogue lists none.</summary>
+    public IReadOnlyList<PurchasePackData> Units => _units;
+
+    /// <summary>The packs of a new-unit offer, by rarity from common. The catalogue lists none.</summary>
+    public IReadOnlyList<PurchasePackData> UnitsNew => _unitsNew;
+
+    public void AddUnitPack(PurchasePackData pack, bool isNewUnit)
+    {
+        (isNewUnit ? _unitsNew : _units).Add(pack);
+        _all.Add(pack);
+    }
 
     public PurchasePackData? GetPack(int packId) => All.FirstOrDefault(pack => pack.Id == packId);
 

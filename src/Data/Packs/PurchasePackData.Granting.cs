@@ -80,7 +80,7 @@ public sealed partial class PurchasePackData
     {
         bool isOnSale = HasGemPackForSaleEvent(checkJustEnd: true);
         bool isDoubled = isOnSale || (PurchaseCount <= 0 && !data.IapPackManager.HasGemPackForSaleEvent());
-        JustAcquireGemValue = OriginCashValue * (isDoubled ? 2 : 1);
+        JustAcquireGemValue = BaseData.Gem * (isDoubled ? 2 : 1);
         GameReward.CreateGem(JustAcquireGemValue).Acquire();
         if (isOnSale)
         {

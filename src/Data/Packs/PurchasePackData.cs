@@ -37,8 +37,13 @@ public sealed partial class PurchasePackData : DataGroup
 
     public string PriceText => _localPriceString ?? "$" + Price.ToString(PriceFormat, CultureInfo.InvariantCulture);
 
-    /// <summary>The gems in the pack, before any doubling.</summary>
-    public int OriginCashValue => BaseData.Gem;
+    /// <summary>A dearer product whose price is shown as this pack's former one.</summary>
+    public DisplayPackData? DisplayPack { get; init; }
+
+    /// <summary>Extra gems that the pack is advertised with, in per cent.</summary>
+    public int BaseBonus { get; init; }
+
+    public int OriginCashValue => (int)Math.Round((1 + (BaseBonus / 100.0)) * BaseData.Gem);
 
     public bool IsSubscribePack => BaseData.ProductType == IDs.IapSubscribe;
 
@@ -84,13 +89,18 @@ public sealed partial class PurchasePackData : DataGroup
     }
 
     /// <summary>Takes the price that the store asks of this player.</summary>
-    public void MatchStorePrice(string localPriceString, float localPrice)
+    public void MatchStorePrice(string localPriceString, float localPrice, float displayPackLocalPrice = 0)
     {
         _localPriceString = localPriceString;
         LocalPrice = localPrice;
+        if (DisplayPack is { } former)
+        {
+            former.LocalPrice = displayPackLocalPrice * former.Price / Price;
+            former.LocalPriceDisplay = ExtractCurrencyCode(localPriceString) + FormatCurrency(former.LocalPrice);
+        }
     }
 
-    /// <summary>Whether a sale is on, or has just ended if that counts, in which the pack is yet to be bought.</summary>
+    /// <summary>Whether the pack is yet to be bought in a sale that is on or, if that counts, just over.</summary>
     public bool HasGemPackForSaleEvent(bool checkJustEnd)
     {
         SaleEvent sale = GameData.Instance.SaleEvent;

@@ -67,7 +67,7 @@ public sealed class RewardData : DataGroup
     public RewardData CopyReward(RewardData other) =>
         SetReward(other.RewardType, other.RewardId, other.RewardQuantity, other.IsBonus);
 
-    public RewardData MakeCopy() => new RewardData(Id).CopyReward(this);
+    public RewardData MakeCopy() => CreateGold(Id, 0).CopyReward(this);
 
     public bool IsRewardType(RewardType rewardType) => RewardType == rewardType;
 

@@ -31,7 +31,8 @@ public sealed partial class GameData
 
     public bool IsPvpUnlocked => LevelToPlay > Constants.PvpUnlock;
 
-    public LevelData GetNormalModeCurrentLevel() => Levels[Math.Clamp(LogicGeneral.CalcLevelToPlay(), 1, TotalLevels) - 1];
+    public LevelData GetNormalModeCurrentLevel() =>
+        Levels[Math.Clamp(LogicGeneral.CalcLevelToPlay(), 1, TotalLevels) - 1];
 
     public bool CanPurchase(int goldCost, int gemCost) => Info.CurrentGold >= goldCost && Info.CurrentGem >= gemCost;
 

@@ -6,7 +6,7 @@ public interface IOnlineGroups
 {
     DataGroup CreateUserData(int id);
 
-    /// <summary>Makes the arena's group, which takes part in the day rollover as an <see cref="IArenaGroup"/>.</summary>
+    /// <summary>Makes the arena's group, which must also be an <see cref="IArenaGroup"/>.</summary>
     DataGroup CreatePvpBattleGroup(int id, ChestReward questRewards);
 
     /// <summary>Makes the cloud backup's own tree, over the save's count of backups.</summary>

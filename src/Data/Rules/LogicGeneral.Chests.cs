@@ -10,7 +10,7 @@ public static partial class LogicGeneral
     private static readonly ImmutableArray<int> LegendaryOnly = [0, 0, 0, 100];
     private static readonly ImmutableArray<int> LegendaryAtEitherLevel = [0, 0, 0, 100, 0, 0, 0, 100];
 
-    /// <summary>Draws a row of a table, by its own weights unless others are given, and returns the row's index.</summary>
+    /// <summary>Draws a row of a table, by its own weights unless others are given, and returns its index.</summary>
     public static int OpenChest(ChestReward chestData, out GameReward? reward, IReadOnlyList<int>? rowWeights = null)
     {
         bool hasBoosters = LevelToPlay >= Constants.BoosterLevelUnlock[0];
@@ -76,7 +76,7 @@ public static partial class LogicGeneral
         return FilterRarity(IDs.RarityEpic, NoLevelLimit) is { Count: > 0 } epics ? epics.Random() : null;
     }
 
-    /// <summary>Draws a booster by weights for each slot; the first is always in the draw, the rest once unlocked.</summary>
+    /// <summary>Draws a booster by weights; the first slot is always in the draw, the rest once unlocked.</summary>
     public static GameReward CalcBoosterReward(IReadOnlyList<int> rewardRatio, int quantity)
     {
         int[] weights =

@@ -59,5 +59,6 @@ public static partial class LogicGeneral
     /// <summary>The size of the splash that a death leaves on the ground.</summary>
     public static float CalcBloodScale() => 0.6f;
 
-    public static bool ShouldAllowToBuyFrozenPass(long secondsRemaining) => secondsRemaining > 4 * TimeSpan.SecondsPerDay;
+    public static bool ShouldAllowToBuyFrozenPass(long secondsRemaining) =>
+        secondsRemaining > 4 * TimeSpan.SecondsPerDay;
 }

@@ -19,7 +19,7 @@ public static partial class LogicGeneral
 
     private static int LevelToPlay => Data.LevelToPlay;
 
-    /// <summary>The authored level, from 1, that the campaign plays now: past the last, late blocks come round.</summary>
+    /// <summary>The authored level, from 1, that is played now: past the last, late blocks come round.</summary>
     public static int CalcLevelToPlay()
     {
         int level = LevelToPlay;
@@ -57,7 +57,8 @@ public static partial class LogicGeneral
     public static int CalcRank(int bigLevel) => ((bigLevel - 1) / LevelsPerMap) + 1;
 
     /// <summary>The strength by which a replayed level's army is raised.</summary>
-    public static int CalcEnemiesAdditionStrength() => Math.Max(0, LevelToPlay - Data.TotalLevels) * StrengthPerExtraLevel;
+    public static int CalcEnemiesAdditionStrength() =>
+        Math.Max(0, LevelToPlay - Data.TotalLevels) * StrengthPerExtraLevel;
 
     /// <summary>The highest level that the player may reach by merging.</summary>
     public static int CalcBlueUnitMaxLevel()

@@ -54,7 +54,8 @@ public sealed class CasinoGroup : DataGroup
 
     public int EventSpinCount => _eventSpinCount.Value;
 
-    public string EventTimeString => GameUtils.GetTimeString(_eventTimer.RemainSeconds * TimeSpan.MillisecondsPerSecond);
+    public string EventTimeString =>
+        GameUtils.GetTimeString(_eventTimer.RemainSeconds * TimeSpan.MillisecondsPerSecond);
 
     public bool HasMilestoneToClaim => Enumerable.Range(0, MilestoneValues.Length).Any(CanClaimMilestone);
 
@@ -84,8 +85,8 @@ public sealed class CasinoGroup : DataGroup
     /// <summary>Spends one of today's video spins; granting its reward saves the count.</summary>
     public void UseVideoSpin() => _adSpinCount.Value = Math.Max(0, TodayVideoRemaining - 1);
 
-    public void OnSpinReward(RewardType rewardType) =>
-        _casinoHeroRewardCounter.Value = rewardType == RewardType.Unit ? SpinsBetweenUnits : CasinoHeroRewardCounter - 1;
+    public void OnSpinReward(RewardType rewardType) => _casinoHeroRewardCounter.Value =
+        rewardType == RewardType.Unit ? SpinsBetweenUnits : CasinoHeroRewardCounter - 1;
 
     public bool IsMilestoneClaimed(int milestone) => _milestoneClaimedStatus.GetValueAt(milestone) != 0;
 
