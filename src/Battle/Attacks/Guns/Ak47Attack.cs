@@ -1,0 +1,18 @@
+namespace Ovanti.Battle;
+
+/// <summary>An assault rifle, whose clip fires three loose shots that share the damage.</summary>
+public sealed class Ak47Attack(Gun gun)
+    : RiflemanAttack(gun.Sound == SoundKey.None ? gun with { Sound = SoundKey.Ak47 } : gun)
+{
+    private const int ShotsPerClip = 3;
+
+    private static readonly Shot BurstShot = RifleShot with { LifeTime = 0.5f, Deviation = 0.1f };
+
+    protected override void FireTrigger()
+    {
+        if (Unit.CurrentTarget is { } target)
+        {
+            DoFire(Gun.FirePoint, TakeAim(target), BurstShot).Damage = Unit.AtkDamage / ShotsPerClip;
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Ovanti.Battle;
+
+/// <summary>A burst that shares the damage among 24 bullets, all sprayed the way the gun pointed at the start.</summary>
+public sealed class MiniGunAttack : SustainedAttack
+{
+    private const float FireRate = 0.125f;
+    private const int MaxBullet = 24;
+    private const float ShortestAim = 3;
+    private const int MostSoundCopies = 9;
+
+    private static readonly Shot Flight = new(Speed: 15, LifeTime: 0.5f);
+    private static readonly Vector3 Spray = new(0.2f, 0.1f, 0.2f);
+
+    private readonly PoolSource<UnitBullet> _bullets = new(ProjectilePrefabs.Bullet);
+    private readonly EffectSource _flashes = EffectSource.Muzzle(Effects.Muzzle);
+    private int _fireCount;
+    private float _targetDistance;
+    private float _aimRise;
+
+    protected override float Lead => BurstLead;
+
+    protected override float FiringSeconds => 4;
+
+    protected override void BeginFiring()
+    {
+        (_fireCount, _targetDistance, _aimRise) = (0, ShortestAim, 0);
+        SecondsFiring = 0.15f;
+        if (Unit.CurrentTarget is { IsOnField: true } target)
+        {
+            _targetDistance = MathF.Max(ShortestAim, Unit.DistanceTo(target));
+            _aimRise = target.Middle.Y;
+            Unit.TurnToTarget(target.Transform);
+        }
+    }
+
+    protected override void KeepFiring(float deltaTime)
+    {
+        if (!SpendInterval(FireRate))
+        {
+            return;
+        }
+
+        Vector3 muzzle = FirePoint.Position;
+        Vector3 way = (Transform.Forward * _targetDistance) + (Vector3.UnitY * _aimRise);
+        way += RiflemanAttack.Stray(Spray * way.Length());
+        UnitBullet bullet = _bullets.Obtain();
+        RiflemanAttack.FireBullet(Unit, bullet, muzzle, muzzle + way, Flight);
+        bullet.Damage = Unit.AtkDamage / MaxBullet;
+        _flashes.Show(muzzle, bullet.Transform.Rotation);
+        ManagerAudio.Sound(SoundKey.Mg, MostSoundCopies);
+        if (++_fireCount == MaxBullet)
+        {
+            WindDown(WindDownSeconds);
+        }
+    }
+}

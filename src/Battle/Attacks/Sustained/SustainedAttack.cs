@@ -1,0 +1,116 @@
+namespace Ovanti.Battle;
+
+/// <summary>An attack that winds up, fires for a stretch and winds down, with a pose for each.</summary>
+public abstract class SustainedAttack : SoldierAttack
+{
+    /// <summary>How long before its opening clip is over a burst begins.</summary>
+    protected const float BurstLead = 0.2f;
+
+    protected const float WindDownSeconds = 0.35f;
+
+    private const int PosesPerAim = 3;
+
+    private static readonly int HashBlend = Animator.Hash(UnitParameters.Blend);
+    private static readonly int HashGunIdle = Animator.Hash("idle");
+    private static readonly int HashGunFire = Animator.Hash("fire");
+
+    private Tween? _blendTween;
+    private bool _aimsUp;
+    private float _secondsToStart;
+
+    protected bool IsFiring { get; private set; }
+
+    /// <summary>The seconds gathered toward the next shot.</summary>
+    protected float SecondsFiring { get; set; }
+
+    protected Transform FirePoint => Unit.Model.Muzzle;
+
+    /// <summary>The seconds by which firing begins before the opening clip is over.</summary>
+    protected abstract float Lead { get; }
+
+    /// <summary>The seconds that the attack allows for firing.</summary>
+    protected abstract float FiringSeconds { get; }
+
+    /// <summary>The blend value of the firing pose. That of the opening pose is 0, and of the closing one twice this.</summary>
+    protected virtual float FiringPose => 1;
+
+    protected virtual bool CanAimUp => true;
+
+    private float PoseOffset => _aimsUp ? PosesPerAim : 0;
+
+    public override void ClearAttackState()
+    {
+        IsFiring = false;
+        _secondsToStart = 0;
+        Unit.Model.GunAnimator?.SetTrigger(HashGunIdle);
+    }
+
+    public override float StartAttack()
+    {
+        base.StartAttack();
+        _aimsUp = CanAimUp && IsTargetFlying;
+        TakePose(0);
+        (AnimationClip start, AnimationClip end) = Unit.Model.AttackPhases(_aimsUp);
+        _secondsToStart = MathF.Max(start.Length - Lead, Clock.StepSeconds);
+        return start.Length + end.Length + FiringSeconds;
+    }
+
+    public override void OnManagedUpdate(float deltaTime)
+    {
+        if (Countdown.Expires(ref _secondsToStart, deltaTime))
+        {
+            Unit.Model.GunAnimator?.SetTrigger(HashGunFire);
+            TakePose(FiringPose);
+            IsFiring = true;
+            BeginFiring();
+        }
+        else if (IsFiring)
+        {
+            SecondsFiring += deltaTime;
+            KeepFiring(deltaTime);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _blendTween?.Stop();
+    }
+
+    protected abstract void BeginFiring();
+
+    protected abstract void KeepFiring(float deltaTime);
+
+    /// <summary>Whether a shot is due at this interval, which is then spent.</summary>
+    protected bool SpendInterval(float seconds)
+    {
+        bool due = SecondsFiring >= seconds;
+        SecondsFiring -= due ? seconds : 0;
+        return due;
+    }
+
+    /// <summary>Stops firing and blends into the closing pose, after which the soldier relaxes.</summary>
+    protected void WindDown(float seconds)
+    {
+        IsFiring = false;
+        Unit.Model.GunAnimator?.SetTrigger(HashGunIdle);
+        _blendTween?.Stop();
+        _blendTween = Tween.Run(SceneObject, seconds, BlendOut).OnComplete(RelaxIfStillAttacking);
+    }
+
+    private void TakePose(float pose)
+    {
+        _blendTween?.Stop();
+        Unit.Animator.SetFloat(HashBlend, PoseOffset + pose);
+    }
+
+    private void BlendOut(float progress) => Unit.Animator.SetFloat(HashBlend, PoseOffset + (FiringPose * (1 + progress)));
+
+    private void RelaxIfStillAttacking()
+    {
+        if (Unit.State != SoldierState.Move)
+        {
+            Unit.Relax();
+        }
+    }
+}

@@ -1,0 +1,75 @@
+namespace Ovanti.Battle;
+
+/// <summary>A beam that burns ever harder until its target is dead.</summary>
+public sealed class TeslaAttack : SustainedAttack
+{
+    private const float FireRate = 0.5f;
+    private const float CoolDownSeconds = 0.73f;
+
+    private TeslaBeam? _beam;
+    private float _secondsOnTarget;
+
+    protected override float Lead => 0;
+
+    protected override float FiringSeconds => float.MaxValue;
+
+    private float DamageShare => _secondsOnTarget switch
+    {
+        <= 1 => 0.125f,
+        <= 2 => 0.25f,
+        <= 3 => 0.5f,
+        _ => 1,
+    };
+
+    public override void ClearAttackState()
+    {
+        base.ClearAttackState();
+        _beam?.Hide();
+        Unit.FinishAttack(0);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _beam?.Hide();
+    }
+
+    protected override void BeginFiring()
+    {
+        _secondsOnTarget = 0.25f;
+        SecondsFiring = FireRate;
+        HoldBeam(0);
+    }
+
+    protected override void KeepFiring(float deltaTime)
+    {
+        _secondsOnTarget += deltaTime;
+        if (SpendInterval(FireRate) && Unit.CurrentTarget is { CanBeAttacked: true } target)
+        {
+            ManagerAudio.Sound(SoundKey.Laser);
+            target.GetHit(MathUtils.CeilToInt(DamageShare * Unit.AtkDamage), DamageType.Burn);
+        }
+
+        // The hit may have ended the battle, or have set off a blast that interrupted the gunner.
+        if (IsFiring)
+        {
+            HoldBeam(deltaTime);
+        }
+    }
+
+    private void HoldBeam(float deltaTime)
+    {
+        if (Unit.CurrentTarget is { CanBeAttacked: true } target)
+        {
+            Unit.TurnToTarget(target.Transform);
+            _beam ??= new TeslaBeam(SceneObject);
+            _beam.Shoot(FirePoint.Position, target.Middle, deltaTime);
+        }
+        else
+        {
+            _beam?.Hide();
+            WindDown(CoolDownSeconds);
+            Unit.FinishAttack(CoolDownSeconds);
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Ovanti.Battle;
+
+/// <summary>A fallen engineer's barrel, which blows up when its fuse has burnt down. Its children are its skins.</summary>
+public sealed class EngineerBomb : Component
+{
+    private const float FuseSeconds = 2;
+
+    private readonly EffectSource _explosion = EffectSource.Explosion(Effects.BigExplosion);
+
+    public float Damage { get; set; }
+
+    public float DamageRange { get; set; }
+
+    /// <summary>Looks like the barrel that an engineer of a level carries.</summary>
+    public void MatchBombSkin(int level)
+    {
+        IReadOnlyList<SceneObject> skins = SceneObject.Children;
+        int shown = (level - 1) * skins.Count / UnitModels.TopLevel;
+        for (int i = 0; i < skins.Count; i++)
+        {
+            skins[i].SetActive(i == shown);
+        }
+    }
+
+    public void Explode()
+    {
+        SceneObject.SetActive(false);
+        Area.Around(Transform.Position, DamageRange, OvanGameLayer.GetTargetMask(SceneObject)).Blast(Damage);
+        _explosion.ShowLow(Transform.Position);
+        ManagerAudio.Sound(SoundKey.BombExp);
+    }
+
+    protected override void OnEnable() => StartRoutine(CountDown());
+
+    private IEnumerable<Wait> CountDown()
+    {
+        yield return Wait.Seconds(FuseSeconds);
+        Explode();
+    }
+}

@@ -1,3 +1,0 @@
-namespace Ovanti.Battle;
-
-internal static class Seed;

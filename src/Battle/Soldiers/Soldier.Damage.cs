@@ -1,0 +1,153 @@
+namespace Ovanti.Battle;
+
+// Hits, healing, and what leaves a soldier poisoned, stunned or thrown back.
+public partial class Soldier
+{
+    private const float PoisonTickSeconds = 0.5f;
+    private const float SlideDeceleration = 30;
+
+    private float _invincibleTime;
+    private float _stunTime;
+    private float _poisonDuration;
+    private int _poisonDamage;
+    private float _poisonSecondsElapsed;
+    private Routine? _slide;
+
+    /// <summary>May fall below 0.</summary>
+    public int CurHp { get; set; }
+
+    public int MaxHp => UnitData.Hp;
+
+    public bool IsFullHp => CurHp >= MaxHp;
+
+    public HpBarController? HpBarController { get; set; }
+
+    /// <summary>The seconds for which it still takes no damage.</summary>
+    public float InvincibleTime
+    {
+        get => _invincibleTime;
+        set => _invincibleTime = value;
+    }
+
+    public bool IsStunned => _stunTime > 0;
+
+    private bool CanBeDisturbed => IsFighting && State != SoldierState.Skill;
+
+    /// <returns>Whether the damage was taken.</returns>
+    public bool GetHit(int rawDamage, DamageType damageType)
+    {
+        if (_invincibleTime > 0 || rawDamage < 1 || State == SoldierState.Skill)
+        {
+            return false;
+        }
+
+        int damage = damageType == DamageType.Bullet
+            ? Rounding.Nearest(SkillController.ActivateSkill(IDs.SkillShieldBullet, rawDamage))
+            : rawDamage;
+        if (!AddHp(-damage))
+        {
+            return false;
+        }
+
+        if (CurHp > 0)
+        {
+            QueueRageIfHurtEnough();
+        }
+        else
+        {
+            FallTo(damageType);
+        }
+
+        return true;
+    }
+
+    /// <returns>False for a soldier that has fallen or won.</returns>
+    public bool AddHp(int hp)
+    {
+        if (IsFighting)
+        {
+            CurHp = Math.Min(CurHp + hp, MaxHp);
+            HpBarController?.UpdateHpBar((float)CurHp / MaxHp);
+        }
+
+        return IsFighting;
+    }
+
+    public void Heal(int hp) => AddHp(hp);
+
+    /// <summary>Deals damage every half second for a while, in place of any earlier poison.</summary>
+    public void Poison(float seconds, int damagePerTick) => (_poisonDuration, _poisonDamage) = (seconds, damagePerTick);
+
+    /// <summary>Stuns add up. Only one from a booster gets past a soldier's resistance.</summary>
+    public void Stun(float stunDuration, bool fromBooster)
+    {
+        float seconds = fromBooster ? stunDuration : SkillController.ActivateSkill(IDs.SkillResistStun, stunDuration);
+        if (CanBeDisturbed && seconds > 0)
+        {
+            _stunTime += seconds;
+            Interrupt();
+        }
+    }
+
+    public void KnockBack(Vector3 velocity)
+    {
+        float speed = SkillController.ActivateSkill(IDs.SkillResistKnockback, velocity.Length());
+        if (CanBeDisturbed && speed > 0)
+        {
+            Interrupt();
+            _slide?.Stop();
+            _slide = StartRoutine(Slide(velocity.Flat.Normalized, speed));
+        }
+    }
+
+    /// <summary>Throws it away from a point, and stuns it.</summary>
+    internal void Scatter(Vector3 origin, float speed, float stunSeconds)
+    {
+        KnockBack((Position - origin).Normalized * speed);
+        Stun(stunSeconds, fromBooster: false);
+    }
+
+    private void ResetHealth()
+    {
+        CurHp = MaxHp;
+        HpBarController?.UpdateHpBar(1);
+        IsKilled = false;
+        _invincibleTime = _stunTime = _poisonDuration = _poisonSecondsElapsed = 0;
+    }
+
+    private void StepPoison(float deltaTime)
+    {
+        if (Countdown.Running(ref _poisonDuration, deltaTime)
+            && Countdown.Ticks(ref _poisonSecondsElapsed, deltaTime, PoisonTickSeconds))
+        {
+            GetHit(_poisonDamage, DamageType.Poison);
+        }
+    }
+
+    private void Interrupt()
+    {
+        Rest();
+        ClearAttackState();
+    }
+
+    private IEnumerable<Wait> Slide(Vector3 direction, float speed)
+    {
+        Agent?.UpdatesPosition = false;
+        Body.IsKinematic = false;
+        for (; speed > 0; speed -= SlideDeceleration * World.Clock.DeltaTime)
+        {
+            Body.Velocity = direction * speed;
+            yield return Wait.NextStep;
+        }
+
+        EndSlide();
+    }
+
+    private void EndSlide()
+    {
+        _slide?.Stop();
+        Body.Velocity = Vector3.Zero;
+        Body.IsKinematic = true;
+        Agent?.UpdatesPosition = true;
+    }
+}

@@ -1,0 +1,201 @@
+namespace Ovanti.Battle;
+
+// Where a soldier goes and why: chasing, backing off, and stepping aside between attacks.
+public partial class Soldier
+{
+    /// <summary>Nobody backs away farther than this from the middle line.</summary>
+    public const float MaxRangeZ = 9;
+
+    private const float ArrivalDistance = 0.2f;
+    private const int RepositionPercent = 20;
+    private const float ShortestStep = 0.5f;
+    private const float LongestStep = 2.25f;
+
+    private Vector3 _targetPosition;
+    private float _idleAfterRunAway;
+    private double _nextDestinationTime;
+
+    /// <summary>Whether it is heading for a chosen point rather than chasing its target.</summary>
+    public bool MovingToPoint { get; set; }
+
+    /// <summary>The seconds it has left to reach that point.</summary>
+    protected float EstimateMovingTime { get; set; }
+
+    /// <summary>Breaks off whatever attack is under way and walks to a point.</summary>
+    public void MoveToPoint(Vector3 point)
+    {
+        CancelAttackCycle();
+        SoldierAttack.ClearAttackState();
+        AnimMove();
+        _targetPosition = point;
+        MovingToPoint = true;
+        EstimateMovingTime = Vector3.Distance(Position, point) / UnitSpeed;
+        SetDestination(point, ArrivalDistance);
+    }
+
+    /// <summary>Walks this far toward its target, or with a negative distance away from it.</summary>
+    public void MoveToPoint(float distance)
+    {
+        if (CurrentTarget is { } target)
+        {
+            MoveToPoint(Position + ((target.Position - Position).Flat.Normalized * distance));
+        }
+    }
+
+    public void AnimMove()
+    {
+        State = SoldierState.Move;
+        Animator.Play(UnitStates.Move);
+        SetStance(relax: false, attack: false);
+    }
+
+    /// <summary>Heads for something that moves, but takes fresh aim only a few times a second.</summary>
+    public void SetDestination(Transform target, float stoppingDistance)
+    {
+        if (World.Clock.Time > _nextDestinationTime)
+        {
+            _nextDestinationTime = World.Clock.Time + MathUtils.Random(0.25f, 0.5f);
+            SetDestination(target.Position, stoppingDistance);
+        }
+    }
+
+    /// <summary>Now and then has a shooter step nearer or back, so that a firing line keeps shifting.</summary>
+    /// <returns>Whether it has set off.</returns>
+    public bool RandomMove()
+    {
+        if (CurrentTarget is null || !IsRanged || !MathUtils.RandomChance(RepositionPercent, 100))
+        {
+            return false;
+        }
+
+        float distance = CurrentDistanceToTarget;
+        float reach = (CurrentAttack ?? FirstAttack).CurrentMaxRange;
+        float forward = MathF.Min(distance - (reach / 2), MathUtils.Random(0.8f, LongestStep));
+        Vector3 heading = Transform.Forward.Rotated(Rotations.Yaw(MathUtils.Random(-45, 45)));
+        if (forward >= ShortestStep)
+        {
+            MoveToPoint(Position + (heading * forward));
+            return true;
+        }
+
+        float back = MathF.Min(MathF.Abs((reach * 0.65f) - distance), MathUtils.Random(0.8f, LongestStep * 2 / 3));
+        Vector3 behind = Position - (heading * back);
+        if (back < ShortestStep || MathF.Abs(behind.Z) >= MaxRangeZ)
+        {
+            return false;
+        }
+
+        MoveToPoint(behind);
+        return true;
+    }
+
+    protected virtual void OnStateMove(float deltaTime)
+    {
+        if (TryEnterSkill())
+        {
+            return;
+        }
+
+        if (CurrentTarget is { CanBeAttacked: false })
+        {
+            CurrentTarget = null;
+        }
+
+        Travel(deltaTime);
+        if (MovingToPoint)
+        {
+            ApproachPoint(deltaTime);
+        }
+        else if (CurrentTarget is null)
+        {
+            FindTarget(instantly: true);
+            OnFindTargetComplete();
+        }
+        else if (!IsStop)
+        {
+            KeepTrackingTarget();
+        }
+        else
+        {
+            EngageFromHere();
+        }
+    }
+
+    private void ResetMovement()
+    {
+        MovingToPoint = false;
+        EstimateMovingTime = _idleAfterRunAway = 0;
+        _nextDestinationTime = 0;
+        _facingPoint = null;
+        _path.Clear();
+    }
+
+    private void KeepTrackingTarget()
+    {
+        if (CurrentTarget is { } target)
+        {
+            SetDestination(target.Transform, (target.Radius / 2) + FirstAttack.CurrentMaxRange);
+        }
+    }
+
+    private void ApproachPoint(float deltaTime)
+    {
+        EstimateMovingTime -= deltaTime;
+        if (EstimateMovingTime > 0 && Vector3.Distance(Position, _targetPosition) > ArrivalDistance)
+        {
+            return;
+        }
+
+        EstimateMovingTime = 0;
+        MovingToPoint = false;
+        if (_idleAfterRunAway > 0)
+        {
+            Rest();
+        }
+    }
+
+    private void EngageFromHere()
+    {
+        if (GetInRangeAttack() is { } attack)
+        {
+            CurrentAttack = attack;
+            StopMoving();
+            State = SoldierState.Attack;
+            Relax();
+        }
+        else if (_targetTooNear)
+        {
+            MakeRoom();
+        }
+        else
+        {
+            KeepTrackingTarget();
+        }
+    }
+
+    private void MakeRoom()
+    {
+        if (!_findingNewTarget && SoldierManager.GetOpponents(this).Count > 1)
+        {
+            _findingNewTarget = true;
+            CurrentTarget = null;
+        }
+        else if (MathF.Abs(Position.Z) > MaxRangeZ)
+        {
+            Rest();
+        }
+        else
+        {
+            MoveToPoint(-_minAttackableRange);
+            _idleAfterRunAway = FirstAttack.Speed;
+            _targetTooNear = false;
+        }
+    }
+
+    private void Rest()
+    {
+        StopMoving();
+        State = SoldierState.Idle;
+        Relax();
+    }
+}

@@ -1,0 +1,217 @@
+namespace Ovanti.Battle;
+
+/// <summary>One unit on the field: its health, its state machine and its parts. Somebody else steps it.</summary>
+/// <remarks>Build one with <see cref="UnitPrefabs"/>. It is pooled; <see cref="OnSpawned"/> makes it as new.</remarks>
+public partial class Soldier : Component
+{
+    private readonly List<DelayedAction> _pendingActions = [];
+    private UnitData? _unitData;
+    private SoldierState _state;
+
+    public UnitModel Model => field ??= SceneObject.Get<UnitModel>();
+
+    public Animator Animator => Model.Animator;
+
+    public BoxCollider Collider => field ??= SceneObject.Get<BoxCollider>();
+
+    public SoldierAttack SoldierAttack => field ??= SceneObject.Get<SoldierAttack>();
+
+    public SoldierColorController ColorController => field ??= SceneObject.Get<SoldierColorController>();
+
+    /// <summary>Its figures for this battle. A soldier that is only on show has none.</summary>
+    public UnitData UnitData => _unitData ?? throw new InvalidOperationException($"{SceneObject} was never spawned.");
+
+    public SoldierManager SoldierManager
+    {
+        get => field ?? throw new InvalidOperationException($"{SceneObject} was never spawned.");
+        internal set;
+    }
+
+    public SoldierTag SoldierTag { get; internal set; }
+
+    /// <summary>The mask of its own team.</summary>
+    public int LayerMask => SoldierTag == SoldierTag.Blue ? OvanGameLayer.MaskBlueTeam : OvanGameLayer.MaskRedTeam;
+
+    public int TargetMask => OvanGameLayer.GetTargetMask(SceneObject);
+
+    /// <summary>The row of its group's square; 0 is the front.</summary>
+    public int BoardRow { get; set; }
+
+    public int BoardColumn { get; set; }
+
+    /// <summary>Its file within its group: 1 toward -x, 0 in the middle, -1 toward +x.</summary>
+    public int StayUpperInGroup { get; internal set; }
+
+    public SoldierState State
+    {
+        get => _state;
+        set
+        {
+            _state = value;
+            Moving = false;
+            if (value == SoldierState.Skill)
+            {
+                MovingToPoint = false;
+                StopMoving();
+            }
+            else if (value == SoldierState.Die)
+            {
+                CancelPendingActions();
+            }
+        }
+    }
+
+    public Vector3 Position => Transform.Position;
+
+    /// <summary>Halfway up its body, where most shots are aimed.</summary>
+    public Vector3 Middle => PointAt(0.5f);
+
+    public float Height => Model.Height;
+
+    public float Radius => Model.Radius;
+
+    public bool IsAlive => _state != SoldierState.Die;
+
+    public bool CanBeAttacked => IsAlive && IsOnField;
+
+    /// <summary>Whether its position is a place on the field, which it is not under ground or back in its pool.</summary>
+    public bool IsOnField => _state != SoldierState.Hide && SceneObject.IsActive;
+
+    /// <summary>Whether it has neither fallen nor won.</summary>
+    public bool IsFighting => _state is not (SoldierState.Die or SoldierState.Victory);
+
+    public bool IsFlying => UnitData.BaseData.UnitClass == IDs.UnitClassFly;
+
+    public bool IsRanged => UnitData.BaseData.UnitClass == IDs.UnitClassRange;
+
+    public bool IsHuman => UnitData.BaseData.Human;
+
+    public Vector3 PointAt(float heightShare) => Position + new Vector3(0, Height * heightShare, 0);
+
+    public float DistanceTo(Soldier other) => Vector3.Distance(Position, other.Position);
+
+    public Soldier SetData(UnitData unitData)
+    {
+        _unitData = unitData;
+        AgentSpeed = UnitSpeed;
+        Agent?.AvoidancePriority = unitData.BaseData.Weight;
+        return this;
+    }
+
+    /// <summary>Wears the gear of a level; with 0 or less, that of its own.</summary>
+    public void UpdateSkin(int level) => Model.SetLevel(level > 0 ? level : _unitData?.Level ?? 1);
+
+    public virtual void OnSpawned()
+    {
+        CancelPendingActions();
+        Transform.StopTweens();
+        IdleForView();
+        ResetHealth();
+        ResetMovement();
+        ResetTargeting();
+        ResetAttacking();
+        ResetSkills();
+    }
+
+    /// <summary>Called when the armies face each other, before the player starts the fight.</summary>
+    public virtual void PrepareForTheBattle()
+    {
+    }
+
+    public virtual void StartBattle()
+    {
+        Agent?.Enabled = true;
+        Agent?.UpdatesPosition = true;
+        Collider.Enabled = true;
+        SoldierAttack.StartGame();
+    }
+
+    /// <summary>One step of a battle.</summary>
+    public void OnManagedUpdate(float deltaTime)
+    {
+        Countdown.Running(ref _invincibleTime, deltaTime);
+        Countdown.Running(ref _idleFindTarget, deltaTime);
+        Countdown.Running(ref _idleSecondsFirstAttack, deltaTime);
+        StepUnitSkills(deltaTime);
+        UpdateFireAction(deltaTime);
+        StepSkills(deltaTime);
+        switch (_state)
+        {
+            case SoldierState.Idle:
+                OnStateIdle(deltaTime);
+                break;
+            case SoldierState.Move:
+                OnStateMove(deltaTime);
+                break;
+            case SoldierState.Attack:
+                OnStateAttack(deltaTime);
+                break;
+            case SoldierState.Die:
+                OnStateDie(deltaTime);
+                return;
+            case SoldierState.Skill:
+                OnStateSkill();
+                return;
+            case SoldierState.Victory:
+                return;
+        }
+
+        Swivel(deltaTime);
+        StepPoison(deltaTime);
+    }
+
+    /// <summary>Goes back to its pool.</summary>
+    public void OnFree()
+    {
+        SceneObject.SetActive(false);
+        LeaveField();
+    }
+
+    /// <summary>Runs an action later, unless the soldier has died or gone back to its pool by then.</summary>
+    internal void After(float seconds, Action action)
+    {
+        _pendingActions.RemoveAll(static pending => !pending.IsPending);
+        _pendingActions.Add(World.Scheduler.After(seconds, action));
+    }
+
+    internal void Relax() => SetStance(relax: true, attack: false);
+
+    protected override void OnDisable() => CancelPendingActions();
+
+    protected virtual void OnStateIdle(float deltaTime)
+    {
+        if (Countdown.Running(ref _stunTime, deltaTime) || TryEnterSkill()
+            || Countdown.Running(ref _idleAfterRunAway, deltaTime))
+        {
+            return;
+        }
+
+        FindTarget(instantly: false);
+        OnFindTargetComplete();
+    }
+
+    /// <summary>Enters a state at the end of something timed, unless the battle has been won meanwhile.</summary>
+    protected void CarryOnIn(SoldierState state)
+    {
+        if (IsFighting)
+        {
+            State = state;
+        }
+    }
+
+    private void SetStance(bool relax, bool attack)
+    {
+        Animator.SetBool(OvanGameLayer.AnimHashRelax, relax);
+        Animator.SetBool(OvanGameLayer.AnimHashAttack, attack);
+    }
+
+    private void CancelPendingActions()
+    {
+        foreach (DelayedAction pending in _pendingActions)
+        {
+            pending.Cancel();
+        }
+
+        _pendingActions.Clear();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Ovanti.Battle;
+
+/// <summary>A side: the player's is blue.</summary>
+public enum SoldierTag
+{
+    Blue,
+    Red,
+}

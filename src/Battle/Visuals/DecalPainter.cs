@@ -1,0 +1,41 @@
+namespace Ovanti.Battle;
+
+/// <summary>Leaves splats of paint on the ground, which fade away.</summary>
+public sealed class DecalPainter(IReadOnlyList<Prefab<Decal>> decals) : Component
+{
+    private const float MinScale = 0.75f;
+    private const float MaxScale = 3;
+
+    private SimplePool<Decal>[] _pools = [];
+
+    public static DecalPainter? Instance => World.Current.Find<DecalPainter>();
+
+    public void Paint(Vector3 location, Color color, int drops, float scaleBonus)
+    {
+        for (int i = 0; i < drops; i++)
+        {
+            PaintDecal(location with { Y = Transform.Position.Y }, color, scaleBonus);
+        }
+    }
+
+    public void PaintDecal(Vector3 location, Color color, float scaleBonus)
+    {
+        RandomSource random = World.CosmeticRandom;
+        Decal decal = random.Pick(_pools).Obtain();
+        decal.Transform.Position = location;
+        decal.Transform.LocalScale = new Vector3(random.Range(MinScale, MaxScale) * scaleBonus);
+        decal.Transform.LocalRotation = Rotations.Yaw(random.Range(0, 359));
+        decal.Color = color;
+        Tween.Run(decal.SceneObject, random.Range(2, 3.25f), faded => decal.Color = color.WithAlpha(color.A * (1 - faded)))
+            .WithDelay(random.Range(0.5f, 1.25f))
+            .OnComplete(() => decal.SceneObject.SetActive(false));
+    }
+
+    protected override void OnCreate()
+    {
+        World.Provide(this);
+        _pools = [.. decals.Select(decal => new SimplePool<Decal>(decal, SceneObject, 0))];
+    }
+
+    protected override void OnDestroy() => World.Withdraw(this);
+}
