@@ -13,7 +13,7 @@ public abstract class SplashBullet(EffectSource burst) : UnitBullet
     /// <summary>Makes its first effects ahead of their use.</summary>
     public virtual void LoadFx() => burst.Load();
 
-    protected void Explode(Area area)
+    private protected void Explode(Area area)
     {
         Hide();
         area.Blast(Damage);
