@@ -12,6 +12,7 @@ internal static class GameScenes
 
     private static void BuildGame(Scene scene)
     {
+        scene.Add(BattlePrefabs.Battlefield(World.Current.Get<IAudioLibrary>()).SceneObject);
         LaunchScenes.BuildScreens(scene);
     }
 }

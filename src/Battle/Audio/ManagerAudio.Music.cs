@@ -8,9 +8,9 @@ public sealed partial class ManagerAudio
     private AudioChannel Music => field ??= new AudioChannel(SceneObject);
 
     /// <summary>Fades out what is playing, and then fades the tune in.</summary>
-    public static void PlayMusic(SoundKey key) => PlayMusic(Instance?.Data.Clip(key));
+    public static void PlayMusic(SoundData.Key key) => PlayMusic(Instance?.Data.Clip(key));
 
-    /// <inheritdoc cref="PlayMusic(SoundKey)"/>
+    /// <inheritdoc cref="PlayMusic(SoundData.Key)"/>
     public static void PlayMusic(AudioClip? clip)
     {
         if (Instance is { } manager)
@@ -20,7 +20,7 @@ public sealed partial class ManagerAudio
         }
     }
 
-    public static void PlayMusicNow(SoundKey key)
+    public static void PlayMusicNow(SoundData.Key key)
     {
         StopMusic();
         if (Instance is { } manager && manager.Data.Clip(key) is { } clip)

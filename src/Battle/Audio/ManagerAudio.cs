@@ -17,7 +17,7 @@ public sealed partial class ManagerAudio(SoundData data) : Component
 
     private AudioChannel Sounds => field ??= new AudioChannel(SceneObject);
 
-    public static void Sound(SoundKey key, int maxPool = UsualCopies) => Sound(SoundData.NameOf(key), maxPool);
+    public static void Sound(SoundData.Key key, int maxPool = UsualCopies) => Sound(SoundData.NameOf(key), maxPool);
 
     public static void Sound(string clipName, int maxPool = UsualCopies) =>
         PlaySound(Instance?.Data.Clip(clipName), clear: false, maxPool);

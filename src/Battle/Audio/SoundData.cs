@@ -12,9 +12,48 @@ public sealed class SoundData(IAudioLibrary library)
         "skill_smash", "skill_enrage", "skill_axe_spin", "shotgun", "anaconda", "gali", "dual_uzi", "glock_18",
     ];
 
-    public static string NameOf(SoundKey key) => Names[(int)key];
+    /// <summary>The sounds that the game asks for.</summary>
+    public enum Key
+    {
+        None,
+        BtnClick,
+        HomeBg,
+        BattleBg,
+        ChestAppear,
+        ChestOpen,
+        SlotSpin,
+        BattleStart,
+        BattleVictory,
+        BattleDefeat,
+        RankUp,
+        SkillReady,
+        Booster1,
+        Booster2,
+        Booster3,
+        RewardClaim,
+        Ak47,
+        Sniper,
+        Bazooka,
+        Mg,
+        Laser,
+        Ft,
+        Gl,
+        BikeSpeedup,
+        BombExp,
+        Heal,
+        SkillSmash,
+        SkillEnrage,
+        SkillAxeSpin,
+        Shotgun,
+        Anaconda,
+        Gali,
+        DualUzi,
+        Glock18,
+    }
+
+    public static string NameOf(Key key) => Names[(int)key];
 
     public AudioClip? Clip(string clipName) => library.Find(clipName);
 
-    public AudioClip? Clip(SoundKey key) => Clip(NameOf(key));
+    public AudioClip? Clip(Key key) => Clip(NameOf(key));
 }

@@ -23,10 +23,9 @@ public sealed partial class SoldierManager
     /// <summary>The health of a knifeman of the booster level, by which the bomb and the med kit are measured.</summary>
     private static int BoosterHp => GameData.Instance.SlotManager.CreateUnitData(IDs.UnitKnifeman, BoosterLevel)?.Hp ?? 0;
 
-    private static void Announce(SoundKey sound, string analyticsName)
+    private static void Announce(SoundData.Key sound, string analyticsName)
     {
         ManagerAudio.Sound(sound);
-        QAnalyticsManager.UsePowerup(analyticsName);
     }
 
     private void HandleUseBooster(EventUseBooster used)
@@ -47,8 +46,8 @@ public sealed partial class SoldierManager
 
     private void CallSupport()
     {
-        Announce(SoundKey.Booster1, "booster_support");
-        int row = GameData.Instance.SlotManager.GetRowCallSupport();
+        Announce(SoundData.Key.Booster1, "booster_support");
+        int row = GameData.Instance.SlotManager.RowCallSupport;
         Reinforce(IDs.UnitKnifeman, row);
         Reinforce(IDs.UnitRifleman, row + 1);
     }
@@ -65,7 +64,7 @@ public sealed partial class SoldierManager
 
     private void DropMedkit()
     {
-        Announce(SoundKey.Booster3, "booster_med_kit");
+        Announce(SoundData.Key.Booster3, "booster_med_kit");
         BoosterMedkitBullet kit = _medkits.Obtain();
         kit.SceneObject.Layer = OvanGameLayer.LayerBlueHeal;
         kit.RecoverHp = BoosterHp / MedkitHealDivisor;
@@ -77,7 +76,7 @@ public sealed partial class SoldierManager
 
     private void DropBomb()
     {
-        Announce(SoundKey.Booster2, "booster_bomb");
+        Announce(SoundData.Key.Booster2, "booster_bomb");
         BomberBullet bomb = _bombs.Obtain();
         bomb.SceneObject.Layer = OvanGameLayer.LayerBlueBomb;
         bomb.Damage = BoosterHp;

@@ -105,7 +105,7 @@ public sealed class UnitMotorcycle(ParticleGroup fxWind) : Soldier, IPhysicsStep
         _motorUp = true;
         _waitLeft = Perform(Motion.RearingUp) * RearUpShare;
         StopMoving();
-        ManagerAudio.Sound(SoundKey.BikeSpeedup);
+        ManagerAudio.Sound(SoundData.Key.BikeSpeedup);
     }
 
     private void ChooseChargePoint()

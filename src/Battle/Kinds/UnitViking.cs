@@ -10,7 +10,7 @@ public sealed class UnitViking(AutoHideParticles fxRage) : UnitKnifeman
         base.Rage();
         fxRage.Duration = 1.25f;
         fxRage.Show();
-        ManagerAudio.Sound(SoundKey.SkillEnrage);
+        ManagerAudio.Sound(SoundData.Key.SkillEnrage);
     }
 
     protected override void OnDisable()

@@ -16,7 +16,15 @@ public sealed partial class SoldierManager
             BlueTeamStrength = EnemyArmy.Strength(BoardArmy());
         }
 
-        Screens?.SetStartHintVisible(data.LevelToPlay == 1 && !GameData.PlayingFromEditor);
+        if (data.LevelToPlay == 1 && !GameData.PlayingFromEditor)
+        {
+            StartHint?.ShowTutStartGame();
+        }
+        else
+        {
+            StartHint?.HideTut();
+        }
+
         foreach (Soldier soldier in _blue.Soldiers.Concat(_red.Soldiers).Where(soldier => soldier.SceneObject.IsActive))
         {
             soldier.Animator.SetBool(OvanGameLayer.AnimHashIdleSpecial, false);
@@ -38,7 +46,7 @@ public sealed partial class SoldierManager
         ShowBattlefield();
         _blue.StartBattle();
         _red.StartBattle();
-        Screens?.SetStartHintVisible(false);
+        StartHint?.HideTut();
     }
 
     protected override void OnCreate()
@@ -118,7 +126,6 @@ public sealed partial class SoldierManager
 
     private void Retry()
     {
-        QAnalyticsManager.OnLevelPlayed(GameData.Instance.LevelToPlay);
         Events.Instance.Raise(new EventRestartNormalGame());
         Abandon();
         SpawnArmy(GameData.TeamBlue?.Data ?? BoardArmy(), blueTeam: true);
@@ -128,8 +135,8 @@ public sealed partial class SoldierManager
     private void Quit()
     {
         Abandon();
-        Screens?.SetStartHintVisible(false);
-        Screens?.SetBackButtonEnabled(true);
+        StartHint?.HideTut();
+        BackButton?.SetEnabled(true);
         camController.SwitchToHome();
         World.Messages.Send(OvanGameEvents.GoToMenuHome);
         homeView.SetActive(true);

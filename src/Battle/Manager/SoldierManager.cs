@@ -43,7 +43,9 @@ public sealed partial class SoldierManager(
 
     private bool IsOver => GameState is BattleState.Victory or BattleState.Defeat;
 
-    private IBattleScreens? Screens => World.Find<IBattleScreens>();
+    private IBackButton? BackButton => World.Find<IBackButton>();
+
+    private IStartHint? StartHint => World.Find<IStartHint>();
 
     public void OnStep(float deltaTime)
     {
@@ -56,7 +58,7 @@ public sealed partial class SoldierManager(
         StepSoldiers(_red.Soldiers, deltaTime);
         if (IsOver && Countdown.Expires(ref _secondsToShowMenu, deltaTime))
         {
-            Screens?.SetBackButtonEnabled(false);
+            BackButton?.SetEnabled(false);
             World.Messages.Send(
                 GameState == BattleState.Victory ? OvanGameEvents.GoToGameVictory : OvanGameEvents.GoToGameDefeat);
         }
@@ -76,7 +78,7 @@ public sealed partial class SoldierManager(
     }
 
     /// <summary>Makes the frame-rate overlay follow its developer switch.</summary>
-    public void UpdateFpsHubState() => Screens?.SetFrameRateVisible(GameData.Instance.ShowFps);
+    public void UpdateFpsHubState() => World.Find<IFrameRateOverlay>()?.SetVisible(GameData.Instance.ShowFps);
 
     internal List<Soldier> GetAllies(Soldier soldier) => TeamOf(soldier).Alive;
 
@@ -107,7 +109,7 @@ public sealed partial class SoldierManager(
 
         Events.Instance.Raise(new EventGameOver());
         _secondsToShowMenu = SecondsToResult;
-        Screens?.SetBackButtonEnabled(false);
-        Screens?.SetStartHintVisible(false);
+        BackButton?.SetEnabled(false);
+        StartHint?.HideTut();
     }
 }

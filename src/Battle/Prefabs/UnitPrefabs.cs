@@ -55,16 +55,16 @@ public static class UnitPrefabs
         IDs.UnitGiant => new GiantAttack(),
         IDs.UnitExecutioner => new UnitExecutionerAttack(new ParticleGroup(Attach(Effects.Spin, model.Transform))),
         IDs.UnitFirefighter => new FireFighterAttack(model.Hand),
-        IDs.UnitRifleman or IDs.UnitMarine => new RiflemanAttack(Rifle(model, SoundKey.Gali)),
-        IDs.UnitJetpack => new RiflemanAttack(Rifle(model, SoundKey.DualUzi)),
-        IDs.UnitBulletproof or IDs.UnitGeneral => new RiflemanAttack(Rifle(model, SoundKey.Anaconda)),
-        IDs.UnitJeepSummoner => new RiflemanAttack(Rifle(model, SoundKey.Glock18)),
-        IDs.UnitNurse => new NurseAttack(Rifle(model, SoundKey.Glock18), model.Hand),
-        IDs.UnitAk47 => new Ak47Attack(Rifle(model, SoundKey.Ak47)),
-        IDs.UnitHelicopter => new HeliAttack(Rifle(model, SoundKey.DualUzi), model.SecondMuzzle ?? model.Muzzle),
-        IDs.UnitSniper => new SniperAttack(Rifle(model, SoundKey.None) with { Bullet = ProjectilePrefabs.SniperBullet }),
+        IDs.UnitRifleman or IDs.UnitMarine => new RiflemanAttack(Rifle(model, SoundData.Key.Gali)),
+        IDs.UnitJetpack => new RiflemanAttack(Rifle(model, SoundData.Key.DualUzi)),
+        IDs.UnitBulletproof or IDs.UnitGeneral => new RiflemanAttack(Rifle(model, SoundData.Key.Anaconda)),
+        IDs.UnitJeepSummoner => new RiflemanAttack(Rifle(model, SoundData.Key.Glock18)),
+        IDs.UnitNurse => new NurseAttack(Rifle(model, SoundData.Key.Glock18), model.Hand),
+        IDs.UnitAk47 => new Ak47Attack(Rifle(model, SoundData.Key.Ak47)),
+        IDs.UnitHelicopter => new HeliAttack(Rifle(model, SoundData.Key.DualUzi), model.SecondMuzzle ?? model.Muzzle),
+        IDs.UnitSniper => new SniperAttack(Rifle(model, SoundData.Key.None) with { Bullet = ProjectilePrefabs.SniperBullet }),
         IDs.UnitShotgun =>
-            new ShotgunAttack(new Gun(model.Muzzle, ProjectilePrefabs.Pellet, Effects.ShotgunMuzzle, SoundKey.Shotgun)),
+            new ShotgunAttack(new Gun(model.Muzzle, ProjectilePrefabs.Pellet, Effects.ShotgunMuzzle, SoundData.Key.Shotgun)),
         IDs.UnitBomber => new BomberAttack(model.Hand),
         IDs.UnitScientist => new ScientistAttack(model.Hand),
         IDs.UnitBazooka => new BazookaAttack(model.Muzzle, ProjectilePrefabs.Rocket),
@@ -111,7 +111,7 @@ public static class UnitPrefabs
         }
     }
 
-    private static Gun Rifle(UnitModel model, SoundKey sound) =>
+    private static Gun Rifle(UnitModel model, SoundData.Key sound) =>
         new(model.Muzzle, ProjectilePrefabs.Bullet, Effects.Muzzle, sound);
 
     private static ParticleGroup Smoke(Prefab effect, UnitModel model) => new(Attach(effect, model.Exhaust ?? model.Body));

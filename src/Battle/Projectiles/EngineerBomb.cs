@@ -27,7 +27,7 @@ public sealed class EngineerBomb : Component
         SceneObject.SetActive(false);
         Area.Around(Transform.Position, DamageRange, OvanGameLayer.GetTargetMask(SceneObject)).Blast(Damage);
         _explosion.ShowLow(Transform.Position);
-        ManagerAudio.Sound(SoundKey.BombExp);
+        ManagerAudio.Sound(SoundData.Key.BombExp);
     }
 
     protected override void OnEnable() => StartRoutine(CountDown());

@@ -17,7 +17,7 @@ public abstract class SplashBullet(EffectSource burst) : UnitBullet
     {
         Hide();
         area.Blast(Damage);
-        ManagerAudio.Sound(SoundKey.BombExp);
+        ManagerAudio.Sound(SoundData.Key.BombExp);
         if (IsBooster)
         {
             Camera.Main?.SceneObject.Find<CameraShake>()?.Shake();

@@ -8,7 +8,7 @@ public sealed class SoldierDieController(Soldier unit) : Component
         if (!GameData.Instance.DisableBlood)
         {
             Color paint = OvanGameLayer.MyTeamColor(unit.SceneObject);
-            float scale = LogicGeneral.CalcBloodScale(unit.UnitData);
+            float scale = LogicGeneral.CalcBloodScale();
             DecalPainter.Instance?.Paint(unit.Model.BloodPoint.Position, paint, drops: 1, scale);
         }
     }

@@ -19,6 +19,7 @@ public static class LaunchScenes
     {
         SceneObject screens = scene.Add("Screens");
         NavigationGraph.Declare(screens.Add<Navigator>());
+        screens.World.Provide<IBackButton>(new BattleBackButton());
 
         Canvas.Create(screens, CanvasLayer.Loading).Add<LoadingView>();
     }

@@ -2,7 +2,7 @@ namespace Ovanti.Battle;
 
 /// <summary>An assault rifle, whose clip fires three loose shots that share the damage.</summary>
 public sealed class Ak47Attack(Gun gun)
-    : RiflemanAttack(gun.Sound == SoundKey.None ? gun with { Sound = SoundKey.Ak47 } : gun)
+    : RiflemanAttack(gun.Sound == SoundData.Key.None ? gun with { Sound = SoundData.Key.Ak47 } : gun)
 {
     private const int ShotsPerClip = 3;
 

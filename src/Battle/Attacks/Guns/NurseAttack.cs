@@ -23,7 +23,7 @@ public sealed class NurseAttack(Gun gun, Transform handReleasePoint) : RiflemanA
 
     protected override void Healing(Skill skill)
     {
-        ManagerAudio.Sound(SoundKey.Heal);
+        ManagerAudio.Sound(SoundData.Key.Heal);
         Unit.Model.HeldItemVisible = false;
         if (skill.Target is not { CanBeAttacked: true } patient)
         {

@@ -27,6 +27,6 @@ public sealed class SniperAttack(Gun gun) : RiflemanAttack(gun)
     private void Shoot(Vector3 aim, Shot shot, bool skillShoot)
     {
         ((SniperBullet)DoFire(Gun.FirePoint, aim, shot)).SkillShoot = skillShoot;
-        ManagerAudio.Sound(SoundKey.Sniper);
+        ManagerAudio.Sound(SoundData.Key.Sniper);
     }
 }

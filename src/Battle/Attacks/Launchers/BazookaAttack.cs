@@ -2,7 +2,7 @@ namespace Ovanti.Battle;
 
 /// <summary>A rocket, aimed at where the target was when the attack began.</summary>
 public sealed class BazookaAttack(Transform firePoint, Prefab<BazookaBullet> round)
-    : LauncherAttack(firePoint, round, SoundKey.Bazooka)
+    : LauncherAttack(firePoint, round, SoundData.Key.Bazooka)
 {
     private Vector3? _targetPosition;
 

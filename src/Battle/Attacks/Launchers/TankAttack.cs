@@ -2,7 +2,7 @@ namespace Ovanti.Battle;
 
 /// <summary>The tank's gun, its exhaust, and the blast that ends it.</summary>
 public sealed class TankAttack(Transform firePoint, ParticleGroup smoke)
-    : LauncherAttack(firePoint, ProjectilePrefabs.Shell, SoundKey.Gl)
+    : LauncherAttack(firePoint, ProjectilePrefabs.Shell, SoundData.Key.Gl)
 {
     private const float AimHeightShare = 0.75f;
 

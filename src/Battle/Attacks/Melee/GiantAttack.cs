@@ -16,6 +16,6 @@ public sealed class GiantAttack() : SoldierMeleeAttack(MeleeSound.Bash)
     private void Slam()
     {
         _slamFx.Show(Transform.Position + (Transform.Forward * SlamReach));
-        ManagerAudio.Sound(SoundKey.SkillSmash);
+        ManagerAudio.Sound(SoundData.Key.SkillSmash);
     }
 }

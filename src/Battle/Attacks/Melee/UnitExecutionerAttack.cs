@@ -13,7 +13,7 @@ public sealed class UnitExecutionerAttack(ParticleGroup slashFx) : SoldierMeleeA
     protected override void Executioner(Skill skill)
     {
         slashFx.Play();
-        ManagerAudio.Sound(SoundKey.SkillAxeSpin);
+        ManagerAudio.Sound(SoundData.Key.SkillAxeSpin);
         StopAllRoutines();
         StartRoutine(Spin(skill));
     }

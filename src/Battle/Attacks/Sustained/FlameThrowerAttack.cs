@@ -60,7 +60,7 @@ public sealed class FlameThrowerAttack(AutoHideParticles flame) : SustainedAttac
 
     private void Puff()
     {
-        ManagerAudio.Sound(SoundKey.Ft);
+        ManagerAudio.Sound(SoundData.Key.Ft);
         Vector3 start = FirePoint.Position - (Transform.Forward * PuffSetback);
         UnitBullet puff = _puffs.Obtain();
         RiflemanAttack.FireBullet(Unit, puff, start, start + Transform.Forward, Flight);

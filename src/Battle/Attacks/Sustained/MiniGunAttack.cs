@@ -47,7 +47,7 @@ public sealed class MiniGunAttack : SustainedAttack
         RiflemanAttack.FireBullet(Unit, bullet, muzzle, muzzle + way, Flight);
         bullet.Damage = Unit.AtkDamage / MaxBullet;
         _flashes.Show(muzzle, bullet.Transform.Rotation);
-        ManagerAudio.Sound(SoundKey.Mg, MostSoundCopies);
+        ManagerAudio.Sound(SoundData.Key.Mg, MostSoundCopies);
         if (++_fireCount == MaxBullet)
         {
             WindDown(WindDownSeconds);

@@ -46,7 +46,7 @@ public sealed class TeslaAttack : SustainedAttack
         _secondsOnTarget += deltaTime;
         if (SpendInterval(FireRate) && Unit.CurrentTarget is { CanBeAttacked: true } target)
         {
-            ManagerAudio.Sound(SoundKey.Laser);
+            ManagerAudio.Sound(SoundData.Key.Laser);
             target.GetHit(MathUtils.CeilToInt(DamageShare * Unit.AtkDamage), DamageType.Burn);
         }
 
