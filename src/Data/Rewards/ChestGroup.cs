@@ -26,4 +26,11 @@ public sealed class ChestGroup : DataGroup
 
     /// <summary>The wooden and the golden milestone chests won in this run and not yet opened.</summary>
     public int[] MilestoneChests { get; } = new int[2];
+
+    /// <summary>Draws what a mystery chest holds, without granting it.</summary>
+    public GameReward? OpenMythChest()
+    {
+        LogicGeneral.OpenChest(MythChestData, out var reward);
+        return reward;
+    }
 }

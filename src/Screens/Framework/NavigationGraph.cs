@@ -10,6 +10,7 @@ internal static class NavigationGraph
         // Battle.
 
         // Shops and rewards.
+        navigator.Route<RecruitCamp>(OvanGameEvents.GoToMenuRecruitCamp);
 
         // Arena.
 

@@ -52,6 +52,10 @@ public static class KitReadouts
         return view;
     }
 
+    /// <summary>Colours a price: white while the player can pay it, and red otherwise.</summary>
+    public static void FormatCostColor(this Label label, int gold, int gems) =>
+        label.Color = GameData.Instance.CanPurchase(gold, gems) ? Color.White : Theme.RedText;
+
     /// <summary>Makes a label a countdown: it reads its text on being shown, and again after each period.</summary>
     public static Label Ticking(this Label label, Func<string> readText, float period = 1)
     {

@@ -9,6 +9,7 @@ public static class LaunchScenes
         SceneObject launch = World.Current.Scenes.Persistent.Add("Launch");
         launch.Add<CanvasController>();
         launch.Add(new GameInit(launch.Add<QGame>(), assets));
+        launch.Add<PendingRewards>();
 
         Canvas.Create(scene.Root, CanvasLayer.Loading).Add<SplashArt>();
         scene.Add(nameof(Splash)).Add(new Splash(launch.Add<BackgroundLoader>()));
@@ -21,6 +22,7 @@ public static class LaunchScenes
         NavigationGraph.Declare(screens.Add<Navigator>());
         screens.World.Provide<IBackButton>(new BattleBackButton());
 
+        Canvas.Create(screens, CanvasLayer.Effects).Add<RewardFx>();
         Canvas.Create(screens, CanvasLayer.Loading).Add<LoadingView>();
     }
 }

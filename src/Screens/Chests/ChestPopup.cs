@@ -1,0 +1,70 @@
+namespace Ovanti.Screens;
+
+/// <summary>A popup in which a chest opens. It cannot be left until it has shown what was inside.</summary>
+public abstract class ChestPopup : BasePopup
+{
+    private const float FlashSeconds = 0.35f;
+
+    private static readonly BoxStyle FlashStyle = new(Color.Rgb(0xFFF6D8));
+
+    private Box _flash = null!;
+
+    protected ChestAnimation Chest { get; private set; } = null!;
+
+    /// <summary>Holds what is offered after the reveal, the way out included.</summary>
+    protected Widget NavView { get; private set; } = null!;
+
+    public override void OnBack()
+    {
+        if (NavView.Visible)
+        {
+            Hide();
+        }
+    }
+
+    /// <summary>Adds the popup's own parts, over the chest and under <see cref="NavView"/>.</summary>
+    protected abstract void BuildParts();
+
+    /// <summary>Shows what was inside, and ends in <see cref="ShowNavigation"/>.</summary>
+    protected abstract void OpenChest();
+
+    protected sealed override void BuildContent()
+    {
+        Dimmer.Style = Splendour.Night;
+        Chest = Content.Add<ChestAnimation>();
+        NavView = Content.AddHidden<Widget>(nameof(NavView));
+        BuildParts();
+        NavView.BringToFront();
+        _flash = this.AddBox(FlashStyle).Filling().Faded(0);
+    }
+
+    /// <summary>Drops a closed chest in. One that is to wait stands higher, to leave room for a button.</summary>
+    protected void PresentChest(string skin, bool waits = false)
+    {
+        NavView.Visible = false;
+        Chest.At(0, waits ? -180 : -250).Skin = skin;
+        Chest.Appear();
+        ManagerAudio.PlaySound(SoundData.Key.ChestAppear);
+    }
+
+    protected void StartOpening()
+    {
+        ManagerAudio.PlaySound(SoundData.Key.ChestOpen);
+        Chest.Open(() =>
+        {
+            _flash.Alpha = 0.7f;
+            _flash.TweenAlpha(0, FlashSeconds);
+            OpenChest();
+        });
+    }
+
+    protected void ShowNavigation()
+    {
+        NavView.Visible = true;
+        NavView.StopTweens();
+        NavView.Faded(0).TweenAlpha(1, 0.15f);
+    }
+
+    protected QButton AddContinueButton() =>
+        NavView.AddButton("Continue", Tone.Gold, "icon_check", "CONTINUE", Hide).Sized(460, 128).At(0, -420);
+}

@@ -1,0 +1,6 @@
+namespace Ovanti.Screens;
+
+public static partial class GameUI
+{
+    public static PopupDailyGift ShowDailyGift() => ShowPopUp<PopupDailyGift>();
+}

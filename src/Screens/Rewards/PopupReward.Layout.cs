@@ -1,0 +1,24 @@
+namespace Ovanti.Screens;
+
+public sealed partial class PopupReward
+{
+    private Splendour _splendour = null!;
+    private WidgetPool<RewardViewer> _rewardViewers = null!;
+
+    protected override void BuildContent()
+    {
+        Dimmer.Style = Splendour.Night;
+        _splendour = Content.Add<Splendour>().At(0, 20);
+        Content.AddRibbon(Tone.Gold, "REWARD").At(0, 350).Scaled(1.2f);
+
+        var row = Content.AddRow(spacing: 90).At(0, 20);
+        _rewardViewers = new WidgetPool<RewardViewer>(() =>
+        {
+            var tile = row.Add<RewardViewer>().Sized(340);
+            tile.HasCommonIcon = true;
+            return tile;
+        });
+
+        Content.AddButton("Collect", Tone.Green, "icon_check", "COLLECT", Hide).Sized(460, 132).At(0, -350);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Ovanti.Screens;
+
+/// <summary>How a reward is drawn and named, wherever it is shown.</summary>
+public static class RewardLooks
+{
+    private const int FirstBoosterSprite = 2;
+
+    extension(GameReward reward)
+    {
+        public bool IsUnit => reward.RewardType == RewardType.Unit;
+
+        public bool IsChest => reward.RewardType is RewardType.UnitChest or RewardType.CommonChest;
+
+        /// <summary>The money that the reward pays, if it pays any.</summary>
+        public Currency? PaidIn => reward.RewardType switch
+        {
+            RewardType.Gold or RewardType.GoldLevel => Currency.Gold,
+            RewardType.Gem => Currency.Gem,
+            _ => null,
+        };
+
+        /// <summary>A unit's own rarity; anything else is common.</summary>
+        public int Rarity => (reward.IsUnit ? LogicGeneral.GetCard(reward.RewardId)?.Rarity : null) ?? IDs.RarityCommon;
+
+        public string QuantityText => "x" + GameUtils.FormatDollarNumber(reward.RealQuantity);
+
+        public Sprite? Picture => reward.RewardType switch
+        {
+            RewardType.Gold or RewardType.GoldLevel => "i_coin2",
+            RewardType.Gem => "i_gempack1",
+            RewardType.Booster => $"b{reward.RewardId + FirstBoosterSprite}",
+            RewardType.Unit =>
+                AssetCollection.Instance.GetUnitIcon(reward.RewardId, reward.UnitLevel) ?? "i_unit_general",
+            RewardType.UnitChest => reward.ChestThemeId == ChestSkins.GoldenTheme ? "i_chest_2" : "i_chest_1",
+            RewardType.CommonChest => "chest_mystery",
+            RewardType.Trophy => "trophy",
+            _ => (Sprite?)null,
+        };
+    }
+}

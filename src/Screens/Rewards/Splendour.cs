@@ -1,0 +1,49 @@
+namespace Ovanti.Screens;
+
+/// <summary>The light behind a prize: rays in its colour, twinkling stars, a shock wave and confetti.</summary>
+public sealed class Splendour : Widget
+{
+    /// <summary>A dimmer deep enough for the prize to be all that is seen.</summary>
+    public static readonly BoxStyle Night = new(Color.Rgb(0x0B0F2A, 0.93f), Color.Rgb(0x191345, 0.93f));
+
+    private const int StarCount = 12;
+    private const int ConfettiPerRarity = 30;
+    private const float WaveSeconds = 0.55f;
+
+    private Widget _light = null!;
+    private Image _wave = null!;
+    private Confetti _confetti = null!;
+
+    /// <summary>Flares up. The rarer a unit, the more confetti; any other prize shines gold.</summary>
+    public void Burst(GameReward? prize)
+    {
+        var color = prize is { IsUnit: true } ? AssetCollection.RarityTextColor(prize.Rarity) : Theme.GoldText;
+        foreach (var layer in _light.Children)
+        {
+            layer.Tint = color;
+        }
+
+        _light.PopIn(WaveSeconds);
+        _wave.StopTweens();
+        (_wave.Scale, _wave.Alpha) = (0.1f, 1);
+        _wave.TweenScale(1, WaveSeconds);
+        _wave.TweenAlpha(0, WaveSeconds);
+        _confetti.Throw(ConfettiPerRarity * (prize?.Rarity ?? 1));
+    }
+
+    protected override void Build()
+    {
+        _light = this.AddRays(1400, Theme.GoldText);
+        _light.AddImage("rays", 1000).Faded(0.5f).Spinning(period: -23);
+        for (int i = 0; i < StarCount; i++)
+        {
+            var (sin, cos) = float.SinCosPi(2 * (i + 0.4f) / StarCount);
+            float reach = 330 + 70 * (i % 3);
+            this.AddImage("sparkle", 44 + 14 * (i % 4)).At(cos * reach * 1.4f, sin * reach * 0.62f)
+                .Blinking(faintest: 0, period: 1.1f + 0.17f * i);
+        }
+
+        _wave = this.AddImage("ring", 1500).Faded(0);
+        _confetti = Add<Confetti>();
+    }
+}
