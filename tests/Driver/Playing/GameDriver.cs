@@ -82,6 +82,13 @@ public sealed partial class GameDriver : IDisposable
 
     public GameDriver Wait(float seconds) => Step((int)MathF.Round(seconds * Clock.StepsPerSecond));
 
+    /// <summary>Does what a part of the game would, such as opening a popup, and lets time pass.</summary>
+    public GameDriver After(Action action, float seconds = 0)
+    {
+        action();
+        return Wait(seconds);
+    }
+
     public GameDriver WaitUntil(
         Func<bool> condition,
         float seconds = Patience,

@@ -25,6 +25,26 @@ public static class Saves
     public static Action<GameData> WithMoney(int gold, int gems) =>
         data => (data.Info.CurrentGold, data.Info.CurrentGem) = (gold, gems);
 
+    /// <summary>With this many of the cheapest recruit packs bought toward the bonus chest.</summary>
+    public static Action<GameData> WithRecruits(int count) => data =>
+    {
+        for (int i = 0; i < count; i++)
+        {
+            data.Shop.RecruitPackAcquired(0);
+        }
+    };
+
+    /// <summary>With this many days of the daily gift gone by, each of them claimed.</summary>
+    public static Action<GameData> WithGiftsClaimed(int days) => data =>
+    {
+        data.DailyGroup.CheckAndCreateTodayReward();
+        for (int day = 0; day < days; day++)
+        {
+            data.DailyGroup.ClaimTodayReward();
+            data.DailyGroup.OnNewDay();
+        }
+    };
+
     /// <summary>Adds units: to the board while it has room, and then to the barrack.</summary>
     public static Action<GameData> WithUnits(params (int Id, int Level)[] units) =>
         data => Array.ForEach(units, unit => data.SlotManager.AcquireUnit(unit.Id, unit.Level));
