@@ -7,7 +7,7 @@ public sealed class DailyGiftSlot : Widget
     private const float HighlightedSide = 200;
 
     private static readonly BoxStyle HighlightStyle = Theme.Bar(Tone.Gold) with { Radius = 36, Gloss = 0 };
-    private static readonly BoxStyle ClaimedStyle = Theme.Shade with { Radius = 28 };
+    private static readonly BoxStyle ClaimedStyle = new(Theme.Ink.WithAlpha(0.55f)) { Radius = 28 };
 
     private Widget _fxCurrent = null!;
     private Box _highlightView = null!;

@@ -1,0 +1,61 @@
+namespace Ovanti.Game.Tests;
+
+public sealed class ChestPopupTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Launch(Saves.AtLevel(30) + Saves.WithMoney(0, 0)).ClosePopups();
+
+    [Fact]
+    public void AWaitingChestOpensOnTheClaimAndCannotBeLeftUntilItHasPaid()
+    {
+        int hides = 0;
+        GameUI.ShowPopupChestReward(GameReward.CreateGem(500), hideCallback: () => hides++, idleClaim: true);
+        Assert.Equal(0, _game.Wait(10).Gems);
+
+        _game.DoubleTap("Claim").Back().Wait(0.3f);
+        Assert.True(_game.IsShowing<PopupChestReward>());
+
+        _game.DoubleTap("Continue").WaitUntilIdle();
+        Assert.Equal((500, 1), (_game.Gems, hides));
+    }
+
+    [Theory]
+    [InlineData(ChestType.Wooden, new[] { 135, 128, 112, 112 })]
+    [InlineData(ChestType.Golden, new[] { 405, 382, 338, 338 })]
+    public void ACrateIsOfferedAgainAtAFallingPriceWhileThePlayerCanPay(ChestType type, int[] prices)
+    {
+        _game.Data.Info.CurrentGem = prices.Sum();
+        int units = _game.UnitCount;
+        GameUI.ShowPopupChestShopReward().OpenPaidCrate(type);
+
+        foreach (int price in prices)
+        {
+            int before = _game.Gems;
+            Assert.Equal(before - price, _game.DoubleTap("Buy").Gems);
+        }
+
+        _game.WaitUntil(() => _game.CanTap("Continue"));
+        Assert.False(_game.Has("Buy"));
+        Assert.True(GameUI.IsBackBtnEnable);
+        Assert.Equal(units + 1 + prices.Length, _game.UnitCount);
+
+        _game.Tap("Continue").WaitUntilIdle().Data.Info.CurrentGem = prices[0];
+        GameUI.ShowPopupChestShopReward().OpenPaidCrate(type);
+        Assert.Equal(0, _game.Tap("Buy").Gems);
+    }
+
+    [Fact]
+    public void AWarCrateShowsItsUnitsAndGrantsNoneOfThemAgain()
+    {
+        int units = _game.UnitCount;
+        var rewards = LogicGeneral.CalcWarCrateRewards();
+        GameUI.ShowPopUp<PopupWarCrateReward>().SetData(rewards);
+
+        _game.WaitUntil(() => _game.CanTap("Continue"));
+
+        Assert.Equal(rewards, _game.FindAll<RewardViewer>().Select(tile => tile.Reward));
+        Assert.Equal(rewards.Count(unit => unit.Rarity == 4), _game.FindAll<Widget>("LegendaryMark").Count);
+        Assert.Equal(units, _game.Restart().UnitCount);
+    }
+
+    public void Dispose() => _game.Dispose();
+}
