@@ -7,10 +7,8 @@ public sealed partial class ChestAnimation
     private const float FidgetPeriod = 2.2f;
     private const int Rattles = 3;
 
-    private static readonly BoxStyle ShadowStyle = new(Color.Black.WithAlpha(0.3f)) { Radius = Side };
-
     private Widget _rays = null!;
-    private Box _shadow = null!;
+    private Widget _shadow = null!;
     private Widget _body = null!;
     private Image _openLid = null!;
     private Image _base = null!;
@@ -20,7 +18,8 @@ public sealed partial class ChestAnimation
     protected override void Build()
     {
         _rays = this.AddRays(1300, Theme.GoldText).At(0, Side * 0.3f);
-        _shadow = this.AddBox(ShadowStyle).Sized(Side * 0.86f, 64);
+        _shadow = AddGroup("Shadow");
+        _shadow.AddImage("glow", Side).Tinted(Color.Black).Transform.LocalScale = new Vector3(1.7f, 0.3f, 1);
         _body = AddGroup("Body");
 
         // The pictures leave a tenth of their height free under the chest's feet.

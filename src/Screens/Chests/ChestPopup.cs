@@ -3,11 +3,9 @@ namespace Ovanti.Screens;
 /// <summary>A popup in which a chest opens. It cannot be left until it has shown what was inside.</summary>
 public abstract class ChestPopup : BasePopup
 {
-    private const float FlashSeconds = 0.35f;
+    private const float FlashSeconds = 0.25f;
 
-    private static readonly BoxStyle FlashStyle = new(Color.Rgb(0xFFF6D8));
-
-    private Box _flash = null!;
+    private Image _flash = null!;
 
     protected ChestAnimation Chest { get; private set; } = null!;
 
@@ -30,12 +28,12 @@ public abstract class ChestPopup : BasePopup
 
     protected sealed override void BuildContent()
     {
-        Dimmer.Style = Splendour.Night;
+        Splendour.SetStage(Dimmer);
         Chest = Content.Add<ChestAnimation>();
         NavView = Content.AddHidden<Widget>(nameof(NavView));
         BuildParts();
         NavView.BringToFront();
-        _flash = this.AddBox(FlashStyle).Filling().Faded(0);
+        _flash = this.AddImage("glow", 1000).Scaled(2.6f).Faded(0);
     }
 
     /// <summary>Drops a closed chest in. One that is to wait stands higher, to leave room for a button.</summary>
@@ -44,15 +42,15 @@ public abstract class ChestPopup : BasePopup
         NavView.Visible = false;
         Chest.At(0, waits ? -180 : -250).Skin = skin;
         Chest.Appear();
-        ManagerAudio.PlaySound(SoundData.Key.ChestAppear);
+        ManagerAudio.Sound(SoundData.Key.ChestAppear);
     }
 
     protected void StartOpening()
     {
-        ManagerAudio.PlaySound(SoundData.Key.ChestOpen);
+        ManagerAudio.Sound(SoundData.Key.ChestOpen);
         Chest.Open(() =>
         {
-            _flash.Alpha = 0.7f;
+            _flash.Alpha = 1;
             _flash.TweenAlpha(0, FlashSeconds);
             OpenChest();
         });
@@ -63,6 +61,14 @@ public abstract class ChestPopup : BasePopup
         NavView.Visible = true;
         NavView.StopTweens();
         NavView.Faded(0).TweenAlpha(1, 0.15f);
+    }
+
+    /// <summary>The counters, one above the other so that they stay clear of the heading.</summary>
+    protected Stack AddPurse()
+    {
+        var purse = Content.AddPurse();
+        (purse.Axis, purse.Spacing) = (Axis.Vertical, 24);
+        return purse;
     }
 
     protected QButton AddContinueButton() =>

@@ -12,7 +12,7 @@ public sealed partial class PopupChestReward
     protected override void BuildParts()
     {
         base.BuildParts();
-        _hubCurrency = Content.AddPurse();
+        _hubCurrency = AddPurse();
 
         _claimHub = Content.AddGroup("ClaimHub");
         _headerChestView = _claimHub.AddRibbon(Tone.Purple, "").At(0, 410).Scaled(1.3f);

@@ -9,7 +9,7 @@ public sealed partial class PopupChestShopReward
     protected override void BuildParts()
     {
         base.BuildParts();
-        Content.AddPurse();
+        AddPurse();
 
         _btnContinue = AddContinueButton();
         _offer = NavView.Add<RepeatOffer>();

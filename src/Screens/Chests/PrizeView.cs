@@ -24,9 +24,9 @@ public sealed class PrizeView : Widget
         _headerView.Visible = _rarityView.Visible = false;
         _splendour.Burst(prize);
         RewardViewer.SetReward(prize);
-        RewardViewer.PopIn(RiseSeconds).OnComplete(() => Announce(prize)).OnComplete(landed);
+        RewardViewer.PopIn(RiseSeconds).WithEase(SlowStart).OnComplete(() => Announce(prize)).OnComplete(landed);
         RewardViewer.Position = ChestMouth;
-        RewardViewer.TweenPosition(TilePosition, RiseSeconds).WithEase(Ease.OutBack);
+        RewardViewer.TweenPosition(TilePosition, RiseSeconds).WithEase(SlowStart);
     }
 
     protected override void Build()
@@ -39,6 +39,9 @@ public sealed class PrizeView : Widget
     }
 
     protected override void OnDisable() => RewardViewer.StopTweens();
+
+    /// <summary>Leaves the open chest in sight for a moment before the tile covers it.</summary>
+    private static float SlowStart(float t) => Ease.OutBack(t * t);
 
     private void Announce(GameReward prize)
     {

@@ -62,7 +62,9 @@ public sealed class DailyGiftSlot : Widget
     {
         _isGrand = true;
         this.Sized(width, height);
-        _frameView.AddRays(width, Theme.GoldText).At(0, 20);
+        var stage = _frameView.AddBox(Theme.Card(Tone.Purple) with { Radius = 20, Lip = 0, Shadow = 0 }).Filling(10);
+        stage.AddRays(height * 1.2f, Color.White).At(0, 20);
+        stage.ClipsChildren = true;
         _frameView.IconView.Filling(margin: 36).At(0, 20).Bobbing().BringToFront();
         _valueView.Sized(240, 72).At(Anchor.Bottom, 0, 70).Label.FontSize = Theme.HeadingSize;
     }
@@ -71,9 +73,9 @@ public sealed class DailyGiftSlot : Widget
     {
         this.Sized(NormalSide);
         _fxCurrent = this.AddRays(400, Theme.GoldText).At(0, 20);
-        _highlightView = this.AddBox(HighlightStyle).Filling(margin: -9).Blinking(faintest: 0.6f);
+        _highlightView = this.AddBox(HighlightStyle).Filling(margin: -9).Blinking(faintest: 0.75f);
         _frameView = Add<RarityTile>().Filling();
-        _wrapping = this.AddImage("icon_gift", 104).At(0, 14).Faded(0.4f);
+        _wrapping = this.AddImage("icon_gift", 104).At(0, 16);
         _valueView = this.AddPill(null, "", 160, 44).At(Anchor.Bottom, 0, 28);
         _claimMark = this.AddBox(ClaimedStyle).Filling();
         _claimMark.AddImage("icon_claimed", 116);

@@ -32,7 +32,7 @@ public sealed partial class DailyMissionView
     private void AddMilestones(Widget summary)
     {
         _milestoneProgress = summary.AddProgressBar(Tone.Gold, BarWidth, 56).At(240, 6);
-        var score = _milestoneProgress.AddImage("star", 170).At(Anchor.Left, -50, 4);
+        var score = _milestoneProgress.AddImage("star", 190).At(Anchor.Left, -56, 6);
         _milestoneStatus = score.AddLabel("", 44).At(0, -8);
         foreach (var (_, end) in MilestoneBar.Segments)
         {

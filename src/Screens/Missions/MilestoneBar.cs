@@ -1,7 +1,7 @@
 namespace Ovanti.Screens;
 
 /// <summary>Works out how far the missions' points fill a bar that its milestone buttons cut into stretches.</summary>
-internal static class MilestoneBar
+public static class MilestoneBar
 {
     /// <summary>The part of the bar that leads up to each milestone.</summary>
     public static IReadOnlyList<(float From, float To)> Segments { get; } =

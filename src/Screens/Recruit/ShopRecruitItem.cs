@@ -59,6 +59,7 @@ public sealed partial class ShopRecruitItem : Box
     internal void ShowPriceOn(QButton button)
     {
         bool isFree = CanGetByAd();
+        button.Tone = isFree || CanPurchaseByGold() ? Tone.Green : Tone.Gray;
         button.Icon = isFree ? "icon_video" : Currency.Gold.Icon();
         button.Caption = isFree ? "FREE" : GetGoldCost();
         button.CaptionView.FormatCostColor(gold: isFree ? 0 : Price, gems: 0);

@@ -9,7 +9,7 @@ public static partial class GameUI
     /// <summary>Grants and shows one reward, opening it first if it is a chest.</summary>
     public static void ShowPopupReward(GameReward reward)
     {
-        ManagerAudio.PlaySound(SoundData.Key.RewardClaim, 3);
+        ManagerAudio.Sound(SoundData.Key.RewardClaim);
         if (reward.IsChest)
         {
             ShowPopupChestReward(reward);

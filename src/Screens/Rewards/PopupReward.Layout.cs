@@ -7,7 +7,7 @@ public sealed partial class PopupReward
 
     protected override void BuildContent()
     {
-        Dimmer.Style = Splendour.Night;
+        Splendour.SetStage(Dimmer);
         _splendour = Content.Add<Splendour>().At(0, 20);
         Content.AddRibbon(Tone.Gold, "REWARD").At(0, 350).Scaled(1.2f);
 

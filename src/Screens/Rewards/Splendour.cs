@@ -3,16 +3,23 @@ namespace Ovanti.Screens;
 /// <summary>The light behind a prize: rays in its colour, twinkling stars, a shock wave and confetti.</summary>
 public sealed class Splendour : Widget
 {
-    /// <summary>A dimmer deep enough for the prize to be all that is seen.</summary>
-    public static readonly BoxStyle Night = new(Color.Rgb(0x0B0F2A, 0.93f), Color.Rgb(0x191345, 0.93f));
-
     private const int StarCount = 12;
     private const int ConfettiPerRarity = 30;
     private const float WaveSeconds = 0.55f;
+    private const float LightDelaySeconds = 0.15f;
+
+    private static readonly BoxStyle Night = new(Color.Rgb(0x101845, 0.95f), Color.Rgb(0x26166B, 0.95f));
 
     private Widget _light = null!;
     private Image _wave = null!;
     private Confetti _confetti = null!;
+
+    /// <summary>Deepens a popup's dimmer into a spotlit stage, on which the prize is all that is seen.</summary>
+    public static void SetStage(Box dimmer)
+    {
+        dimmer.Style = Night;
+        dimmer.AddImage("glow", 1000).Scaled(2.4f).Tinted(Color.Rgb(0x6A5CFF, 0.75f));
+    }
 
     /// <summary>Flares up. The rarer a unit, the more confetti; any other prize shines gold.</summary>
     public void Burst(GameReward? prize)
@@ -23,7 +30,7 @@ public sealed class Splendour : Widget
             layer.Tint = color;
         }
 
-        _light.PopIn(WaveSeconds);
+        _light.PopIn(WaveSeconds).WithDelay(LightDelaySeconds);
         _wave.StopTweens();
         (_wave.Scale, _wave.Alpha) = (0.1f, 1);
         _wave.TweenScale(1, WaveSeconds);
