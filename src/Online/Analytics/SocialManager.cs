@@ -1,0 +1,31 @@
+namespace Ovanti.Online;
+
+/// <summary>Starts the world's <see cref="ISocialService"/> and reports the launch to it.</summary>
+public sealed class SocialManager : Component
+{
+    protected override void OnCreate()
+    {
+        ISocialService social = World.Get<ISocialService>();
+        if (social.IsInitialized)
+        {
+            social.ActivateApp();
+            social.SetAdvertiserTracking(true);
+        }
+        else
+        {
+            social.Init(() => InitCallback(social), shown => World.Clock.TimeScale = shown ? 1 : 0);
+        }
+    }
+
+    private void InitCallback(ISocialService social)
+    {
+        if (social.IsInitialized)
+        {
+            social.ActivateApp();
+        }
+        else
+        {
+            World.Log.Warning("The social service failed to start.");
+        }
+    }
+}
