@@ -20,6 +20,12 @@ public abstract class ValueData<T>(int id, T defaultValue) : FunData(id)
         }
     }
 
+    public void SetAndSave(T value)
+    {
+        Value = value;
+        Save();
+    }
+
     public override void ResetData() => Value = DefaultValue;
 
     protected virtual bool IsChange(T value) => !EqualityComparer<T>.Default.Equals(_value, value);

@@ -7,12 +7,14 @@ namespace Ovanti.Core;
 public static class Utils
 {
     /// <summary>The record that the text holds, or null when it is empty or does not read.</summary>
-    public static T? ParseJson<T>(string? text)
+    public static T? ParseJson<T>(string? text, JsonSerializerOptions? options = null)
         where T : class
     {
         try
         {
-            return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<T>(text, JsonHelper.Options);
+            return string.IsNullOrEmpty(text)
+                ? null
+                : JsonSerializer.Deserialize<T>(text, options ?? JsonHelper.Options);
         }
         catch (JsonException)
         {

@@ -1,3 +1,0 @@
-namespace Ovanti.Online;
-
-internal static class Seed;
