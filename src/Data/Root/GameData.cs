@@ -24,8 +24,8 @@ public sealed partial class GameData : DataGroup
         Chest = AddData(new ChestGroup(6, Content.MysteryChest));
         if (onlineGroups is not null)
         {
-            UserData = AddData(onlineGroups.CreateUserData(7));
-            PvpBattleGroup = AddData(onlineGroups.CreatePvpBattleGroup(8, Content.ArenaTrack));
+            AccountNode = AddData(onlineGroups.CreateUserData(7));
+            ArenaNode = AddData(onlineGroups.CreatePvpBattleGroup(8, Content.ArenaTrack));
         }
 
         IapPackManager = AddData(new IapPackManager(10, Content.Packs));
@@ -35,7 +35,7 @@ public sealed partial class GameData : DataGroup
         DailyQuestManager = new DailyQuestManager(14, Content.Missions);
         DayGroup = AddData(new DayGroup(15));
         BoosterGroup = AddData(new BoosterGroup(16));
-        BackUpData = onlineGroups?.CreateBackUpData(BackUpRecord);
+        BackUpNode = onlineGroups?.CreateBackUpData(BackUpRecord);
 
         SetKey(rootKey);
         SetDataSaver(dataSaver);
@@ -69,9 +69,9 @@ public sealed partial class GameData : DataGroup
     public ChestGroup Chest { get; }
 
     /// <summary>The account; like the arena and the backup, it is absent from a world without online groups.</summary>
-    public DataGroup? UserData { get; }
+    public DataGroup? AccountNode { get; }
 
-    public DataGroup? PvpBattleGroup { get; }
+    public DataGroup? ArenaNode { get; }
 
     public IapPackManager IapPackManager { get; }
 
@@ -87,9 +87,9 @@ public sealed partial class GameData : DataGroup
 
     public BoosterGroup BoosterGroup { get; }
 
-    public DataGroup? BackUpData { get; }
+    public DataGroup? BackUpNode { get; }
 
-    internal IArenaGroup? Arena => PvpBattleGroup as IArenaGroup;
+    internal IArenaGroup? Arena => ArenaNode as IArenaGroup;
 
     /// <summary>Loads the save from the world's preferences.</summary>
     public static GameData CreateFromAsset(AssetCollection assets, IOnlineGroups? onlineGroups = null)

@@ -11,6 +11,27 @@ internal static class LocalServices
         world.Provide<IDevice>(new LocalDevice(world, options.OpenBrowser));
         world.Provide<IAudioLibrary>(new SoundLibrary());
         world.Provide(Connect(options, settings));
+        ProvideOnline(world, profile);
+    }
+
+    private static void ProvideOnline(World world, Profile profile)
+    {
+        var log = new AnalyticsLog(world, profile.PathOf("analytics.jsonl"));
+        world.Provide<IAnalytics>(log);
+        world.Provide<IAttribution>(log);
+        world.Provide<ISocialService>(log);
+        world.Provide<IGameServices>(new LocalSignIn(world));
+        world.Provide<ICloudStorage>(new FolderCloudStorage(profile.PathOf("cloud"), world.Calendar));
+
+        var groups = new OnlineGroups();
+        world.Provide<IOnlineGroups>(groups);
+        world.Provide<IEconomyAnalytics>(groups);
+
+        SceneObject services = world.Scenes.Persistent.Add("Services");
+        services.Add<QAnalyticsManager>();
+        services.Add<SocialManager>();
+        services.Add<HostBox>();
+        services.Add<AdManager>();
     }
 
     private static HttpService Connect(GameOptions options, Settings settings) =>

@@ -73,7 +73,7 @@ public sealed partial class PvpBattleGroup : BHBattleEvent, IArenaGroup
     public override void PostLoad()
     {
         base.PostLoad();
-        if (TotalQuests < QuestRewardInfo.Items.Count)
+        if (TotalQuests < QuestRewardInfo.Rewards.Count)
         {
             CreatePvpQuestReward();
         }

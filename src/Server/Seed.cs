@@ -1,3 +1,0 @@
-namespace Ovanti.Server;
-
-internal static class Seed;
