@@ -9,6 +9,9 @@ public sealed partial class ChestAnimation : Widget, IStepped
     private const float BurstAt = RattleSeconds + CrouchSeconds;
     private const float LingerSeconds = 0.55f;
 
+    /// <summary>The fanfare peaks half a second in, which must be the moment of the burst.</summary>
+    private const float FanfareAt = BurstAt - 0.5f;
+
     private Action? _showOff;
     private bool _isOpening;
 
@@ -26,6 +29,7 @@ public sealed partial class ChestAnimation : Widget, IStepped
     {
         (_time, _isOpening, _showOff) = (-DropSeconds, false, null);
         Visible = true;
+        ManagerAudio.Sound(SoundData.Key.ChestAppear);
         Pose();
     }
 
@@ -35,8 +39,14 @@ public sealed partial class ChestAnimation : Widget, IStepped
 
     void IStepped.OnStep(float deltaTime)
     {
+        float before = _time;
         _time += Clock.StepSeconds;
         Pose();
+        if (_isOpening && before < FanfareAt && _time >= FanfareAt)
+        {
+            ManagerAudio.Sound(SoundData.Key.ChestOpen);
+        }
+
         if (_time >= BurstAt && _showOff is { } showOff)
         {
             _showOff = null;

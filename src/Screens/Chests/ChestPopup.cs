@@ -42,12 +42,10 @@ public abstract class ChestPopup : BasePopup
         NavView.Visible = false;
         Chest.At(0, waits ? -180 : -250).Skin = skin;
         Chest.Appear();
-        ManagerAudio.Sound(SoundData.Key.ChestAppear);
     }
 
     protected void StartOpening()
     {
-        ManagerAudio.Sound(SoundData.Key.ChestOpen);
         Chest.Open(() =>
         {
             _flash.Alpha = 1;
