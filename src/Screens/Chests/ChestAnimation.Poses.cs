@@ -23,7 +23,7 @@ public sealed partial class ChestAnimation
         _body = AddGroup("Body");
 
         // The pictures leave a tenth of their height free under the chest's feet.
-        var layers = _body.AddGroup().At(0, Side * 0.4f);
+        Widget layers = _body.AddGroup().At(0, Side * 0.4f);
         _openLid = layers.AddImage(null, Side);
         _base = layers.AddImage(null, Side);
         _glow = layers.AddImage("chest_glow", Side);

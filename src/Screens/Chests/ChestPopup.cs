@@ -64,7 +64,7 @@ public abstract class ChestPopup : BasePopup
     /// <summary>The counters, one above the other so that they stay clear of the heading.</summary>
     protected Stack AddPurse()
     {
-        var purse = Content.AddPurse();
+        Stack purse = Content.AddPurse();
         (purse.Axis, purse.Spacing) = (Axis.Vertical, 24);
         return purse;
     }

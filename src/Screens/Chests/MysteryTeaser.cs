@@ -1,7 +1,7 @@
 namespace Ovanti.Screens;
 
 /// <summary>Chooses the top prize that a mystery chest shows before it is opened.</summary>
-internal static class MysteryTeaser
+public static class MysteryTeaser
 {
     private const int TopGems = 100;
     private const int GemsOverGoldPercent = 25;

@@ -37,7 +37,7 @@ public sealed partial class PopupChestReward : PrizeChestPopup
     /// <summary>Reveals what a recruit pack gave.</summary>
     public void SetData(GameReward reward, ShopRecruitItem item)
     {
-        var content = reward.RewardType == RewardType.UnitChest
+        GameReward? content = reward.RewardType == RewardType.UnitChest
             ? LogicGeneral.OpenRecruitChest(reward.IdRatio, reward.LevelRatio)
             : reward;
         SetData(content ?? reward, ignoreOpenPhase: true, hideCallback: null, idleClaim: false);
@@ -67,7 +67,7 @@ public sealed partial class PopupChestReward : PrizeChestPopup
 
     protected override void OnRevealed()
     {
-        var item = GameData.Instance.LevelToPlay >= FirstOfferLevel ? _shopRecruitItem : null;
+        ShopRecruitItem? item = GameData.Instance.LevelToPlay >= FirstOfferLevel ? _shopRecruitItem : null;
         _recruitHub.Visible = item is not null && (item.CanPurchaseByGold() || item.CanGetByAd());
         _btnContinue.Visible = !_recruitHub.Visible;
         item?.ShowPriceOn(_recruitHub.BuyButton);
@@ -76,7 +76,7 @@ public sealed partial class PopupChestReward : PrizeChestPopup
     protected override void OnHide()
     {
         base.OnHide();
-        var callback = _hideCallback;
+        Action? callback = _hideCallback;
         (_hideCallback, _shopRecruitItem) = (null, null);
         callback?.Invoke();
     }

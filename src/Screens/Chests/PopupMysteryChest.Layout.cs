@@ -14,7 +14,7 @@ public sealed partial class PopupMysteryChest
         _sceneView = Content.AddGroup("Offer");
         _header = _sceneView.AddGroup().At(0, 400).Scaled(1.25f).AddRibbon(Tone.Purple, "MYSTERY CHEST");
 
-        var teaser = _sceneView.AddCard(Tone.Purple, 320, 390).At(560, 40).Rocking(degrees: 2, period: 3);
+        Box teaser = _sceneView.AddCard(Tone.Purple, 320, 390).At(560, 40).Rocking(degrees: 2, period: 3);
         teaser.AddLabel("TOP PRIZE", 46).At(Anchor.Top, 0, -52).Colored(Theme.GoldText);
         _topPrizeReward = teaser.Add<RewardViewer>().Sized(240).At(0, -26);
 

@@ -12,10 +12,10 @@ public sealed partial class PopupWarCrateReward
         _splendour = _resultView.Add<Splendour>();
         _resultView.AddRibbon(Tone.Gold, PrizeView.Heading).At(0, 400).Scaled(1.15f);
 
-        var tiles = _resultView.AddGroup().At(0, -40).Scaled(1.25f);
+        Widget tiles = _resultView.AddGroup().At(0, -40).Scaled(1.25f);
         _rewardViewerPool = new WidgetPool<RewardViewer>(() =>
         {
-            var tile = tiles.Add<RewardViewer>();
+            RewardViewer tile = tiles.Add<RewardViewer>();
             tile.AddRays(420, Theme.GoldText).Named("LegendaryMark").SceneObject.SetSiblingIndex(0);
             return tile;
         });

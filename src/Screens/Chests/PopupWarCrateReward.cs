@@ -32,8 +32,8 @@ public sealed partial class PopupWarCrateReward : ChestPopup
     {
         for (int i = 0; i < _rewards.Count; i++)
         {
-            var place = FirstPlace + Pitch * new Vector2(i % Columns, i / Columns);
-            var tile = _rewardViewerPool.Obtain();
+            Vector2 place = FirstPlace + Pitch * new Vector2(i % Columns, i / Columns);
+            RewardViewer tile = _rewardViewerPool.Obtain();
             tile.SetReward(_rewards[i]);
             tile.SceneObject.Children[0].SetActive(_rewards[i].Rarity == IDs.RarityLegendary);
             tile.PopIn(DealSeconds);

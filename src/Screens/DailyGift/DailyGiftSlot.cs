@@ -62,7 +62,7 @@ public sealed class DailyGiftSlot : Widget
     {
         _isGrand = true;
         this.Sized(width, height);
-        var stage = _frameView.AddBox(Theme.Card(Tone.Purple) with { Radius = 20, Lip = 0, Shadow = 0 }).Filling(10);
+        Box stage = _frameView.AddBox(Theme.Card(Tone.Purple) with { Radius = 20, Lip = 0, Shadow = 0 }).Filling(10);
         stage.AddRays(height * 1.2f, Color.White).At(0, 20);
         stage.ClipsChildren = true;
         _frameView.IconView.Filling(margin: 36).At(0, 20).Bobbing().BringToFront();

@@ -9,18 +9,18 @@ public sealed partial class PopupDailyGift
 
     protected override void BuildContent()
     {
-        var dialog = Content.AddDialog("DAILY GIFT", 1360, 880, Hide);
+        Dialog dialog = Content.AddDialog("DAILY GIFT", 1360, 880, Hide);
         dialog.Ribbon.Tone = Tone.Purple;
         dialog.AddImage("icon_gift", 220).At(Anchor.TopLeft, 70, -20).Rocking();
 
-        var plate = dialog.AddPlate(1260, 580).Docked(Anchor.Top, 0, -110);
-        var week = plate.AddGrid(columns: 3, cellWidth: 216, cellHeight: 216, spacing: 0).At(-210, 0).Scaled(1.22f);
+        Box plate = dialog.AddPlate(1260, 580).Docked(Anchor.Top, 0, -110);
+        Grid week = plate.AddGrid(columns: 3, cellWidth: 216, cellHeight: 216, spacing: 0).At(-210, 0).Scaled(1.22f);
         for (int day = 0; day < DailyGroup.DaysInCycle - 1; day++)
         {
             _slots.Add(week.Add<DailyGiftSlot>($"Day{day + 1}"));
         }
 
-        var weekend = plate.Add<DailyGiftSlot>($"Day{DailyGroup.DaysInCycle}").At(400, 0);
+        DailyGiftSlot weekend = plate.Add<DailyGiftSlot>($"Day{DailyGroup.DaysInCycle}").At(400, 0);
         weekend.MakeGrand(380, 490);
         _slots.Add(weekend);
 

@@ -21,7 +21,7 @@ public sealed partial class PopupDailyGift : BasePopup
         int today = Daily.DailyRewardIndex;
         for (int day = 0; day < DailyGroup.DaysInCycle; day++)
         {
-            var (slot, gift) = (_slots[day], Daily.DailyGiftData[day]);
+            (DailyGiftSlot slot, GameReward gift) = (_slots[day], Daily.DailyGiftData[day]);
             slot.Data = day <= today || day == DailyGroup.DaysInCycle - 1 ? gift : null;
             slot.Text = day > today ? $"天{day + 1}" : gift.QuantityText;
             slot.IsHighlighted = day == today && !isClaimed;

@@ -31,7 +31,7 @@ public sealed partial class DailyMissionItem
         _rewardGemView = _rewards.AddIconLabel(Currency.Gem.Icon(), "", 42);
         _rewardGoldView = _rewards.AddIconLabel(Currency.Gold.Icon(), "", 42);
 
-        var status = AddGroup().At(Anchor.Right, -230, 4);
+        Widget status = AddGroup().At(Anchor.Right, -230, 4);
         _questStatusView = status.AddProgressBar(Tone.Green, 380, 68);
         _questStatusView.Label.FontSize = Theme.BodySize;
         _btnClaim = status.AddButton("Claim", Tone.Green, "icon_check", "CLAIM", ClaimSingleQuest);
@@ -40,7 +40,7 @@ public sealed partial class DailyMissionItem
 
     private void ShowColors(bool isClaimed)
     {
-        var (header, body) = isClaimed ? (Tone.Gray, ClaimedBody)
+        (Tone header, Color body) = isClaimed ? (Tone.Gray, ClaimedBody)
             : int.IsEvenInteger(_questIndex) ? (Tone.Blue, EvenBody)
             : (Tone.Purple, OddBody);
         (_headerView.Style, Style) = (Theme.Card(header), Theme.Card(body));

@@ -16,7 +16,7 @@ public sealed partial class DailyMissionItem : Box
 
     private void RefreshUI()
     {
-        var quest = _manager.QuestManager.Quests[_questIndex];
+        Quest quest = _manager.QuestManager.Quests[_questIndex];
         bool isClaimed = _manager.IsQuestRewardClaimed(_questIndex);
         _questNameView.Text = quest.Description;
         _expRewardView.Text = $"x{quest.RewardPoint}";
@@ -27,9 +27,9 @@ public sealed partial class DailyMissionItem : Box
         _questStatusView.Value = quest.Progress;
 
         _rewardGoldView.Visible = _rewardGemView.Visible = false;
-        foreach (var reward in _manager.GetQuestReward(_questIndex).Where(reward => reward.PaidIn is not null))
+        foreach (GameReward reward in _manager.GetQuestReward(_questIndex).Where(reward => reward.PaidIn is not null))
         {
-            var view = reward.PaidIn == Currency.Gem ? _rewardGemView : _rewardGoldView;
+            IconLabel view = reward.PaidIn == Currency.Gem ? _rewardGemView : _rewardGoldView;
             view.Label.Text = GameUtils.FormatDollarNumber(reward.RealQuantity);
             view.Visible = true;
         }

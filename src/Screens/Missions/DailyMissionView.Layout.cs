@@ -12,15 +12,15 @@ public sealed partial class DailyMissionView
 
     protected override void Build()
     {
-        var body = this.AddScreenFrame("icon_missions", "DAILY MISSIONS").Body;
+        Widget body = this.AddScreenFrame("icon_missions", "DAILY MISSIONS").Body;
 
-        var summary = body.AddPanel(1640, 230).Docked(Anchor.Top, 0, -14);
+        Box summary = body.AddPanel(1640, 230).Docked(Anchor.Top, 0, -14);
         summary.AddImage("icon_timer", 120).At(Anchor.Left, 100, 6);
         summary.AddLabel("", 36).Sized(300, 150).Docked(Anchor.Left, 176, 6).Aligned(TextAlign.Left)
             .Ticking(EventCooldownText);
         AddMilestones(summary);
 
-        var list = body.AddScrollView(Axis.Vertical, spacing: 20).Sized(1700, 636).Docked(Anchor.Bottom, 0, 6);
+        ScrollView list = body.AddScrollView(Axis.Vertical, spacing: 20).Sized(1700, 636).Docked(Anchor.Bottom, 0, 6);
         _itemPool = new WidgetPool<DailyMissionItem>(() => list.Content.Add<DailyMissionItem>());
 
         _emptyView = body.AddPanel(1640, 600).At(0, -126);
@@ -32,11 +32,11 @@ public sealed partial class DailyMissionView
     private void AddMilestones(Widget summary)
     {
         _milestoneProgress = summary.AddProgressBar(Tone.Gold, BarWidth, 56).At(240, 6);
-        var score = _milestoneProgress.AddImage("star", 190).At(Anchor.Left, -56, 6);
+        Image score = _milestoneProgress.AddImage("star", 190).At(Anchor.Left, -56, 6);
         _milestoneStatus = score.AddLabel("", 44).At(0, -8);
-        foreach (var (_, end) in MilestoneBar.Segments)
+        foreach ((_, float end) in MilestoneBar.Segments)
         {
-            var view = _milestoneProgress.Add<CasinoMilestoneView>($"Milestone{_milestoneViews.Count}");
+            CasinoMilestoneView view = _milestoneProgress.Add<CasinoMilestoneView>($"Milestone{_milestoneViews.Count}");
             view.At(Anchor.Left, end * BarWidth + view.Size.X / 2 - 8).Clicked = OnClaimMilestone;
             _milestoneViews.Add(view);
         }

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Ovanti.Screens;
 
 /// <summary>The day's missions, the milestones that their points lead to, and the time until they change.</summary>
@@ -7,7 +9,7 @@ public sealed partial class DailyMissionView : BaseView
 
     public void UpdateMilestoneProgress()
     {
-        var milestones = Manager.Milestones;
+        ImmutableArray<int> milestones = Manager.Milestones;
         int points = Manager.MilestonePoint;
         for (int i = 0; i < _milestoneViews.Count; i++)
         {

@@ -18,7 +18,7 @@ public static class MilestoneBar
 
         int lower = segment > 0 ? milestones[segment - 1] : 0;
         int upper = milestones[segment];
-        var (from, to) = Segments[segment];
+        (float from, float to) = Segments[segment];
         return (points <= 0 ? 0 : MathF.Min(1, float.Lerp(from, to, (float)(points - lower) / (upper - lower))), upper);
     }
 }

@@ -13,20 +13,20 @@ public sealed partial class RecruitCamp
 
     protected override void Build()
     {
-        var frame = this.AddScreenFrame("icon_recruit", "RECRUIT CAMP");
+        ScreenFrame frame = this.AddScreenFrame("icon_recruit", "RECRUIT CAMP");
         _btnClose = frame.BackButton;
         for (int i = 0; i < RecruitPack.All.Count; i++)
         {
             _cards.Add(ShopRecruitItem.Create(frame.Body, this, i).At((i - 1) * 550, 80));
         }
 
-        var bonus = frame.Body.AddPanel(1600, 144).At(0, -362);
+        Box bonus = frame.Body.AddPanel(1600, 144).At(0, -362);
         bonus.AddImage("icon_recruit", 104).At(Anchor.Left, 90, 4);
         _bonusProgress = bonus.AddProgressBar(Tone.Blue, 1180, 68).At(-40, 4);
         _bonusProgress.Label.FontSize = Theme.BodySize;
 
         _bonusFx = bonus.AddRays(380, Theme.GoldText).At(Anchor.Right, -130, 10);
-        var chest = bonus.AddBareButton("BonusChest", OnClickChest).Sized(190, 150).At(Anchor.Right, -130, 10);
+        QButton chest = bonus.AddBareButton("BonusChest", OnClickChest).Sized(190, 150).At(Anchor.Right, -130, 10);
         chest.Body.AddImage("chest_" + ChestSkins.Royal, 220).At(0, 18);
         _bonusBadge = chest.Body.AddBadge();
         _bonusAnimation = chest.Animate();

@@ -31,7 +31,7 @@ public sealed partial class RecruitCamp : BaseView
 
     protected override void OnShow()
     {
-        foreach (var card in _cards)
+        foreach (ShopRecruitItem card in _cards)
         {
             if (card.Refresh())
             {

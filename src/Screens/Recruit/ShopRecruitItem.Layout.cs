@@ -10,7 +10,7 @@ public sealed partial class ShopRecruitItem
 
     internal static ShopRecruitItem Create(Widget parent, RecruitCamp camp, int packIdx)
     {
-        var card = parent.Add<ShopRecruitItem>($"Pack{packIdx}").Sized(500, 680);
+        ShopRecruitItem card = parent.Add<ShopRecruitItem>($"Pack{packIdx}").Sized(500, 680);
         (card.Camp, card._packIdx) = (camp, packIdx);
         card.AddParts(RecruitPack.All[packIdx]);
         return card;
@@ -26,10 +26,10 @@ public sealed partial class ShopRecruitItem
         this.AddPill("icon_recruit", $"+{Constants.RecruitValuePerPurchase[_packIdx]}", 116, 48)
             .At(Anchor.TopRight, -66, -4);
 
-        var contents = this.AddWell(452, 116).At(0, -122).AddRow(spacing: 44);
-        foreach (var (rarity, lowest, highest) in pack.Contents)
+        Stack contents = this.AddWell(452, 116).At(0, -122).AddRow(spacing: 44);
+        foreach ((int rarity, int lowest, int highest) in pack.Contents)
         {
-            var entry = contents.AddColumn(spacing: 12);
+            Stack entry = contents.AddColumn(spacing: 12);
             entry.AddLabel(AssetCollection.FormatRarityTextColor(rarity) ?? "", Theme.BodySize);
             entry.AddLabel(lowest == highest ? $"LV. {lowest}" : $"LV. {lowest}-{highest}", Label.SmallestFontSize);
         }

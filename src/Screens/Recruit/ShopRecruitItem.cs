@@ -89,7 +89,7 @@ public sealed partial class ShopRecruitItem : Box
         }
         else
         {
-            var pack = RecruitPack.All[_packIdx];
+            RecruitPack pack = RecruitPack.All[_packIdx];
             GameUI.ShowRecruitCampOpen(GameReward.CreateUnitChest(pack.Weights, pack.Levels), this);
         }
     }

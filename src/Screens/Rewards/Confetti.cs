@@ -16,13 +16,13 @@ public sealed class Confetti : Widget, IStepped
 
     public void Throw(int count)
     {
-        var random = World.CosmeticRandom;
+        RandomSource random = World.CosmeticRandom;
         _age = 0;
         _scraps.Clear();
         for (int i = 0; i < count; i++)
         {
-            var reach = random.InsideUnitCircle() * new Vector2(900, 480) + new Vector2(0, 260);
-            var color = Theme.ColorOf(random.Pick(Tones)).Lighter(0.2f);
+            Vector2 reach = random.InsideUnitCircle() * new Vector2(900, 480) + new Vector2(0, 260);
+            Color color = Theme.ColorOf(random.Pick(Tones)).Lighter(0.2f);
             _scraps.Add(new Scrap(reach, random.Range(-7f, 7f), random.Range(28f, 46f), color));
         }
     }
@@ -38,14 +38,14 @@ public sealed class Confetti : Widget, IStepped
         }
 
         float flown = 1 - MathF.Exp(-Drag * _age);
-        foreach (var scrap in _scraps)
+        foreach (Scrap scrap in _scraps)
         {
             float turn = scrap.Spin * (_age + 1);
-            var matrix = Matrix3x2.CreateScale(1, 0.6f + 0.4f * MathF.Cos(2 * turn))
+            Matrix3x2 matrix = Matrix3x2.CreateScale(1, 0.6f + 0.4f * MathF.Cos(2 * turn))
                 * Matrix3x2.CreateRotation(turn)
                 * Matrix3x2.CreateTranslation(scrap.Reach * flown - Vector2.UnitY * FallSpeed * _age)
                 * placement.Matrix;
-            var tint = scrap.Color.WithAlpha(alpha);
+            Color tint = scrap.Color.WithAlpha(alpha);
             painter.DrawSprite(new Placement(matrix, new Vector2(scrap.Side), tint, IsGray: false), Paper, default);
         }
     }

@@ -16,7 +16,7 @@ public static class MilestoneChests
         }
 
         waiting[kind]--;
-        var chest = kind == 0 ? Wooden() : Golden();
+        GameReward chest = kind == 0 ? Wooden() : Golden();
         chest.ChestThemeId = kind == 0 ? ChestSkins.WoodenTheme : ChestSkins.RoyalTheme;
         return chest;
     }

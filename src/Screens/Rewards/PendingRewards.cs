@@ -24,7 +24,7 @@ public sealed class PendingRewards : Component
     public static GameReward Grant(GameReward reward)
     {
         Held.Remove(reward);
-        var content = ContentOf(reward) ?? reward;
+        GameReward content = ContentOf(reward) ?? reward;
         content.Acquire();
         return content;
     }

@@ -11,10 +11,10 @@ public sealed partial class PopupReward
         _splendour = Content.Add<Splendour>().At(0, 20);
         Content.AddRibbon(Tone.Gold, "REWARD").At(0, 350).Scaled(1.2f);
 
-        var row = Content.AddRow(spacing: 90).At(0, 20);
+        Stack row = Content.AddRow(spacing: 90).At(0, 20);
         _rewardViewers = new WidgetPool<RewardViewer>(() =>
         {
-            var tile = row.Add<RewardViewer>().Sized(340);
+            RewardViewer tile = row.Add<RewardViewer>().Sized(340);
             tile.HasCommonIcon = true;
             return tile;
         });

@@ -10,7 +10,7 @@ public sealed partial class PopupReward : BasePopup
         _rewardViewers.FreeAll();
         for (int i = 0; i < rewards.Count; i++)
         {
-            var tile = _rewardViewers.Obtain();
+            RewardViewer tile = _rewardViewers.Obtain();
             tile.SetReward(PendingRewards.Grant(rewards[i]));
             tile.PopIn().WithDelay((i + 1) * StaggerSeconds);
         }
@@ -21,7 +21,7 @@ public sealed partial class PopupReward : BasePopup
 
     protected override void OnHide()
     {
-        foreach (var tile in _rewardViewers.Shown)
+        foreach (RewardViewer tile in _rewardViewers.Shown)
         {
             RewardFx.Instance.ShowRewardFx(tile.Reward!, tile.CanvasPosition);
         }

@@ -47,14 +47,14 @@ public sealed class RewardFx : Widget
     {
         yield return Wait.NextStep;
 
-        var random = World.CosmeticRandom;
+        RandomSource random = World.CosmeticRandom;
         float count = flight.Value * random.Range(0.7f, 1.3f);
         float spread = count + BaseSpread;
         int share = (int)MathF.Round(flight.OriginalValue / count);
         int underWay = (int)MathF.Ceiling(count);
         for (int i = 0; i < count; i++)
         {
-            var icon = _flyingPool.Obtain();
+            Image icon = _flyingPool.Obtain();
             icon.Sprite = sprite;
             var offset = new Vector2(random.Range(-spread, spread), random.Range(-spread, spread));
             Launch(icon, flight.Pos, offset, target.CanvasPosition).OnComplete(() =>
@@ -70,7 +70,7 @@ public sealed class RewardFx : Widget
     /// <summary>Scatters an icon, lets it hang and sends it off. The returned tween ends as it arrives.</summary>
     private Tween Launch(Image icon, Vector2 origin, Vector2 offset, Vector2 destination)
     {
-        var random = World.CosmeticRandom;
+        RandomSource random = World.CosmeticRandom;
         float departure = ScatterSeconds + random.Range(0.25f, 1f) * 0.75f;
         icon.StopTweens();
         (icon.Position, icon.Scale) = (origin + offset, 1);

@@ -24,8 +24,8 @@ public sealed class Splendour : Widget
     /// <summary>Flares up. The rarer a unit, the more confetti; any other prize shines gold.</summary>
     public void Burst(GameReward? prize)
     {
-        var color = prize is { IsUnit: true } ? AssetCollection.RarityTextColor(prize.Rarity) : Theme.GoldText;
-        foreach (var layer in _light.Children)
+        Color color = prize is { IsUnit: true } ? AssetCollection.RarityTextColor(prize.Rarity) : Theme.GoldText;
+        foreach (Widget layer in _light.Children)
         {
             layer.Tint = color;
         }
@@ -44,7 +44,7 @@ public sealed class Splendour : Widget
         _light.AddImage("rays", 1000).Faded(0.5f).Spinning(period: -23);
         for (int i = 0; i < StarCount; i++)
         {
-            var (sin, cos) = float.SinCosPi(2 * (i + 0.4f) / StarCount);
+            (float sin, float cos) = float.SinCosPi(2 * (i + 0.4f) / StarCount);
             float reach = 330 + 70 * (i % 3);
             this.AddImage("sparkle", 44 + 14 * (i % 4)).At(cos * reach * 1.4f, sin * reach * 0.62f)
                 .Blinking(faintest: 0, period: 1.1f + 0.17f * i);

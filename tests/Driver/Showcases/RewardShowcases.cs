@@ -66,7 +66,7 @@ internal sealed class RewardShowcases : IShowcaseSource
 
     private static void ShowMissions(GameDriver game)
     {
-        var missions = game.Data.DailyQuestManager;
+        DailyQuestManager missions = game.Data.DailyQuestManager;
         missions.CreateQuest();
         missions.QuestManager.Quests[0].Claim();
         missions.QuestManager.Quests[1].Claim();

@@ -47,7 +47,7 @@ public sealed class ChestPopupTests : IDisposable
     public void AWarCrateShowsItsUnitsAndGrantsNoneOfThemAgain()
     {
         int units = _game.UnitCount;
-        var rewards = LogicGeneral.CalcWarCrateRewards();
+        List<GameReward> rewards = LogicGeneral.CalcWarCrateRewards();
         GameUI.ShowPopUp<PopupWarCrateReward>().SetData(rewards);
 
         _game.WaitUntil(() => _game.CanTap("Continue"));
@@ -55,6 +55,25 @@ public sealed class ChestPopupTests : IDisposable
         Assert.Equal(rewards, _game.FindAll<RewardViewer>().Select(tile => tile.Reward));
         Assert.Equal(rewards.Count(unit => unit.Rarity == 4), _game.FindAll<Widget>("LegendaryMark").Count);
         Assert.Equal(units, _game.Restart().UnitCount);
+    }
+
+    [Fact]
+    public void TheMysteryChestsTeaserFollowsWhatWasDrawn()
+    {
+        const int Knifeman = 1;
+        const int Helicopter = 6;
+        static IEnumerable<GameReward> Teasers(GameReward drawn) =>
+            Enumerable.Range(0, 60).Select(_ => MysteryTeaser.For(drawn));
+        static IEnumerable<int> Levels(int unitId, int level) =>
+            Teasers(GameReward.CreateUnit(unitId, level)).Select(unit => unit.UnitLevel).Distinct().Order();
+
+        Assert.Equal([1, 2], Levels(Knifeman, 1));
+        Assert.Equal([3], Levels(Knifeman, 3));
+        Assert.Equal([1], Levels(Helicopter, 1));
+        Assert.All(Teasers(GameReward.CreateGem(100)), teaser => Assert.Equal(100, teaser.RealQuantity));
+        Assert.Equal(
+            [RewardType.Gem, RewardType.Unit],
+            Teasers(GameReward.CreateGoldLevel(10)).Select(teaser => teaser.RewardType).Distinct().Order());
     }
 
     public void Dispose() => _game.Dispose();

@@ -5,17 +5,20 @@ public sealed class PopupDailyGiftTests
     [Fact]
     public void AWeekOfGiftsIsPaidOnceADayWhileThePopupStaysOpen()
     {
-        using var game = GameDriver.Launch(Saves.AtLevel(10) + Saves.WithMoney(0, 0)).ClosePopups();
+        using GameDriver game = GameDriver.Launch(Saves.AtLevel(10) + Saves.WithMoney(0, 0)).ClosePopups();
         int units = game.UnitCount;
-        var popup = GameUI.ShowDailyGift();
-        var slots = game.FindAll<DailyGiftSlot>();
+        PopupDailyGift popup = GameUI.ShowDailyGift();
+        IReadOnlyList<DailyGiftSlot> slots = game.FindAll<DailyGiftSlot>();
         Assert.Equal([true, false, false, false, false, false, true], slots.Select(slot => slot.Data is not null));
 
         for (int day = 0; day < DailyGroup.DaysInCycle; day++)
         {
             Assert.Same(slots[day], Assert.Single(slots, slot => slot.IsHighlighted));
-            game.DoubleTap("Claim").WaitUntil(() => game.Back().Wait(0.3f).Ui.FrontSheet is not (PopupReward or ChestPopup));
-            GameUI.ShowDailyGift();
+            game.DoubleTap("Claim");
+            while (game.Ui.FrontSheet is PopupReward or ChestPopup)
+            {
+                game.Tap(game.IsShowing<PopupReward>() ? "Collect" : "Continue");
+            }
 
             Assert.Equal(day + 1, slots.Count(slot => slot.IsClaimed));
             Assert.False(game.WaitUntilIdle().CanTap("Claim"));

@@ -7,7 +7,7 @@ public sealed class RecruitCampTests
     [Fact]
     public void APackIsSoldAgainFromItsPopupAndHigherPacksAreLocked()
     {
-        using var game = OpenCamp(Saves.AtLevel(20) + Saves.WithMoney(2 * PriceAtLevel20 + 5, 0));
+        using GameDriver game = OpenCamp(Saves.AtLevel(20) + Saves.WithMoney(2 * PriceAtLevel20 + 5, 0));
         int units = game.UnitCount;
         Assert.False(game.CanTap("Recruit1") || game.CanTap("Recruit2"));
         Assert.Contains("请求.等级25", game.Texts);
@@ -23,7 +23,7 @@ public sealed class RecruitCampTests
     [Fact]
     public void TheBonusChestTakesItsPointsAndThenOnlySaysWhatItHolds()
     {
-        using var game = OpenCamp(Saves.AtLevel(30) + Saves.WithRecruits(57));
+        using GameDriver game = OpenCamp(Saves.AtLevel(30) + Saves.WithRecruits(57));
         Assert.Contains("招募 50/50 单位", game.Texts);
 
         game.DoubleTap("BonusChest").Tap("Continue").Tap("BonusChest");

@@ -15,7 +15,7 @@ internal static class RewardChecks
         public GameDriver DoubleTap(string name)
         {
             game.WaitUntil(() => game.CanTap(name));
-            var point = game.Find<Widget>(name).CanvasPosition;
+            Vector2 point = game.Find<Widget>(name).CanvasPosition;
             return game.TapAt(point).TapAt(point);
         }
     }

@@ -8,8 +8,8 @@ public sealed class RewardFxTests
     [InlineData(1_501)]
     public void GemsFlyWhenThePopupClosesAndTheCounterEndsOnTheBalance(int gems)
     {
-        using var game = OpenPurse(level: 12);
-        var counter = CurrencyView.InSight(Currency.Gem)!.Label;
+        using GameDriver game = OpenPurse(level: 12);
+        Label counter = CurrencyView.InSight(Currency.Gem)!.Label;
         GameUI.ShowPopupRewardSimple(GameReward.CreateGem(gems), GameReward.CreateBooster(0, 1));
 
         game.DoubleTap("Collect").Wait(0.2f);
@@ -25,7 +25,7 @@ public sealed class RewardFxTests
     [Fact]
     public void NothingFliesBeforeLevelFour()
     {
-        using var game = OpenPurse(level: 3);
+        using GameDriver game = OpenPurse(level: 3);
         GameUI.ShowPopupReward(GameReward.CreateGem(50));
 
         game.Tap("Collect").Wait(0.2f);
