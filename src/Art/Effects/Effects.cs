@@ -16,9 +16,9 @@ public static partial class Effects
         () => Splat(QuadShape.SpikySplat),
     ];
 
-    public static SceneObject BlueBlood() => PaintSplash(BlueTeam);
+    public static SceneObject BlueBlood() => PaintSplash(UnitModels.Blue);
 
-    public static SceneObject RedBlood() => PaintSplash(RedTeam);
+    public static SceneObject RedBlood() => PaintSplash(UnitModels.Red);
 
     private static Decal Splat(QuadShape shape) => new SceneObject("Paint").Add(new Decal(shape, 0.95f));
 

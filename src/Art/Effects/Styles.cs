@@ -3,8 +3,6 @@ namespace Ovanti.Art;
 /// <summary>The particles that many effects share, each sized for a thing of a given radius or width.</summary>
 internal static class Styles
 {
-    public static readonly Color BlueTeam = Color.Rgb(0x00A6FF);
-    public static readonly Color RedTeam = Color.Rgb(0xFF5157);
     public static readonly Color WhiteHot = Color.Rgb(0xFFFDE8);
     public static readonly Color Yellow = Color.Rgb(0xFFDF3D);
     public static readonly Color Orange = Color.Rgb(0xFF8A1E);

@@ -19,12 +19,15 @@ internal abstract class MapDesign
         SceneObject scenery = scene.Add("Scenery");
         foreach (int chunk in Enumerable.Range(0, ChunkedMesh.Count))
         {
-            scenery.Add(new MeshRenderer(new Lazy<Mesh>(() => _baked.Value.Chunks[chunk])) { Shading = Shading.Unlit });
+            AddMesh(() => _baked.Value.Solids[chunk], Shading.Unlit);
+            AddMesh(() => _baked.Value.Overlays[chunk], Shading.Transparent);
         }
 
-        scenery.Add(new MeshRenderer(new Lazy<Mesh>(() => _baked.Value.Overlay)) { Shading = Shading.Transparent });
         Camps.Kindle(scenery);
         Enliven(scenery);
+
+        void AddMesh(Func<Mesh> mesh, Shading shading) =>
+            scenery.Add(new MeshRenderer(new Lazy<Mesh>(mesh)) { Shading = shading });
     }
 
     protected abstract void Compose(Scenery scenery);

@@ -4,10 +4,7 @@ namespace Ovanti.Art;
 internal sealed class BakedLight(SceneLighting lighting)
 {
     private const float ContactHeight = 0.7f;
-    private const float ContactShade = 0.2f;
-
-    /// <summary>Undoes the brightening that the renderer gives to whatever shines by itself.</summary>
-    private const float UnlitLift = 0.08f;
+    private const float ContactShade = 0.15f;
 
     private readonly List<(Vector3 Position, Color Color, float Reach)> _lamps = [];
 
@@ -18,7 +15,7 @@ internal sealed class BakedLight(SceneLighting lighting)
 
     public Color Shade(Color paint, Vector3 position, Vector3 normal, float glow = 0)
     {
-        float facing = Math.Clamp((Vector3.Dot(normal, lighting.SunDirection) + 0.2f) / 0.95f, 0, 1);
+        float facing = Math.Clamp((Vector3.Dot(normal, lighting.SunDirection) + 0.35f) / 0.95f, 0, 1);
         Vector4 light = Vector4.Lerp(lighting.Fill.Rgba, lighting.Sun.Rgba, facing) * Dusk.Rgba;
         light *= 1 - (ContactShade * MathF.Max(0, 1 - (position.Y / ContactHeight)) * MathF.Min(1, 1 - normal.Y));
         foreach ((Vector3 lamp, Color color, float reach) in _lamps)
@@ -26,10 +23,11 @@ internal sealed class BakedLight(SceneLighting lighting)
             float strength = 1 - (Vector3.DistanceSquared(lamp, position) / (reach * reach));
             if (strength > 0)
             {
-                light += color.Rgba * (strength * strength * (0.6f + (0.4f * Vector3.Dot(normal, (lamp - position).Normalized))));
+                float slant = 0.6f + (0.4f * Vector3.Dot(normal, (lamp - position).Normalized));
+                light += color.Rgba * (strength * strength * slant);
             }
         }
 
-        return Color.FromVector(paint.Rgba * Vector4.Lerp(light, Vector4.One, glow)).Darker(UnlitLift).WithAlpha(paint.A);
+        return Color.FromVector(paint.Rgba * Vector4.Lerp(light, Vector4.One, glow)).WithAlpha(paint.A);
     }
 }

@@ -1,48 +1,86 @@
 namespace Ovanti.Art;
 
-/// <summary>The soft-edged shadows that props throw on the flat ground.</summary>
-internal sealed class CastShadows(SceneLighting lighting, Chunk overlay)
+/// <summary>The shadows that props throw on the flat ground, each the convex outline of a piece.</summary>
+internal sealed class CastShadows(SceneLighting lighting)
 {
-    private const int Directions = 12;
+    private const int Corners = 10;
     private const float Height = 0.012f;
     private const float Penumbra = 0.16f;
-    private const float Opacity = 0.36f;
+    private const float Opacity = 0.32f;
 
-    private static readonly Vector3[] Outward =
-        [.. Enumerable.Range(0, Directions).Select(i => Vector3.UnitZ.Rotated(Rotations.Yaw(360f * i / Directions)))];
+    /// <summary>How far from the middle of the field a soft edge, and then the shadow itself, can still be made out.</summary>
+    private const float SoftWithin = 16;
+    private const float SeenWithin = 32;
 
-    private readonly Color _shade = (lighting.Fill * lighting.Fill).Darker(0.6f).WithAlpha(Opacity);
+    private static readonly Vector3[] Outward = Compass(pitch: 0);
+    private static readonly Vector3[] AllRound = [.. Compass(35), .. Outward, .. Compass(-40), Vector3.UnitY];
 
-    public void Add(Mesh piece, Matrix4x4 placement)
+    private readonly Color _shade = (lighting.Fill * lighting.Fill * lighting.Fill).Darker(0.35f).WithAlpha(Opacity);
+    private readonly Dictionary<Mesh, Vector3[]> _hulls = [];
+
+    public void Add(Chunk chunk, Mesh piece, Matrix4x4 placement)
     {
-        Span<Vector3> outline = stackalloc Vector3[Directions];
-        Span<float> reach = stackalloc float[Directions];
-        reach.Fill(float.NegativeInfinity);
-        foreach (Vertex vertex in piece.Vertices)
+        float distance = placement.Translation.Length();
+        if (distance > SeenWithin)
         {
-            var point = Vector3.Transform(vertex.Position, placement);
-            point -= lighting.SunDirection * (MathF.Max(0, point.Y) / lighting.SunDirection.Y);
-            for (int i = 0; i < Directions; i++)
+            return;
+        }
+
+        Vector3[] fallen = Array.ConvertAll(HullOf(piece), point => Fall(Vector3.Transform(point, placement)));
+        int[] outline = Array.ConvertAll(Outward, way => chunk.AddVertex(Farthest(fallen, way), _shade));
+        for (int i = 2; i < Corners; i++)
+        {
+            chunk.AddTriangle(outline[0], outline[i - 1], outline[i]);
+        }
+
+        if (distance < SoftWithin)
+        {
+            Soften(chunk, outline);
+        }
+    }
+
+    private static Vector3[] Compass(float pitch) =>
+        [.. Enumerable.Range(0, Corners).Select(i => Vector3.UnitZ.Rotated(Rotations.Euler(pitch, 360f * i / Corners, 0)))];
+
+    private static Vector3 Farthest(Vector3[] points, Vector3 way)
+    {
+        (Vector3 farthest, float reach) = (default, float.NegativeInfinity);
+        foreach (Vector3 point in points)
+        {
+            float along = Vector3.Dot(point, way);
+            if (along > reach)
             {
-                if (Vector3.Dot(point, Outward[i]) is var along && along > reach[i])
-                {
-                    (reach[i], outline[i]) = (along, point with { Y = Height });
-                }
+                (farthest, reach) = (point, along);
             }
         }
 
-        int first = overlay.Vertices.Count;
-        for (int i = 0; i < Directions; i++)
+        return farthest;
+    }
+
+    /// <summary>The few outermost points of a piece, which serve every copy of it.</summary>
+    private Vector3[] HullOf(Mesh piece)
+    {
+        if (!_hulls.TryGetValue(piece, out Vector3[]? hull))
         {
-            int inner = overlay.AddVertex(outline[i], _shade);
-            int outer = overlay.AddVertex(outline[i] + (Outward[i] * Penumbra), _shade.WithAlpha(0));
-            int next = first + (2 * ((i + 1) % Directions));
-            overlay.AddTriangle(inner, outer, next + 1);
-            if (outline[i] != outline[(i + 1) % Directions])
-            {
-                overlay.AddTriangle(inner, next + 1, next);
-                overlay.AddTriangle(first, inner, next);
-            }
+            Vector3[] points = Array.ConvertAll(piece.Vertices.ToArray(), vertex => vertex.Position);
+            hull = _hulls[piece] = Array.ConvertAll(AllRound, way => Farthest(points, way));
+        }
+
+        return hull;
+    }
+
+    private Vector3 Fall(Vector3 point) =>
+        (point - (lighting.SunDirection * (MathF.Max(0, point.Y) / lighting.SunDirection.Y))) with { Y = Height };
+
+    private void Soften(Chunk chunk, int[] outline)
+    {
+        int first = chunk.Vertices.Count;
+        for (int i = 0; i < Corners; i++)
+        {
+            int next = (i + 1) % Corners;
+            chunk.AddVertex(chunk.Vertices[outline[i]].Position + (Outward[i] * Penumbra), _shade.WithAlpha(0));
+            chunk.AddTriangle(outline[i], first + i, first + next);
+            chunk.AddTriangle(outline[i], first + next, outline[next]);
         }
     }
 }

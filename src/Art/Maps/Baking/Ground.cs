@@ -6,12 +6,14 @@ internal sealed class Ground(BakedLight light)
     /// <summary>Corners closer than one part in this many of a unit are the same, which leaves no hairline cracks.</summary>
     private const float WeldPrecision = 512;
     private const int MostCorners = 16;
+    private const float FinestCell = 0.55f;
+    private const float Extent = 120;
 
-    private static readonly float[] LinesX = Lines(center: 2, first: -48, last: 26);
-    private static readonly float[] LinesZ = Lines(center: -2, first: -52, last: 54);
+    private static readonly float[] LinesX = [.. Lines(20).Select(x => -x).Reverse(), 0, .. Lines(9)];
+    private static readonly float[] LinesZ = [.. Lines(20).Select(z => -z).Reverse(), 0, .. Lines(17)];
 
     private readonly List<(Region Region, Color Color, Color Mottle)> _coats = [];
-    private readonly Dictionary<(Chunk Chunk, int Coat, Vector3 Position), int> _welded = [];
+    private readonly Dictionary<Junction, int> _welded = [];
 
     /// <summary>Covers everything in a colour that drifts toward another.</summary>
     public Ground Prime(uint color, uint mottle) => Coat((_, _) => -1, color, mottle);
@@ -41,9 +43,15 @@ internal sealed class Ground(BakedLight light)
         }
     }
 
-    /// <summary>Lines of a grid that is fine under the cameras and ever coarser away from them.</summary>
-    private static float[] Lines(float center, int first, int last) =>
-        [.. Enumerable.Range(first, last - first + 1).Select(line => center + (9 * MathF.Sinh(line * 0.06f)))];
+    /// <summary>Lines of a grid outward from the middle of the field, which spread fast beyond a given distance.</summary>
+    private static IEnumerable<float> Lines(float fineReach)
+    {
+        for (float line = 0; line < Extent;)
+        {
+            line = MathF.Min(Extent, line + FinestCell + MathF.Pow(line / fineReach, 3));
+            yield return line;
+        }
+    }
 
     private Corner[] Row(float x) => Array.ConvertAll(
         LinesZ, z => new Corner(new Vector3(x, 0, z), _coats.ConvertAll(coat => coat.Region(x, z))));
@@ -58,7 +66,7 @@ internal sealed class Ground(BakedLight light)
         for (int coat = _coats.Count - 1, corners = 3; coat >= 0 && corners > 0; coat--)
         {
             var distances = new Vector3(a.Distances[coat], b.Distances[coat], c.Distances[coat]);
-            if (Vector3.GreaterThanAll(distances, Vector3.Zero))
+            if (distances is { X: > 0, Y: > 0, Z: > 0 })
             {
                 continue;
             }
@@ -66,7 +74,8 @@ internal sealed class Ground(BakedLight light)
             int covered = Clip(left[..corners], distances, piece);
             for (int i = 0; i < covered; i++)
             {
-                indices[i] = Weld(chunk, coat, (a.Position * piece[i].X) + (b.Position * piece[i].Y) + (c.Position * piece[i].Z));
+                Vector3 position = (a.Position * piece[i].X) + (b.Position * piece[i].Y) + (c.Position * piece[i].Z);
+                indices[i] = Weld(chunk, coat, position);
                 if (i >= 2)
                 {
                     chunk.AddTriangle(indices[0], indices[i - 1], indices[i]);
@@ -104,16 +113,22 @@ internal sealed class Ground(BakedLight light)
 
     private int Weld(Chunk chunk, int coat, Vector3 position)
     {
-        position = Vector3.Round(position * WeldPrecision) / WeldPrecision;
-        if (!_welded.TryGetValue((chunk, coat, position), out int index))
+        var junction = new Junction(chunk, coat, Snap(position.X), Snap(position.Z));
+        if (!_welded.TryGetValue(junction, out int index))
         {
+            position = new Vector3(junction.X, 0, junction.Z) / WeldPrecision;
             float drift = (Land.Noise(position.X, position.Z, 5.5f, coat) + 1) / 2;
             var color = Color.Lerp(_coats[coat].Color, _coats[coat].Mottle, drift);
-            index = _welded[(chunk, coat, position)] = chunk.AddVertex(position, light.Shade(color, position, Vector3.UnitY));
+            index = _welded[junction] = chunk.AddVertex(position, light.Shade(color, position, Vector3.UnitY));
         }
 
         return index;
+
+        static int Snap(float coordinate) => (int)MathF.Round(coordinate * WeldPrecision);
     }
+
+    /// <summary>A vertex that the triangles of one coat share.</summary>
+    private readonly record struct Junction(Chunk Chunk, int Coat, int X, int Z);
 
     /// <summary>A crossing of the grid, with its distance to each coat.</summary>
     private readonly record struct Corner(Vector3 Position, List<float> Distances);

@@ -39,8 +39,6 @@ internal static class Land
 
     public static Region Within(this Region region, Region other) => (x, z) => MathF.Max(region(x, z), other(x, z));
 
-    public static Region Without(this Region region, Region other) => (x, z) => MathF.Max(region(x, z), -other(x, z));
-
     public static float Box(float x, float z, float halfX, float halfZ, float rounding)
     {
         var outside = new Vector2(MathF.Abs(x) - halfX + rounding, MathF.Abs(z) - halfZ + rounding);

@@ -3,29 +3,31 @@ namespace Ovanti.Art;
 internal sealed partial class Scenery
 {
     /// <summary>The extremes of where a camera stands. A triangle that faces none of them is left out.</summary>
-    private static readonly Vector3[] Eyes = [new(10, 6, -7), new(10, 6, 7), new(16, 9, 0), new(0, 13, -24)];
+    private static readonly Vector3[] Eyes = [new(10, 6, -7), new(10, 6, 7), new(16, 9, 0), new(4, 13, -22)];
 
     public BakedScenery Bake()
     {
-        var mesh = new ChunkedMesh();
-        var overlay = new Chunk();
-        var shadows = new CastShadows(_lighting, overlay);
+        var solids = new ChunkedMesh();
+        var overlays = new ChunkedMesh();
+        var shadows = new CastShadows(_lighting);
 
         // Near props first and the ground last, so that hidden pixels fail the depth test before they are shaded.
         foreach (Placement placement in _placements.OrderByDescending(placement => placement.Matrix.M41))
         {
+            Vector3 foot = placement.Matrix.Translation;
+            Chunk overlay = overlays.At(foot.X, foot.Z);
             foreach (Mesh piece in placement.Prop.Pieces)
             {
-                Stamp(placement.Prop.IsStain ? overlay : mesh.At(placement.Matrix.M41, placement.Matrix.M43), piece, placement);
-                if (placement.Radius > 0)
+                Stamp(placement.Prop.IsStain ? overlay : solids.At(foot.X, foot.Z), piece, placement);
+                if (placement.Prop.Radius > 0)
                 {
-                    shadows.Add(piece, placement.Matrix);
+                    shadows.Add(overlay, piece, placement.Matrix);
                 }
             }
         }
 
-        Ground.Bake(mesh);
-        return new BakedScenery(mesh.Build(), overlay.Build());
+        Ground.Bake(solids);
+        return new BakedScenery(solids.Build(), overlays.Build());
     }
 
     private static bool IsSeen(Vector3 a, Vector3 b, Vector3 c)
@@ -61,7 +63,8 @@ internal sealed partial class Scenery
 
             foreach (int i in rest[..3])
             {
-                chunk.Indices.Add(stamped[i] ??= chunk.AddVertex(positions[i], Shade(vertices[i], positions[i], placement)));
+                stamped[i] ??= chunk.AddVertex(positions[i], Shade(vertices[i], positions[i], placement));
+                chunk.Indices.Add(stamped[i]!.Value);
             }
         }
     }

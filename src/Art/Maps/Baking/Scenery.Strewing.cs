@@ -2,7 +2,7 @@ namespace Ovanti.Art;
 
 internal sealed partial class Scenery
 {
-    private const int TriesForEachProp = 25;
+    private const int TriesForEachProp = 16;
 
     /// <summary>Strews up to a number of props over an area, wherever there is room.</summary>
     public Scenery Scatter(int count, Interval x, Interval z, Interval scale, params Prop[] props) =>
@@ -64,20 +64,19 @@ internal sealed partial class Scenery
 
     private bool HasRoom(Vector3 point, float radius)
     {
-        if ((radius > 0 && Land.Arena(point.X, point.Z) < radius) || _reserved.Exists(region => region(point.X, point.Z) < radius / 2))
+        if (radius > 0 && Land.Arena(point.X, point.Z) < radius / 2)
         {
             return false;
         }
 
-        foreach (Placement other in _placements)
+        foreach ((Vector3 center, float taken) in _footprints)
         {
-            float room = radius + other.Radius;
-            if (other.Radius > 0 && Vector3.DistanceSquared(other.Matrix.Translation, point) < room * room)
+            if (Vector3.DistanceSquared(center, point) < (radius + taken) * (radius + taken))
             {
                 return false;
             }
         }
 
-        return true;
+        return !_reserved.Exists(region => region(point.X, point.Z) < radius / 2);
     }
 }

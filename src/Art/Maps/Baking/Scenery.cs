@@ -6,10 +6,11 @@ internal sealed partial class Scenery
     /// <summary>Turns a prop's front, +z, toward the cameras.</summary>
     public const float FacingYaw = 90;
 
-    private const float ToneSpread = 0.07f;
+    private const float ToneSpread = 0.06f;
 
     private readonly SceneLighting _lighting;
     private readonly List<Placement> _placements = [];
+    private readonly List<(Vector3 Center, float Radius)> _footprints = [];
     private readonly List<Region> _reserved = [];
     private readonly RandomSource _random = new(1);
 
@@ -35,7 +36,12 @@ internal sealed partial class Scenery
             * Matrix4x4.CreateRotationY(float.DegreesToRadians(FacingYaw + yaw))
             * Matrix4x4.CreateTranslation(x, y, z);
         float tone = 1 - _random.Range(0, ToneSpread);
-        _placements.Add(new Placement(prop, matrix, prop.Radius * scale, tint ?? Color.White, tone));
+        _placements.Add(new Placement(prop, matrix, tint ?? Color.White, tone));
+        if (prop.Radius > 0)
+        {
+            _footprints.Add((new Vector3(x, 0, z), prop.Radius * scale));
+        }
+
         return this;
     }
 
@@ -53,5 +59,5 @@ internal sealed partial class Scenery
     }
 
     /// <summary>One copy of a prop; its tone darkens it a little, so that no two are quite alike.</summary>
-    private sealed record Placement(Prop Prop, Matrix4x4 Matrix, float Radius, Color Tint, float Tone);
+    private sealed record Placement(Prop Prop, Matrix4x4 Matrix, Color Tint, float Tone);
 }

@@ -7,8 +7,8 @@ internal sealed class DesertMap : MapDesign
 
     protected override SceneLighting Lighting { get; } = new()
     {
-        SunDirection = Vector3.Normalize(new Vector3(0.4f, 0.78f, 0.55f)),
-        Sun = Color.Rgb(0xFFF6E2), Fill = Color.Rgb(0xB49CB8), Rim = Color.Rgb(0xFFF0D0),
+        SunDirection = Vector3.Normalize(new Vector3(0.48f, 0.78f, -0.5f)),
+        Sun = Color.Rgb(0xFFF6E2), Fill = Color.Rgb(0xC0A4BC), Rim = Color.Rgb(0xFFF0D0),
         SkyTop = Color.Rgb(0x5CB8EE), SkyHorizon = Color.Rgb(0xFFE6BC), Fog = Color.Rgb(0xFFE6BC), FogStart = 24, FogEnd = 95,
     };
 
@@ -22,9 +22,9 @@ internal sealed class DesertMap : MapDesign
             .Coat(Land.Patches(7, 0.25f, 4), 0xEDBE70, 0xF0C678)
             .Coat(ripples.Within((x, _) => -0.2f * (x + 14)), 0xF9DC96, 0xFCE4A6)
             .Coat(road.Grown(0.4f), 0xE8BC76)
-            .Coat(road.Grown(0.09f), 0xC08C58)
-            .Coat(road, 0xD4A268, 0xDAAC72)
-            .Coat(Land.Patches(1.6f, 0.3f, 6).Within(road.Grown(-0.4f)), 0xCE9A62, 0xD3A268)
+            .Coat(road.Grown(0.09f), 0xC8945C)
+            .Coat(road, 0xDAAA6E, 0xE0B478)
+            .Coat(Land.Patches(1.6f, 0.3f, 6).Within(road.Grown(-0.4f)), 0xD4A268, 0xD9AA6E)
             .Coat(pool.Grown(1.3f), 0xA8C858, 0x86C050)
             .Coat(pool.Grown(0.35f), 0xE0BC7C)
             .Coat(pool, 0xE0FCF4)
@@ -73,7 +73,7 @@ internal sealed class DesertMap : MapDesign
             .Place(ruins.Column(1.1f), -18.4f, -2.8f)
             .Place(ruins.Gate(), -12, -22, -35)
             .Scatter(5, (-13, -9), (5, 12), (0.9f, 1.2f), Buildings.Pots())
-            .Scatter(16, (-16, -8.4f), (-9, 5), (0.7f, 1.1f), Plants.Fern(0x2F9447, 0x86D650));
+            .Scatter(11, (-16, -8.4f), (-9, 5), (0.7f, 1.1f), Plants.Fern(0x2F9447, 0x86D650));
     }
 
     private static void Weather(Scenery scenery)
@@ -86,11 +86,11 @@ internal sealed class DesertMap : MapDesign
             .Scatter(9, (-16, 8), (-42, -25), (0.9f, 1.5f), mesa)
             .Scatter(22, (-56, -36), (-56, 52), (1.3f, 2.2f), mesa)
             .Scatter(22, (-46, -22), (-50, 44), (0.8f, 1.4f), Rocks.Dune(0xE0A860, 0xFADC98))
-            .Scatter(30, (-24, -7), (-28, 27), (0.7f, 1.15f), Plants.Cactus())
-            .Scatter(8, (-6, 8), (-24, -14), (0.7f, 1.15f), Plants.Cactus())
-            .Scatter(70, (-24, -7), (-28, 26), (0.6f, 1.4f), scrub)
+            .Scatter(20, (-24, -8), (-28, 27), (0.7f, 1.15f), Plants.Cactus())
+            .Scatter(6, (-6, 8), (-24, -18), (0.7f, 1.15f), Plants.Cactus())
+            .Scatter(52, (-20, -7), (-28, 26), (0.6f, 1.4f), scrub)
             .Scatter(14, (-6, 9), (-22, -12), (0.6f, 1.1f), scrub)
-            .Scatter(11, (6, 7), (-11, 10), (0.5f, 0.9f), scrub)
+            .Scatter(16, (6.1f, 7.4f), (-9, 9), (0.5f, 1), scrub)
             .Clumps(36, 3, (-11, 8), (-20, 17), (0.7f, 1.2f), Plants.Tuft(0xB09448, 0xE4D27C))
             .Clumps(10, 3, (4.2f, 6.5f), (-9, 8), (0.6f, 1), Plants.Tuft(0xB09448, 0xE4D27C));
     }

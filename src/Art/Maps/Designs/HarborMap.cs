@@ -9,6 +9,7 @@ internal sealed class HarborMap : MapDesign
     private const uint Yellow = 0xFFC838;
 
     private static readonly Color Lamplight = Color.Rgb(0xE0A040);
+    private static readonly Color Floodlight = Color.Rgb(0x907434);
     private static readonly Vector3 Beacon = new(-18, 0, 9.5f);
     private static readonly Vector3[] Lamps =
         [new(-6.9f, 0, -3.4f), new(-6.9f, 0, 3.4f), new(-8.6f, 0, -10), new(-8.6f, 0, 10), new(0.9f, 0, -18), new(-8.6f, 0, -21)];
@@ -25,7 +26,7 @@ internal sealed class HarborMap : MapDesign
 
     protected override void Compose(Scenery scenery)
     {
-        scenery.Light.Dusk = Color.Rgb(0x98A8E0);
+        scenery.Light.Dusk = Color.Rgb(0xA0B0E8);
         Camps.CastFirelight(scenery);
         Prop lamp = Docks.Lamp();
         foreach (Vector3 at in Lamps)
@@ -34,15 +35,15 @@ internal sealed class HarborMap : MapDesign
         }
 
         // Floodlights behind the cameras keep the fighting in view.
-        scenery.Light.AddLamp(new Vector3(0.5f, 4, -5), Color.Rgb(0x887038), 9.5f);
-        scenery.Light.AddLamp(new Vector3(0.5f, 4, 5), Color.Rgb(0x887038), 9.5f);
-        Region water = (x, _) => MathF.Max(x - QuayEdge, FarShore - x);
+        scenery.Light.AddLamp(new Vector3(0.5f, 4, -5), Floodlight, 10);
+        scenery.Light.AddLamp(new Vector3(0.5f, 4, 5), Floodlight, 10);
+        Region water = (x, _) => x - QuayEdge;
         scenery.Ground
             .Prime(0x60657C, 0x686C84)
-            .Coat(water, 0x1F5C9C, 0x2870B0)
-            .Coat(water.Within((x, z) => 0.35f - Land.Noise(3 * x, z, 3.4f, 5)), 0x3484C4, 0x3C94D0);
+            .Coat(water, 0x1F5C9C, 0x3480C0);
         scenery.Reserve(water);
         Pave(scenery);
+        Ripple(scenery);
         Moor(scenery);
         Stock(scenery);
     }
@@ -59,7 +60,7 @@ internal sealed class HarborMap : MapDesign
         Prop slab = Docks.Slab(SlabSize - 0.06f);
         for (int row = -5; row <= 6; row++)
         {
-            for (int column = -20; column <= 14; column++)
+            for (int column = -20; column <= 16; column++)
             {
                 (float x, float z) = ((row - 0.5f) * SlabSize, (column + 0.5f) * SlabSize);
                 var worn = Color.Lerp(Color.Rgb(0x949AA8), Color.Rgb(0x7C8498), Math.Clamp(Land.Road(x, z), 0, 1));
@@ -71,18 +72,39 @@ internal sealed class HarborMap : MapDesign
         Region quay = (x, _) => QuayEdge + 1 - x;
         scenery
             .Tracks(Stains.Tread(0x101428, 0.16f), -1.4f, 1.5f)
-            .Sprinkle(60, quay, (0.8f, 1.5f), Stains.Crack(0x101428, 0.35f))
+            .Sprinkle(36, quay, (0.7f, 1.2f), Stains.Crack(0x101428, 0.35f))
             .Sprinkle(110, quay, (0.5f, 1.3f), Stains.Spots(0x101428, 0.16f))
-            .Sprinkle(24, quay.Without(Land.Road), (1.4f, 2.4f), Stains.Spots(0x9CD4FF, 0.4f))
             .Place(Stains.Ring(0xFFFFFF, 0.4f, 1.35f, 0.13f), 0, 0)
             .Place(Stains.Bar(0xFFFFFF, 0.4f, 0.13f, 2.25f), 2.48f, 0)
             .Place(Stains.Bar(0xFFFFFF, 0.4f, 0.13f, 2.25f), -2.48f, 0)
-            .Place(Docks.Manhole(), 4.9f, 2.3f)
+            .Place(Docks.Manhole(), 2.9f, 1.7f)
             .Place(Docks.Manhole(), -4.9f, -4.1f)
             .Row(dash, (-3.7f, -32), (-3.7f, 24), 35)
             .Row(dash, (3.7f, -32), (3.7f, 24), 35)
+            .Row(Docks.Railway(), (5.1f, -22), (5.1f, 14), 18)
             .Row(Docks.Kerb(), (QuayEdge, -50), (QuayEdge, 30), 40)
             .Row(Docks.Bollard(), (QuayEdge + 0.6f, -30), (QuayEdge + 0.6f, 26), 14);
+    }
+
+    /// <summary>Moonlight all over the water, and a broken streak under each of the town's lights.</summary>
+    private static void Ripple(Scenery scenery)
+    {
+        (Prop moonlit, Prop lamplit) = (Stains.Ripple(0xB0E4FF, 0.3f), Stains.Ripple(0xFFD070, 0.5f));
+        var scatter = new Scatter(3);
+        for (int i = 0; i < 220; i++)
+        {
+            scenery.Place(moonlit, scatter.Next((FarShore, QuayEdge)), scatter.Next((-38, 34)), 0, scatter.Next((0.5f, 1.3f)));
+        }
+
+        for (float z = -40; z < 36; z += 2.7f)
+        {
+            float length = scatter.Next((3, 9));
+            for (float along = 0; along < length; along += 1.1f)
+            {
+                float nearer = z * (1 - (along / 45));
+                scenery.Place(lamplit, FarShore + along, nearer + (0.3f * scatter.NextSigned()), 0, 1.1f - (0.8f * along / length));
+            }
+        }
     }
 
     private static void Moor(Scenery scenery)
@@ -137,6 +159,6 @@ internal sealed class HarborMap : MapDesign
             .Place(Docks.Crane(), -8.5f, 0, 20, 0.8f)
             .Scatter(12, (-9, -7), (-22, 22), (0.75f, 1), cargo)
             .Scatter(8, (-6, 8), (-21, -13), (0.8f, 1), cargo)
-            .Scatter(5, (6, 6.6f), (-10, 9), (0.7f, 0.8f), Docks.Cone());
+            .Scatter(13, (6.3f, 7.4f), (-9, 9), (0.55f, 0.75f), cargo);
     }
 }

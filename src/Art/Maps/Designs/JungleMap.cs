@@ -8,7 +8,7 @@ internal sealed class JungleMap : MapDesign
     protected override SceneLighting Lighting { get; } = new()
     {
         SunDirection = Vector3.Normalize(new Vector3(0.4f, 0.82f, 0.48f)),
-        Sun = Color.Rgb(0xFFFAE4), Fill = Color.Rgb(0x8CA4BC), Rim = Color.Rgb(0xF0FFD8),
+        Sun = Color.Rgb(0xFFFAE4), Fill = Color.Rgb(0x98B0C4), Rim = Color.Rgb(0xF0FFD8),
         SkyTop = Color.Rgb(0x58C0C8), SkyHorizon = Color.Rgb(0x9CDCC0), Fog = Color.Rgb(0x9CDCC0), FogStart = 21, FogEnd = 72,
     };
 
@@ -18,14 +18,14 @@ internal sealed class JungleMap : MapDesign
         Region avenue = (x, z) => Land.Box(x + 9, z, 7, 1.5f, 0.5f) + (0.2f * Land.Noise(x, z, 2, 4));
         Region pools = (x, z) => Land.Box(x + 12.2f, MathF.Abs(z) - 7, 2.3f, 4.2f, 2) + (0.35f * Land.Noise(x, z, 3, 2));
         scenery.Ground
-            .Prime(0x48A04C, 0x58B050)
-            .Coat(Land.Patches(2.4f, 0.2f, 11), 0x3C9248, 0x449A4A)
-            .Coat(Land.Patches(1.7f, 0.5f, 6), 0x5CB450, 0x68BC52)
+            .Prime(0x50AC50, 0x60BA54)
+            .Coat(Land.Patches(2.4f, 0.2f, 11), 0x469E4C, 0x4EA84E)
+            .Coat(Land.Patches(1.7f, 0.5f, 6), 0x64BC54, 0x70C456)
             .Coat(road.Grown(0.55f), 0x7CB050, 0x88B454)
-            .Coat(road.Grown(0.09f), 0x787444)
-            .Coat(avenue, 0x9C8C60, 0xA8986A)
-            .Coat(road, 0x9C8C60, 0xA8986A)
-            .Coat(Land.Patches(1.5f, 0.45f, 2).Within(road), 0x8E9458, 0x98985E)
+            .Coat(road.Grown(0.09f), 0x88844C)
+            .Coat(avenue, 0xAC9C6A, 0xB6A674)
+            .Coat(road, 0xAC9C6A, 0xB6A674)
+            .Coat(Land.Patches(1.5f, 0.45f, 2).Within(road), 0x9CA460, 0xA4A666)
             .Coat(pools.Grown(0.35f), 0x7C8450)
             .Coat(pools, 0xA8F0DC)
             .Coat(pools.Grown(-0.2f), 0x38C8B4, 0x48D2B8)
@@ -50,7 +50,7 @@ internal sealed class JungleMap : MapDesign
     private static void Pave(Scenery scenery)
     {
         const float Pitch = 0.95f;
-        Prop[] stones = [Rocks.Flagstone(0xC0BC9C), Rocks.Flagstone(0xB6B290), Rocks.Flagstone(0xA8B088)];
+        Prop[] stones = [Rocks.Flagstone(0xCCC6A4), Rocks.Flagstone(0xC2BC98), Rocks.Flagstone(0xB6BC90)];
         var scatter = new Scatter(4);
         for (int row = -15; row <= 4; row++)
         {
@@ -99,16 +99,16 @@ internal sealed class JungleMap : MapDesign
             Plants.Bush(0x1F8048, 0x5CC050, 0xFFB030), Plants.Bush(0x187048, 0x4CB850), Rocks.Boulder(0x8C9488, 0x8CC860),
         ];
         scenery
-            .Scatter(52, (-23, -10), (-30, 30), (0.9f, 1.4f), trees)
-            .Scatter(20, (-12, 8), (-30, -18), (0.9f, 1.4f), trees)
+            .Scatter(38, (-23, -10), (-30, 30), (0.9f, 1.4f), trees)
+            .Scatter(14, (-12, 6), (-28, -18), (0.9f, 1.4f), trees)
             .Scatter(8, (-12, 4), (19, 28), (0.9f, 1.4f), trees)
-            .Scatter(130, (-36, -22), (-48, 42), (1.5f, 2.3f), canopy)
-            .Scatter(36, (-24, 4), (-46, -29), (1.5f, 2.3f), canopy)
-            .Scatter(110, (-20, -7), (-26, 24), (0.8f, 1.5f), undergrowth)
+            .Scatter(70, (-32, -22), (-42, 38), (1.5f, 2.3f), canopy)
+            .Scatter(20, (-22, 4), (-40, -28), (1.5f, 2.3f), canopy)
+            .Scatter(70, (-17, -7), (-26, 24), (0.8f, 1.5f), undergrowth)
             .Scatter(22, (-6, 9), (-22, -12), (0.7f, 1.3f), undergrowth)
-            .Scatter(14, (6.1f, 7), (-11, 10), (0.6f, 1), undergrowth)
+            .Scatter(20, (6.1f, 7.4f), (-9, 9), (0.6f, 1), undergrowth)
             .Scatter(10, (-9, 7), (-15, 12), (0.9f, 1.4f), Plants.Mushroom(0xB678FF))
-            .Clumps(60, 3, (-9, 8), (-20, 17), (0.8f, 1.3f), Plants.Tuft(0x2F8440, 0x84D058))
+            .Clumps(40, 3, (-9, 8), (-20, 17), (0.8f, 1.3f), Plants.Tuft(0x2F8440, 0x84D058))
             .Clumps(16, 3, (-8, 7), (-16, 14), (0.7f, 1.1f), Plants.Flower(0xFFB030), Plants.Flower(0xFFF0F6));
     }
 }

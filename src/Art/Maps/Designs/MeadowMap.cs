@@ -11,7 +11,7 @@ internal sealed class MeadowMap : MapDesign
     protected override SceneLighting Lighting { get; } = new()
     {
         SunDirection = Vector3.Normalize(new Vector3(0.42f, 0.8f, -0.5f)),
-        Sun = Color.Rgb(0xFFF9EA), Fill = Color.Rgb(0x9AA9CC), Fog = Color.Rgb(0xC4E8F0), FogStart = 24, FogEnd = 100,
+        Sun = Color.Rgb(0xFFF9EA), Fill = Color.Rgb(0xA2B0D2), Fog = Color.Rgb(0xC4E8F0), FogStart = 24, FogEnd = 100,
     };
 
     protected override void Compose(Scenery scenery)
@@ -20,14 +20,14 @@ internal sealed class MeadowMap : MapDesign
         Region stream = Stream;
         Region lane = (x, z) => MathF.Max(MathF.Abs(z - 2.5f - MathF.Sin(0.5f * (x + 12))) - 0.7f, x + 2);
         scenery.Ground
-            .Prime(0x7CC646, 0x8ED150)
+            .Prime(0x7ECA48, 0x90D452)
             .Coat(Land.Patches(2.6f, 0.2f, 2), 0x70BC44, 0x7AC448)
             .Coat(Land.Patches(1.7f, 0.5f, 5), 0x8ED252, 0x98D857)
             .Coat(road.Grown(0.5f), 0x9CCE54, 0xA8D05A)
-            .Coat(road.Grown(0.09f), 0xAE9858)
-            .Coat(lane, 0xCBAC72, 0xD4B87E)
-            .Coat(road, 0xCBAC72, 0xD4B87E)
-            .Coat(Land.Patches(1.6f, 0.3f, 8).Within(road.Grown(-0.4f)), 0xC7A66C, 0xCCAE74)
+            .Coat(road.Grown(0.09f), 0xB8A060)
+            .Coat(lane, 0xD2B57A, 0xDAC086)
+            .Coat(road, 0xD2B57A, 0xDAC086)
+            .Coat(Land.Patches(1.6f, 0.3f, 8).Within(road.Grown(-0.4f)), 0xCDAE74, 0xD3B67C)
             .Coat(stream.Grown(0.45f), 0xDCCB92)
             .Coat(stream, 0xD6F6FA)
             .Coat(stream.Grown(-0.2f), 0x56CDEB, 0x68D8EE)
@@ -44,7 +44,8 @@ internal sealed class MeadowMap : MapDesign
             .Sprinkle(80, road.Rim(-0.15f, 0.35f), (0.6f, 1.1f), Plants.Tuft(0x62AC3C, 0xA2DE5A));
         scenery.Reserve(road);
         scenery.Reserve(lane);
-        scenery.Reserve(Land.Oval(-15.5f, 7.5f, 2.5f, 5));
+        scenery.Reserve(Land.Oval(-16, -13, 2.5f, 2.5f));
+        scenery.Reserve(Land.Oval(-17, 5, 4, 7.5f));
         Plant(scenery);
     }
 
@@ -77,7 +78,7 @@ internal sealed class MeadowMap : MapDesign
             .Row(fence, (-8.2f, 4.6f), (-8.6f, 12.6f), 4)
             .Row(fence, (-8.5f, -21), (-2.5f, -22.5f), 3)
             .Scatter(5, (-17, -15), (-12, -1), (0.9f, 1.1f), hay)
-            .Scatter(4, (-10.5f, -8.8f), (-8, 0), 1, Buildings.Sheep());
+            .Scatter(4, (-10.5f, -9.2f), (-6, 0), 1, Buildings.Sheep());
     }
 
     private static void Plant(Scenery scenery)
@@ -92,16 +93,16 @@ internal sealed class MeadowMap : MapDesign
             .Place(blossom, -9.9f, 7.2f, scale: 1.05f)
             .Place(trees[0], -10, -11.6f, scale: 1.15f)
             .Place(blossom, -15.6f, -19)
-            .Place(Plants.Log(), 6.1f, 3.4f, 20, 0.7f)
+            .Place(Plants.Log(), 6.6f, 2.4f, 50, 0.7f)
             .Scatter(16, (-52, -33), (-55, 50), (1, 1.7f), Rocks.Hill(0x4FA648, 0x8ED458))
-            .Scatter(30, (-24, -14.5f), (-32, 32), (0.85f, 1.25f), trees)
-            .Scatter(16, (-14, 8), (-30, -19), (0.9f, 1.3f), trees)
-            .Scatter(10, (-14, 4), (19, 28), (0.9f, 1.3f), trees)
-            .Scatter(120, (-40, -24), (-50, 45), (1, 1.5f), woods)
-            .Scatter(36, (-26, 2), (-52, -30), (1, 1.5f), woods)
-            .Scatter(60, (-17, -7), (-26, 24), (0.6f, 1.15f), shrubs)
+            .Scatter(24, (-24, -14.5f), (-32, 32), (0.85f, 1.25f), trees)
+            .Scatter(12, (-14, 6), (-28, -19), (0.9f, 1.3f), trees)
+            .Scatter(6, (-14, 0), (19, 26), (0.9f, 1.3f), trees)
+            .Scatter(64, (-34, -24), (-42, 38), (1, 1.5f), woods)
+            .Scatter(20, (-24, 2), (-42, -30), (1.2f, 1.7f), woods)
+            .Scatter(42, (-17, -7), (-26, 24), (0.6f, 1.15f), shrubs)
             .Scatter(12, (-6, 9), (-20, -12), (0.6f, 1), shrubs)
-            .Scatter(9, (6.1f, 7), (-11, 10), (0.5f, 0.8f), shrubs)
+            .Scatter(14, (6.2f, 7.4f), (-9, 9), (0.5f, 1), shrubs)
             .Scatter(10, (-9, 7), (-15, 12), (0.9f, 1.3f), Plants.Mushroom(0xFF8A4A))
             .Scatter(130, (-11, 8), (-20, 17), (0.5f, 1.2f), Stains.Spots(0x1F7A30, 0.14f), Stains.Spots(0xE8FF90, 0.2f))
             .Clumps(50, 3, (-11, 8), (-20, 17), (0.7f, 1.2f), tuft)

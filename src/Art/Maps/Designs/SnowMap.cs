@@ -12,7 +12,7 @@ internal sealed class SnowMap : MapDesign
     protected override SceneLighting Lighting { get; } = new()
     {
         SunDirection = Vector3.Normalize(new Vector3(0.45f, 0.72f, -0.58f)),
-        Sun = Color.Rgb(0xFFFDF8), Fill = Color.Rgb(0x9CB2E0), Rim = Color.Rgb(0xE0F0FF),
+        Sun = Color.Rgb(0xFCFDFF), Fill = Color.Rgb(0xA4BCEC), Rim = Color.Rgb(0xE0F0FF),
         SkyTop = Color.Rgb(0x7CB8F0), SkyHorizon = Color.Rgb(0xD4E6FA), Fog = Color.Rgb(0xD4E6FA), FogStart = 23, FogEnd = 85,
     };
 
@@ -21,12 +21,12 @@ internal sealed class SnowMap : MapDesign
         Region road = Land.Road;
         Region lake = Land.Oval(Lake.X, Lake.Z, 3.4f, 7);
         scenery.Ground
-            .Prime(0xE4EFFD, 0xF0F6FF)
+            .Prime(0xE8F2FF, 0xF2F8FF)
             .Coat(Land.Patches(2.2f, 0.2f, 7), 0xD6E6FB, 0xE0ECFC)
             .Coat(road.Grown(0.5f), Snow)
             .Coat(road.Grown(0.12f), 0x98AED6)
-            .Coat(road, 0xB0C2E0, 0xBACBE6)
-            .Coat(Land.Patches(1.6f, 0.3f, 3).Within(road.Grown(-0.4f)), 0xAABCDC, 0xB1C3E1)
+            .Coat(road, 0xB4C8E8, 0xBED1EE)
+            .Coat(Land.Patches(1.6f, 0.3f, 3).Within(road.Grown(-0.4f)), 0xAEC2E4, 0xB5C9E9)
             .Coat(lake.Grown(0.3f), 0xBCD6F2)
             .Coat(lake, 0x9FE2F6, 0xB0EAFA)
             .Coat(lake.Grown(-0.9f), 0x74CCF0, 0x86D6F4);
@@ -47,6 +47,7 @@ internal sealed class SnowMap : MapDesign
             .Sprinkle(12, lake.Grown(-0.8f), (1.5f, 2.5f), Stains.Crack(Snow, 0.8f))
             .Scatter(30, (-5, 7), (-16, 14), (0.6f, 1.4f), Rocks.Pebble(0x8C98B4, 0xB4C0D8), Rocks.Pebble(0xD0E0F6, Snow));
         scenery.Reserve(road);
+        scenery.Reserve(Land.Oval(-10.5f, -7.5f, 2.5f, 2.5f));
         scenery.Reserve(Land.Oval(-10.5f, 11, 2.5f, 2));
         Forest(scenery);
     }
@@ -65,18 +66,18 @@ internal sealed class SnowMap : MapDesign
     private static void Forest(Scenery scenery)
     {
         Prop[] pines = [Plants.Pine(0x1F7A66, 0x2F9678, Snow), Plants.Pine(0x2A6C78, 0x3A8C8C, Snow), Plants.Pine(0x1F7A66, 0x4AA890)];
-        Prop[] ground = [Rocks.Boulder(0x66739A, Snow), Rocks.Drift(0xD4E4FA, Snow), Plants.Bush(0x2F8670, 0xE8F6FA, 0xFF8A4A)];
+        Prop[] ground = [Rocks.Boulder(0x66739A, Snow), Rocks.Drift(0xD4E4FA, Snow), Plants.Stump(Snow)];
         scenery
             .Scatter(20, (-48, -30), (-56, 50), (1, 1.8f), Rocks.Mountain(0x7C8CB8, Snow))
             .Scatter(14, (-17, -7.4f), (-14, 14), (0.7f, 1.3f), Rocks.Crystals(0x6CC8F4, 0xD8F8FF))
-            .Scatter(60, (-22, -9.5f), (-32, 30), (0.7f, 1.3f), pines)
-            .Scatter(26, (-14, 8), (-32, -18), (0.9f, 1.4f), pines)
+            .Scatter(46, (-22, -10), (-32, 30), (0.7f, 1.3f), pines)
+            .Scatter(20, (-14, 8), (-30, -18), (0.9f, 1.4f), pines)
             .Scatter(10, (-12, 4), (19, 28), (0.9f, 1.4f), pines)
-            .Scatter(100, (-36, -22), (-48, 42), (0.9f, 1.4f), pines)
-            .Scatter(30, (-26, 2), (-52, -32), (1.1f, 1.6f), pines)
-            .Scatter(50, (-17, -7), (-26, 24), (0.6f, 1.2f), ground)
+            .Scatter(52, (-32, -22), (-42, 38), (0.9f, 1.4f), pines)
+            .Scatter(18, (-24, 2), (-42, -31), (1.1f, 1.6f), pines)
+            .Scatter(36, (-17, -7), (-26, 24), (0.6f, 1.2f), ground)
             .Scatter(12, (-6, 9), (-20, -12), (0.6f, 1.1f), ground)
-            .Scatter(11, (6.1f, 7), (-11, 10), (0.5f, 0.9f), ground)
+            .Scatter(14, (6.1f, 7.4f), (-9, 9), (0.5f, 1), ground)
             .Clumps(30, 3, (-10, 8), (-20, 17), (0.6f, 1), Plants.Tuft(0x7C9C9C, 0xC8DCDC));
     }
 }

@@ -13,7 +13,7 @@ internal static class Camps
         (Prop tent, Prop banner, Prop tower) = (Supplies.Tent(), Supplies.Banner(), Supplies.Watchtower());
         (Prop crates, Prop drums, Prop sandbags) = (Supplies.Crates(), Supplies.Drums(0x6F8F45), Supplies.Sandbags());
         (Prop fire, Prop trap) = (Supplies.Campfire(), Supplies.TankTrap());
-        foreach ((int side, Color team) in (ReadOnlySpan<(int, Color)>)[(-1, BlueTeam), (1, RedTeam)])
+        foreach ((int side, Color team) in (ReadOnlySpan<(int, Color)>)[(-1, UnitModels.Blue), (1, UnitModels.Red)])
         {
             scenery
                 .Place(tent, -7.6f, 14.2f * side, 35 * side, tint: team)

@@ -45,6 +45,19 @@ internal static class Docks
         .Add(Block(1, 0.2f, 0.45f).At(-0.5f, 0, 0), Hazard)
         .Add(Block(1, 0.2f, 0.45f).At(0.5f, 0, 0), Iron);
 
+    /// <summary>Two units of railway, sunk into the quay.</summary>
+    public static Prop Railway()
+    {
+        var track = new Prop(0);
+        for (float x = -0.75f; x < 1; x += 0.5f)
+        {
+            track.Add(Stains.Rectangle(0.24f, 1.15f).At(x, 0.02f, 0), DarkWood);
+        }
+
+        Shape rail = Block(2, 0.07f, 0.07f);
+        return track.Add(rail.At(0, 0, 0.38f), Iron, White).Add(rail.At(0, 0, -0.38f), Iron, White);
+    }
+
     public static Prop Bollard() =>
         new Prop(0.3f, 0.02f).Add(Shape.Lathe(0.24f, 0, 0.15f, 0.1f, 0.15f, 0.36f, 0.26f, 0.44f, 0, 0.54f), Iron, 0x8890A5);
 

@@ -109,6 +109,10 @@ internal static class Plants
         .Add(Shape.Band(0.22f, 1.3f).Sideways().At(0, 0.2f, 0), 0x7A4C2C, 0xA06C40)
         .Pair(Shape.Disc(0.22f).Sideways().At(0.65f, 0.2f, 0), 0xEBC98E);
 
+    public static Prop Stump(uint top) => new Prop(0.4f, 0.02f)
+        .Add(Shape.Lathe(0.4f, 0, 0.28f, 0.14f, 0.26f, 0.4f).Sides(8).Faceted(), Bark)
+        .Add(Shape.Dome(0.3f).Scaled(1, 0.45f, 1).At(0, 0.38f, 0), top);
+
     /// <summary>A leaf that runs along +z, folded down its middle and drooping to its tip.</summary>
     private static Shape Frond(float length) => Shape
         .Tube(0.5f, 0, new(0, 0, 0), new(0, 0.55f, 0.5f), new(0, -0.7f, 1)).Sides(4).Faceted()

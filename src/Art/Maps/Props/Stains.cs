@@ -8,12 +8,13 @@ internal static class Stains
     /// <summary>A large spot with two small ones beside it.</summary>
     public static Prop Spots(uint color, float alpha) => Stain(
         Color.Rgb(color, alpha),
-        Shape.Disc(0.22f).Sides(9).Scaled(1.25f, 1, 1),
+        Shape.Disc(0.22f).Sides(10).Scaled(1.25f, 1, 1),
         Shape.Disc(0.11f).Sides(7).At(0.46f, 0, 0.16f),
         Shape.Disc(0.07f).Sides(6).At(0.28f, 0, 0.38f));
 
-    public static Prop Blot(uint color, float alpha = 1) =>
-        Stain(Color.Rgb(color, alpha), Shape.Disc(0.3f).Sides(12).Scaled(1.3f, 1, 1));
+    /// <summary>A long thin lens of light on water.</summary>
+    public static Prop Ripple(uint color, float alpha) =>
+        Stain(new Paint(Color.Rgb(color, alpha), Glow: 1), Shape.Disc(0.5f).Sides(6).Scaled(1.6f, 1, 0.4f));
 
     public static Prop Ring(uint color, float alpha, float radius, float width) =>
         Stain(Color.Rgb(color, alpha), Shape.Lathe(radius, 0, radius - width, 0).Sides(36));
@@ -39,6 +40,6 @@ internal static class Stains
     public static Shape Rectangle(float width, float depth) =>
         Shape.Disc(MathF.Sqrt(0.5f)).Sides(4).Scaled(width, 1, depth);
 
-    private static Prop Stain(Color color, params Shape[] shapes) =>
-        shapes.Aggregate(new Prop(0) { IsStain = true }, (stain, shape) => stain.Add(shape.At(0, Height, 0), color));
+    private static Prop Stain(Paint paint, params Shape[] shapes) =>
+        shapes.Aggregate(new Prop(0) { IsStain = true }, (stain, shape) => stain.Add(shape.At(0, Height, 0), paint));
 }
