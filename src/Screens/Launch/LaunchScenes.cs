@@ -23,6 +23,7 @@ public static class LaunchScenes
         screens.World.Provide<IBackButton>(new BattleBackButton());
 
         Canvas.Create(screens, CanvasLayer.Effects).Add<RewardFx>();
+        Canvas.Create(screens, CanvasLayer.Tutorial).Add<TutorialView>();
         Canvas.Create(screens, CanvasLayer.Loading).Add<LoadingView>();
     }
 }

@@ -70,6 +70,9 @@ public partial class Widget : Component
     public T? Enclosing<T>()
         where T : Widget => this as T ?? Parent?.Enclosing<T>();
 
+    /// <summary>Whether this widget is another one, or lies inside it.</summary>
+    public bool IsWithin(Widget other) => this == other || (Parent?.IsWithin(other) ?? false);
+
     /// <summary>Adds the widget's parts. Runs once, before the widget or any of them is enabled.</summary>
     protected virtual void Build()
     {

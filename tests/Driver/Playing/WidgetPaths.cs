@@ -7,8 +7,5 @@ public static class WidgetPaths
     {
         /// <summary>The names from the canvas down to the widget, for messages.</summary>
         public string Path => widget.Parent is { } parent ? $"{parent.Path}/{widget.Name}" : widget.Name;
-
-        /// <summary>Whether the widget is another one, or lies inside it.</summary>
-        public bool IsWithin(Widget other) => widget == other || (widget.Parent?.IsWithin(other) ?? false);
     }
 }

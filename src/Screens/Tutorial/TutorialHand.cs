@@ -1,0 +1,90 @@
+namespace Ovanti.Screens;
+
+/// <summary>The hand that shows a tap or a drag, over and over. Its place is that of the fingertip.</summary>
+public sealed class TutorialHand : Widget, IStepped
+{
+    private const float TapSeconds = 1.1f;
+    private const float DragSeconds = 2;
+    private const float Hover = 34;
+    private const float Tilt = 20;
+
+    /// <summary>Nearer than this to the window's foot, the hand comes from above so as to stay in sight.</summary>
+    private const float Reach = 200;
+
+    private static readonly Sprite Open = "hand";
+    private static readonly Sprite Pressed = "hand_pressed";
+    private static readonly Anchor Fingertip = new(-0.15f, 0.44f);
+
+    private Image _glove = null!;
+    private Image _ripple = null!;
+    private Widget? _control;
+    private Vector2 _offset;
+    private (Vector3 From, Vector3 To)? _path;
+    private float _seconds;
+
+    /// <summary>Taps a control wherever it goes, and keeps away while something covers it.</summary>
+    public void Tap(Widget control, Vector2 offset = default) => Begin(control, offset, null);
+
+    public void TapAt(Vector2 point) => Begin(null, point, null);
+
+    /// <summary>Drags between two points of the 3D scene.</summary>
+    public void Drag(Vector3 from, Vector3 to) => Begin(null, default, (from, to));
+
+    void IStepped.OnStep(float deltaTime)
+    {
+        _seconds += Clock.StepSeconds;
+        if (_path is { } path && Camera.Main is { } camera)
+        {
+            UserInterface ui = UserInterface.Current;
+            PoseDrag(ui.WorldToCanvas(camera, path.From), ui.WorldToCanvas(camera, path.To));
+        }
+        else
+        {
+            PoseTap((_control?.CanvasPosition ?? Vector2.Zero) + _offset);
+        }
+    }
+
+    protected override void Build()
+    {
+        _ripple = this.AddImage("ring", 220);
+        _glove = this.AddImage(Open, 160, 192).Pivoted(Fingertip);
+    }
+
+    /// <summary>How far a phase has come between two others, from 0 to 1.</summary>
+    private static float Between(float phase, float start, float end) =>
+        Math.Clamp((phase - start) / (end - start), 0, 1);
+
+    private static bool IsWithinReach(Widget control) =>
+        UserInterface.Current.HitTest(control.CanvasPosition) is { } hit && hit.IsWithin(control);
+
+    private void Begin(Widget? control, Vector2 offset, (Vector3, Vector3)? path) =>
+        (_control, _offset, _path, _seconds, Alpha) = (control, offset, path, 0, 0);
+
+    private void PoseTap(Vector2 point)
+    {
+        Position = point;
+        Angle = point.Y + (UserInterface.Current.Size.Y / 2) < Reach ? 180 + Tilt : Tilt;
+        Alpha = _control is null || IsWithinReach(_control) ? 1 : 0;
+        PosePress(_seconds / TapSeconds % 1, down: 0.35f, up: 0.55f);
+    }
+
+    private void PoseDrag(Vector2 from, Vector2 to)
+    {
+        float phase = _seconds / DragSeconds % 1;
+        Position = Vector2.Lerp(from, to, Ease.InOutSine(Between(phase, 0.3f, 0.72f)));
+        Angle = Tilt;
+        Alpha = Between(phase, 0, 0.08f) - Between(phase, 0.9f, 1);
+        PosePress(phase, down: 0.2f, up: 0.8f);
+    }
+
+    private void PosePress(float phase, float down, float up)
+    {
+        float height = 1 - Ease.InQuad(Between(phase, 0, down)) + Ease.OutQuad(Between(phase, up, 1));
+        _glove.Position = new Vector2(0, -Hover * height);
+        _glove.Scale = float.Lerp(0.92f, 1.05f, height);
+        _glove.Sprite = phase >= down && phase < up ? Pressed : Open;
+
+        float spread = Between(phase, down, down + 0.5f);
+        (_ripple.Scale, _ripple.Alpha) = (Ease.OutCubic(spread), 1 - spread);
+    }
+}
