@@ -28,6 +28,8 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<SceneObject> Children => _children;
 
+    public int SiblingIndex => Parent?._children.IndexOf(this) ?? 0;
+
     /// <summary>The layer, 0 to 31, by which physics queries and cameras pick objects.</summary>
     public int Layer { get; set; }
 

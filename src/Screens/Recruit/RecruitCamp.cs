@@ -26,6 +26,7 @@ public sealed partial class RecruitCamp : BaseView
     internal void EndTutorial()
     {
         GameUI.SetBackBtnEnable(true);
+        TutorialView.Instance.HideTut();
         OnBack();
     }
 
@@ -45,6 +46,7 @@ public sealed partial class RecruitCamp : BaseView
         if (IsTutorial)
         {
             GameUI.SetBackBtnEnable(false);
+            TutorialView.Instance.ShowTutGetTroopPurchase(_cards[0], _cards[0].Button);
         }
     }
 
