@@ -19,7 +19,7 @@ public static partial class Effects
             {
                 Rate = 22, Duration = 0.45f, Life = (0.9f, 1.3f), Spread = (0, 14), Speed = (6, 11), Drag = 3,
             },
-            .. Blast(2.3f),
+            .. Blast(2.6f),
         ]);
 
     /// <summary>A bottle of fuel bursting.</summary>
@@ -34,12 +34,12 @@ public static partial class Effects
     /// <summary>Fire on the ground, for as long as it plays.</summary>
     public static SceneObject BurningGround() => Emitting(
         nameof(BurningGround),
-        Stain(QuadShape.RoundSplat, 1.7f, Scorch.WithAlpha(0.3f), 0.5f) with
+        Stain(QuadShape.Scorch, 1.9f, Scorch.WithAlpha(0.55f), 0.5f) with
         {
             Burst = 0, Rate = 4, Angle = 0, AlphaOverLife = [0, 1, 0],
         },
-        Stain(QuadShape.Glow, 2, Orange, 0.5f) with { Burst = 0, Rate = 4, AlphaOverLife = [0, 0.9f, 0], Glow = 0.5f },
-        Flames(38, 1.35f, 0.8f) with { Life = (0.4f, 0.5f), Rise = (0.2f, 0.7f) },
+        Stain(QuadShape.Glow, 1.6f, Ember, 0.5f) with { Burst = 0, Rate = 4, AlphaOverLife = [0, 0.8f, 0], Glow = 0.4f },
+        Flames(38, 1.35f, 0.9f) with { Life = (0.4f, 0.5f), Rise = (0.2f, 0.7f) },
         Motes(QuadShape.Disc, 1.2f, 0.09f, Yellow) with { Rate = 12, Rise = (2.5f, 4), Life = (0.4f, 0.5f) });
 
     /// <summary>A flask of poison bursting.</summary>

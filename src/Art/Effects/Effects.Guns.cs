@@ -4,8 +4,6 @@ namespace Ovanti.Art;
 
 public static partial class Effects
 {
-    private const float GroundHitSeconds = 0.5f;
-
     public static SceneObject Muzzle() => Emitting(nameof(Muzzle), GunSmoke(1, 0.3f), MuzzleFlame(0.6f, 0.1f));
 
     public static SceneObject ShotgunMuzzle() =>
@@ -17,12 +15,23 @@ public static partial class Effects
         MuzzleFlame(1.3f, 0.16f),
         Sparks(6, 1.6f, Yellow, Orange) with { Axis = Vector3.UnitZ, Spread = (5, 30), Life = (0.2f, 0.4f) });
 
-    /// <summary>The dirt that a missed bullet kicks up. It hides itself.</summary>
+    /// <summary>The dirt that a missed bullet kicks up.</summary>
     public static SceneObject GroundHit() => Emitting(
         nameof(GroundHit),
         Cloud(3, 0.34f, Sand) with { Life = (0.3f, 0.45f), Spread = (0, 45) },
-        Debris(3, 3.2f, Soil) with { Life = (0.3f, 0.4f), Size = (0.06f, 0.1f) })
-        .Add(new SelfHiding(GroundHitSeconds)).SceneObject;
+        Debris(3, 3.2f, Soil) with { Life = (0.3f, 0.4f), Size = (0.06f, 0.1f) });
+
+    /// <summary>The spark of a bullet or a blow striking a soldier. It waits to be played.</summary>
+    public static ParticleEmitter Hit()
+    {
+        ParticleEmitter hit = Emitting(
+            nameof(Hit),
+            Flash(0.6f, Yellow, 0.11f) with { Core = Color.White, Spread = Ball, Radius = 0.18f },
+            Sparks(3, 0.9f, WhiteHot, Yellow) with { Life = (0.14f, 0.22f), Radius = 0.25f, Size = 0.07f })
+            .Get<ParticleEmitter>();
+        hit.PlaysOnEnable = false;
+        return hit;
+    }
 
     /// <summary>The flame thrower's jet, which streams along +x for as long as it plays.</summary>
     public static SceneObject FlameJet()

@@ -21,7 +21,7 @@ public static partial class ProjectileLooks
 
     /// <summary>
     /// The engineer's barrel. Its animator's state "die_01" drops it and makes it swell as the fuse burns. Its
-    /// children are its skins, "barrel_1" to "barrel_3" from plain to fine, of which the first is shown.
+    /// children are its skins, "barrel_1" to "barrel_3" from plain to fine, in their renderers' team colour; the first is shown.
     /// </summary>
     public static SceneObject Barrel()
     {
@@ -30,8 +30,9 @@ public static partial class ProjectileLooks
         var pose = new RigidPose(() => BarrelPlacement(animator.ClipTime / animator.Clip.Length));
         foreach ((int index, Lazy<Mesh> mesh) in ProjectileMeshes.Barrels.Index())
         {
-            barrel.AddChild($"barrel_{index + 1}").Add(new MeshRenderer(mesh) { Pose = pose }).SceneObject
-                .SetActive(index == 0);
+            SceneObject skin = barrel.AddChild($"barrel_{index + 1}");
+            skin.Add(new MeshRenderer(mesh) { Pose = pose, TeamColor = UnitModels.Blue });
+            skin.SetActive(index == 0);
         }
 
         var fuse = new Vector3(0, 0.86f, 0.08f);

@@ -14,11 +14,7 @@ internal static class ProjectileMeshes
     public static readonly Lazy<Mesh> MedKit = new(BuildMedKit);
 
     public static readonly Lazy<Mesh>[] Barrels =
-    [
-        new(() => BuildBarrel(Paint.Rgb(0xB57A42), Iron)),
-        new(() => BuildBarrel(Paint.Rgb(0xF08A24, 0.4f), Steel)),
-        new(() => BuildBarrel(Paint.Rgb(0x3B4252, 0.5f), Brass)),
-    ];
+        [new(() => BuildBarrel(Iron)), new(() => BuildBarrel(Steel)), new(() => BuildBarrel(Brass))];
 
     private static Paint Iron => Paint.Rgb(0x3A3F4D, 0.6f);
 
@@ -90,11 +86,10 @@ internal static class ProjectileMeshes
             .Build();
     }
 
-    private static Mesh BuildBarrel(Paint staves, Paint hoops) => new MeshBuilder()
-        .Add(Shape.Lathe(0, 0, 0.23f, 0, 0.29f, 0.31f, 0.23f, 0.62f, 0, 0.62f), staves)
+    private static Mesh BuildBarrel(Paint hoops) => new MeshBuilder()
+        .Add(Shape.Lathe(0, 0, 0.23f, 0, 0.29f, 0.31f, 0.23f, 0.62f, 0, 0.62f), Enamel with { Team = 1 })
         .Add(Shape.Torus(0.262f, 0.028f).At(0, 0.1f, 0), hoops)
         .Add(Shape.Torus(0.262f, 0.028f).At(0, 0.52f, 0), hoops)
-        .Add(Shape.Band(0.295f, 0.13f).At(0, 0.31f, 0), Paint.Rgb(0xFFDF3D))
         .Add(Shape.Tube(0.022f, 0.018f, new(0, 0.6f, 0), new(0.01f, 0.74f, 0), new(0, 0.82f, 0.08f)), Cork)
         .Build();
 }

@@ -95,7 +95,7 @@ internal static class Styles
     public static ParticleStyle Flames(float rate, float radius, float size) =>
         Motes(QuadShape.Flame, radius, size, Color.White) with
         {
-            Rate = rate, Life = (0.45f, 0.7f), Rise = (0.5f, 1.1f), Stretch = 1.2f, SizeOverLife = Billow,
+            Rate = rate, Life = (0.45f, 0.7f), Rise = (0.5f, 1.1f), Stretch = 1.25f, SizeOverLife = Billow,
             Angle = (-10, 10), ColorOverLife = [Orange, Ember], Core = Yellow, Layer = QuadLayer.Middle,
         };
 

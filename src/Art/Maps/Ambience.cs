@@ -29,7 +29,7 @@ internal static class Ambience
         center,
         Motes(QuadShape.Twinkle, radius, 0.45f, Color.White) with
         {
-            Rate = rate, Offset = default, Radius = (0, radius), Rise = 0, Layer = QuadLayer.Back,
+            Rate = rate, Offset = default, Rise = 0, Layer = QuadLayer.Back,
         });
 
     /// <summary>Specks that drift over the whole field: snow, pollen, fireflies.</summary>

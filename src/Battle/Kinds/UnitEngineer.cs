@@ -11,7 +11,7 @@ public sealed class UnitEngineer : UnitKnifeman
         {
             Model.HeldItemVisible = false;
             EngineerBomb bomb = _bombs.Obtain();
-            bomb.MatchBombSkin(Model.Level);
+            bomb.MatchBombSkin(Model);
             bomb.Transform.Position = Position;
             bomb.Damage = skill.ConfigValue * AtkDamage;
             bomb.DamageRange = skill.Values[0];

@@ -11,14 +11,15 @@ public sealed class EngineerBomb : Component
 
     public float DamageRange { get; set; }
 
-    /// <summary>Looks like the barrel that an engineer of a level carries.</summary>
-    public void MatchBombSkin(int level)
+    /// <summary>Looks like the barrel that an engineer carries.</summary>
+    public void MatchBombSkin(UnitModel engineer)
     {
         IReadOnlyList<SceneObject> skins = SceneObject.Children;
-        int shown = (level - 1) * skins.Count / UnitModels.TopLevel;
+        int shown = (engineer.Level - 1) * skins.Count / UnitModels.TopLevel;
         for (int i = 0; i < skins.Count; i++)
         {
             skins[i].SetActive(i == shown);
+            skins[i].Get<MeshRenderer>().TeamColor = engineer.TeamColor;
         }
     }
 

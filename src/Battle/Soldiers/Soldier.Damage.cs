@@ -33,6 +33,8 @@ public partial class Soldier
 
     private bool CanBeDisturbed => IsFighting && State != SoldierState.Skill;
 
+    private ParticleEmitter HitSpark => field ??= AttachHitSpark();
+
     /// <returns>Whether the damage was taken.</returns>
     public bool GetHit(int rawDamage, DamageType damageType)
     {
@@ -47,6 +49,11 @@ public partial class Soldier
         if (!AddHp(-damage))
         {
             return false;
+        }
+
+        if (damageType is DamageType.Bullet or DamageType.Melee)
+        {
+            HitSpark.Play();
         }
 
         if (CurHp > 0)
@@ -113,6 +120,13 @@ public partial class Soldier
         HpBarController?.UpdateHpBar(1);
         IsKilled = false;
         _invincibleTime = _stunTime = _poisonDuration = _poisonSecondsElapsed = 0;
+    }
+
+    private ParticleEmitter AttachHitSpark()
+    {
+        ParticleEmitter spark = Effects.Hit();
+        SceneObject.AddChild(spark.SceneObject).Transform.LocalPosition = Model.BoxCenter;
+        return spark;
     }
 
     private void StepPoison(float deltaTime)

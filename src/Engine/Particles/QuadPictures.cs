@@ -39,7 +39,7 @@ internal static class QuadPictures
             QuadShape.Burst => (1, Inside(Spikes(p, 9, 0.46f, 0.84f + (0.12f * Cos(4 * Angle(p)))))),
             QuadShape.Rays => (1, Fade(Cos(12 * Angle(p)), -0.1f, 0.4f) * Fade(r, 1, 0.2f)),
             QuadShape.Puff => Puff(p),
-            QuadShape.Flame => (1, Inside(Flame(p))),
+            QuadShape.Flame => (1, Inside(Flame(p)) * Fade(p.Y, -1, -0.45f)),
             QuadShape.Muzzle => (1, Inside(Muzzle(p))),
             QuadShape.Slash => (1, Slash(r, (Angle(p) + PI) / Tau)),
             QuadShape.Cross => Outlined(Min(Box(p, 0.92f, 0.38f, 0.16f), Box(p, 0.38f, 0.92f, 0.16f))),
@@ -109,8 +109,8 @@ internal static class QuadPictures
     /// <summary>One tall tongue with a short one on either side.</summary>
     private static float Flame(Vector2 p)
     {
-        float left = Tongue(new Vector2(-0.3f - p.X, p.Y + 0.22f) / 0.62f);
-        float right = Tongue(new Vector2(p.X - 0.32f, p.Y + 0.3f) / 0.52f);
+        float left = Tongue(new Vector2(-0.5f - p.X - (0.3f * p.Y), p.Y + 0.12f) / new Vector2(0.5f, 0.66f));
+        float right = Tongue(new Vector2(p.X - 0.55f - (0.32f * p.Y), p.Y + 0.26f) / new Vector2(0.48f, 0.6f));
         return Min(Tongue(p), 0.6f * Min(left, right));
 
         static float Tongue(Vector2 q)

@@ -26,13 +26,17 @@ public sealed class Trail(float seconds, float width) : QuadSource
         }
 
         int segments = Math.Max(FewestSegments, (int)(reach * SegmentsPerSecond));
-        Span<StripPoint> points = stackalloc StripPoint[segments + 1];
+        Span<StripPoint> points = stackalloc StripPoint[segments + 2];
         for (int i = 0; i <= segments; i++)
         {
             float back = (float)i / segments;
-            points[i] = new StripPoint(_path.PositionAgo(back * reach), width * (1 - (back * back)), Ramp.Sample(Colors, back));
+            float across = width * (1 - (back * back));
+            points[i + 1] = new StripPoint(_path.PositionAgo(back * reach), across, Ramp.Sample(Colors, back));
         }
 
+        // A short point ahead of the object keeps the head from ending in a blunt edge.
+        Vector3 heading = (points[1].Position - points[2].Position).Normalized;
+        points[0] = points[1] with { Position = points[1].Position + (heading * width * 0.7f), Width = 0.3f * width };
         batch.AddBand(points, Core);
     }
 

@@ -34,7 +34,7 @@ internal sealed class DesertMap : MapDesign
         Settle(scenery);
         scenery
             .Tracks(Stains.Tread(0x703818, 0.14f), 0.4f, -1.4f)
-            .Sprinkle(34, road.Grown(-0.6f), (0.8f, 1.5f), Stains.Crack(0x703818, 0.26f))
+            .Sprinkle(34, road.Grown(-0.6f), (0.8f, 1.5f), Stains.Crack(0x703818, 0.18f))
             .Scatter(130, (-8, 8), (-18, 16), (0.5f, 1.2f), Stains.Spots(0x8A4818, 0.11f), Stains.Spots(0xFFF4D0, 0.22f))
             .Scatter(55, (-7, 7), (-16, 14), (0.5f, 1.2f), Rocks.Pebble(0xB8784C, 0xE0A870), Rocks.Pebble(0xD8B484, 0xFFEFC8));
         scenery.Reserve(road);

@@ -12,7 +12,7 @@ internal sealed class HarborMap : MapDesign
     private static readonly Color Floodlight = Color.Rgb(0x907434);
     private static readonly Vector3 Beacon = new(-18, 0, 9.5f);
     private static readonly Vector3[] Lamps =
-        [new(-6.9f, 0, -3.4f), new(-6.9f, 0, 3.4f), new(-8.6f, 0, -10), new(-8.6f, 0, 10), new(0.9f, 0, -18), new(-8.6f, 0, -21)];
+        [new(-6.9f, 0, -3.4f), new(-7.4f, 0, 4.2f), new(-8.6f, 0, -10), new(-8.6f, 0, 10), new(0.9f, 0, -18), new(-8.6f, 0, -21)];
 
     private static readonly Color[] CargoColors =
         [Color.Rgb(0xF08A24), Color.Rgb(0x2FBF9C), Color.Rgb(0xF5C838), Color.Rgb(0xA070E0), Color.Rgb(0xE4E8F0)];
@@ -72,7 +72,7 @@ internal sealed class HarborMap : MapDesign
         Region quay = (x, _) => QuayEdge + 1 - x;
         scenery
             .Tracks(Stains.Tread(0x101428, 0.16f), -1.4f, 1.5f)
-            .Sprinkle(36, quay, (0.7f, 1.2f), Stains.Crack(0x101428, 0.35f))
+            .Sprinkle(36, quay, (0.7f, 1.2f), Stains.Crack(0x101428, 0.22f))
             .Sprinkle(110, quay, (0.5f, 1.3f), Stains.Spots(0x101428, 0.16f))
             .Place(Stains.Ring(0xFFFFFF, 0.4f, 1.35f, 0.13f), 0, 0)
             .Place(Stains.Bar(0xFFFFFF, 0.4f, 0.13f, 2.25f), 2.48f, 0)
@@ -156,7 +156,7 @@ internal sealed class HarborMap : MapDesign
 
         Prop[] cargo = [Supplies.Crates(), Supplies.Drums(0xF08A24), Supplies.Drums(0x2FBF9C), Docks.Cone()];
         scenery
-            .Place(Docks.Crane(), -8.5f, 0, 20, 0.8f)
+            .Place(Docks.Crane(), -8.5f, -0.4f, 195, 0.8f)
             .Scatter(12, (-9, -7), (-22, 22), (0.75f, 1), cargo)
             .Scatter(8, (-6, 8), (-21, -13), (0.8f, 1), cargo)
             .Scatter(13, (6.3f, 7.4f), (-9, 9), (0.55f, 0.75f), cargo);

@@ -9,7 +9,7 @@ internal sealed class JungleMap : MapDesign
     {
         SunDirection = Vector3.Normalize(new Vector3(0.4f, 0.82f, 0.48f)),
         Sun = Color.Rgb(0xFFFAE4), Fill = Color.Rgb(0x98B0C4), Rim = Color.Rgb(0xF0FFD8),
-        SkyTop = Color.Rgb(0x58C0C8), SkyHorizon = Color.Rgb(0x9CDCC0), Fog = Color.Rgb(0x9CDCC0), FogStart = 21, FogEnd = 72,
+        SkyTop = Color.Rgb(0x58C0C8), SkyHorizon = Color.Rgb(0x5CB8A8), Fog = Color.Rgb(0x5CB8A8), FogStart = 26, FogEnd = 70,
     };
 
     protected override void Compose(Scenery scenery)
@@ -68,7 +68,7 @@ internal sealed class JungleMap : MapDesign
 
     private static void Raise(Scenery scenery)
     {
-        var ruins = new Ruins(0xCCC6B4, 0x9CCC6C);
+        var ruins = new Ruins(0xE0CCA4, 0xB4D474);
         (Prop tall, Prop stump, Prop head, Prop wall) = (ruins.Column(2.1f), ruins.Column(0.9f), ruins.Head(), ruins.Wall());
         Prop brazier = ruins.Brazier();
         Array.ForEach(Braziers, at => scenery.Place(brazier, at.X, at.Z));

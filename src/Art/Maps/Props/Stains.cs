@@ -27,13 +27,13 @@ internal static class Stains
     public static Prop Crack(uint color, float alpha)
     {
         static Shape Split(float length, float yaw) =>
-            Shape.Disc(0.5f).Sides(4).Turned(0, 45, 0).At(0, 0, 0.45f).Scaled(0.06f, 1, length).Turned(0, yaw, 0);
+            Shape.Disc(0.5f).Sides(4).Turned(0, 45, 0).At(0, 0, 0.3f).Scaled(0.055f, 1, 1.3f * length).Turned(0, yaw, 0);
         return Stain(
             Color.Rgb(color, alpha),
             Split(0.5f, 0),
             Split(0.4f, 130),
             Split(0.3f, 235),
-            Split(0.35f, 50).At(0, 0, 0.36f),
+            Split(0.3f, 50).At(0, 0, 0.3f),
             Split(0.3f, 85).At(0.22f, 0, -0.18f));
     }
 
