@@ -37,7 +37,7 @@ internal sealed class UnitKind(string name, Action<Figure> dress, Repertoire rep
 
     public bool HasGunAnimator { get; init; }
 
-    public PortraitFrame Portrait { get; init; } = new(new Vector3(0, 0.92f, 0.05f), 0.56f);
+    public PortraitFrame Portrait { get; init; } = new(new Vector3(0, 0.94f, 0.05f), 0.51f);
 
     public AnimatorController Controller { get; } = repertoire.ToController();
 

@@ -4,7 +4,7 @@ namespace Ovanti.Art;
 /// <remarks>It stands on its origin and faces +z. Build one with <see cref="UnitModels.Build"/>.</remarks>
 public sealed partial class UnitModel : Component
 {
-    private const float ShadowSpread = 1.35f;
+    private const float ShadowFringe = 0.1f;
 
     private readonly UnitKind _kind;
     private readonly Puppet _puppet;
@@ -19,7 +19,7 @@ public sealed partial class UnitModel : Component
         Animator = body.Add(new Animator(kind.Controller));
         Renderer = body.Add(new MeshRenderer(kind.Meshes.Get(Level, CloseUp)) { Pose = _puppet });
         TeamColor = UnitModels.Blue;
-        Shadow = root.AddChild("shadow").Add(new BlobShadow(BoxSize.X / 2 * ShadowSpread));
+        Shadow = root.AddChild("shadow").Add(new BlobShadow(BoxSize.X / 2 + ShadowFringe));
         Shadow.Stretch = BoxSize.Z / BoxSize.X;
 
         Muzzle = body.AddChild("firePoint").Transform;
@@ -51,8 +51,6 @@ public sealed partial class UnitModel : Component
     public Vector3 BoxSize => new(_kind.Footprint?.X ?? 2 * Radius, Height, _kind.Footprint?.Y ?? 2 * Radius);
 
     public Vector3 BoxCenter => new(0, Height / 2, 0);
-
-    public PortraitFrame Portrait => _kind.Portrait;
 
     /// <summary>
     /// Where the muzzle is drawn when the latest attack clip fires. It faces along the barrel, except that the

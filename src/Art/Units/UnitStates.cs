@@ -11,4 +11,5 @@ public static class UnitStates
     public const string PickUp = "Pick_Up";
     public const string Die = "Die";
     public const string Win = "Win";
+    public const string Portrait = "Portrait";
 }

@@ -7,8 +7,6 @@ internal sealed class Portraits(Func<Camera, SKImage> capture) : IDisposable
 {
     private const int Side = 320;
 
-    private static readonly Vector3 OverShoulder = new(-0.5f, 0.6f, -0.65f);
-
     private readonly Dictionary<(int UnitId, int Level), SKImage> _taken = [];
 
     public SKImage? Find(PortraitSprite portrait)
@@ -43,8 +41,6 @@ internal sealed class Portraits(Func<Camera, SKImage> capture) : IDisposable
         {
             using var booth = new World(seed: 0, TimeProvider.System);
             UnitModel model = UnitModels.Build(unitId);
-            model.CloseUp = true;
-            model.Shadow.Enabled = false;
             model.SetLevel(level);
             booth.Scenes.Persistent.Add(model.SceneObject);
 
@@ -53,8 +49,7 @@ internal sealed class Portraits(Func<Camera, SKImage> capture) : IDisposable
                 Target = new RenderTarget(Side, Side),
                 Background = Color.Clear,
             });
-            model.Portrait.Aim(camera);
-            camera.Lighting = new SceneLighting { SunDirection = OverShoulder.Rotated(camera.Transform.Rotation) };
+            model.SitFor(camera);
             return capture(camera);
         }
         finally

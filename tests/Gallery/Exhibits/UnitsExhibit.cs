@@ -4,7 +4,7 @@ namespace Ovanti.Gallery;
 internal sealed class UnitsExhibit : IExhibit
 {
     private const int Cell = 236;
-    private const int Frame = 150;
+    private const int Frame = 170;
     private const int FramesInAStrip = 8;
 
     private static readonly Color Grass = Color.Rgb(0x8CC265);
@@ -55,8 +55,7 @@ internal sealed class UnitsExhibit : IExhibit
             UnitModel model = UnitModels.Build(id);
             stage.Add(model.SceneObject);
             model.SetLevel(level);
-            model.CloseUp = true;
-            model.Portrait.Aim(stage.Camera);
+            model.SitFor(stage.Camera);
             stage.Camera.Background = Color.Rgb(0x6F7FA3);
             sheet.Add(stage.Shoot());
         }
@@ -84,8 +83,8 @@ internal sealed class UnitsExhibit : IExhibit
     {
         var sheet = new ContactSheet(FramesInAStrip);
         using var stage = new Stage(renderer, Frame, Frame);
-        Animator animator = Present(stage, id, 5, FromBattle, margin: 1.3f).Animator;
-        foreach (AnimatorState state in animator.Controller.States)
+        Animator animator = Present(stage, id, 5, FromBattle, margin: 1.15f).Animator;
+        foreach (AnimatorState state in animator.Controller.States.Where(state => state.Name != UnitStates.Portrait))
         {
             foreach ((float threshold, AnimationClip clip) in state.Choices.DistinctBy(choice => choice.Clip))
             {

@@ -27,7 +27,7 @@ internal static class BalloonModel
             HasRotor = true,
             Muzzle = new(Bone.Base, new(0, 30, 66)),
             Radius = 0.6f,
-            Height = 1.9f,
+            Height = 2.1f,
             TriangleBudget = UnitKind.VehicleBudget,
             Portrait = new(new(0, 1.08f, 0.05f), 1.18f, Yaw: 222),
         };

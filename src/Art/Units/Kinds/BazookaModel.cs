@@ -10,15 +10,18 @@ internal static class BazookaModel
 
     private static readonly Joint Jets = Joint.Jet(Bone.Torso, new(0, 4, -22));
     private static readonly Stance Ready =
-        Stances.PortArms with { Torso = new(0, 30, 0), Right = new(29, 66, 14), RightAim = new(-16, 0, 0) };
+        Stances.PortArms with { Torso = new(0, 30, 0), Right = new(32, 57, 12), RightAim = new(-16, 0, 0) };
+
+    private static readonly Stance Aim = Ready with { RightAim = default, Head = default };
 
     public static UnitKind Describe() =>
-        new("Bazooka", Dress, Moves.Flier(Ready, Ready with { RightAim = default, Head = default }, 1.2f, kick: 13))
+        new("Bazooka", Dress, Moves.Flier(Ready, Aim, 1.2f, kick: 13) with { Portrait = Ready })
         {
-            Anatomy = new() { Foregrip = new(-8, 2, 16) },
+            Anatomy = new() { Foregrip = new(-7, 2, 12) },
             Joints = [Jets],
             Muzzle = Socket.OnWeapon(Axis, Reach),
             Exhaust = new(Bone.Torso, new(0, 0, -22)),
+            Portrait = new(new(0.1f, 0.9f, 0.12f), 0.58f, Yaw: 228),
         };
 
     private static void Dress(Figure figure)
@@ -27,7 +30,7 @@ internal static class BazookaModel
         figure.Hat.Bowl(TeamGloss).Peak(TeamDark);
         figure.Torso.Add(Shape.Lathe(0, 8, 11, 4, 15, 14, 12, 28, 0, 32).At(0, 0, -22), Steel);
         figure.On(Jets).Flames(4, Spark);
-        Mount tube = figure.Weapon.At(3, Axis, 0).Turned(90, 0, 0);
+        Mount tube = figure.Weapon.At(0, Axis, 0).Turned(90, 0, 0);
         tube.Add(Shape.Lathe(0, -42, 11.5f, -50, 8, -38, 8, 32, 10.5f, Reach, 0, Reach - 2).Round(7), Olive)
             .Add(Shape.Lathe(7.4f, Reach - 2, 0, Reach + 12).Round(6), TeamGloss);
 

@@ -14,12 +14,16 @@ internal static class ElectroModel
         (Ready with { Torso = new(10, 0, 0), Right = new(11, 68, 33), RightAim = new(0, -8, 0) }).TwoHanded();
 
     public static UnitKind Describe() =>
-        new("Electro", Dress, Moves.Flier(Ready, Aim, 0.9f, kick: 8) with { IdleSpecial = Moves.Flex(Ready) })
+        new("Electro", Dress, Moves.Flier(Ready, Aim, 0.9f, kick: 8) with
+        {
+            IdleSpecial = Moves.Flex(Ready),
+            Portrait = (Ready with { Right = new(30, 70, 16), RightAim = new(-70, 20, 0) }).TwoHanded(),
+        })
         {
             Anatomy = new() { Girth = 0.95f },
             Joints = [Jets, Gear.Nape],
             Muzzle = new(Bone.RightHand, new(-6, 0, 20)),
-            Portrait = new(new(0, 0.98f, 0.05f), 0.6f),
+            Portrait = new(new(0, 0.98f, 0.05f), 0.55f, Yaw: 216),
         };
 
     private static void Dress(Figure figure)
@@ -27,7 +31,7 @@ internal static class ElectroModel
         Paint charged = Yellow with { Glow = 0.6f };
         Shape bolt = Shape.Slab(3, 0.8f, [-4, 0, 5, 11, 0, 12, 7, 26, -7, 9, -2, 8]);
         figure.Face(Brown, charged, frown: 20).Jacket(Team, Iron).Trousers(TeamDark, Yellow);
-        figure.Hat.Coif(Team)
+        figure.Hat.Coif(Team).EarPads(Iron)
             .Add(Shape.Slab(9, 2.5f, [18, 12, 20, 34, 9, 27, 2, 46, -6, 29, -22, 40, -18, 20, -34, 18, -18, 6]), charged);
         figure.Hands.Add(Shape.Lathe(7, -13, 11, 5, 0, 7).Round(6).Forward(), figure.GunMetal)
             .Add(Shape.Sphere(7).At(0, 0, 12), Spark);

@@ -10,13 +10,14 @@ internal static class EngineerModel
     public static UnitKind Describe() => new("Engineer", Dress, Moves.Swordsman(Stances.OnGuard, 0.85f))
     {
         Joints = [Keg],
+        Portrait = new(new(0.08f, 0.94f, 0), 0.52f),
     };
 
     private static void Dress(Figure figure)
     {
         figure.Face(Fair, Leather, frown: 4).Hair(Leather).Uniform(Orange, Slate);
         figure.Hat.Bowl(Yellow).Peak(Yellow)
-            .Add(Shape.Slab(8, 2, [23, 12, 17, 26, 0, 31.5f, -17, 26, -24, 10]), TeamGloss);
+            .Add(Shape.Slab(11, 2, [25, 10, 24, 19, 15, 29, 0, 32, -15, 29, -24, 19, -25, 10]), TeamGloss);
         figure.Haft.Add(Shape.Box(4.5f, 46, 7, 1.5f).At(0, 11, 0), figure.Metal)
             .Add(Shape.Slab(6, 1.5f, [0, 28, 13, 38, 11, 55, 5, 55, 5, 43, -5, 43, -5, 55, -11, 55, -13, 38]), figure.Metal);
         Mount keg = figure.On(Keg).At(0, 26, -28).Scaled(1.1f).Keg(Team, figure.Level < 4 ? Charcoal : figure.Trim);

@@ -17,6 +17,7 @@ internal static class FirefighterModel
         Anatomy = new() { Girth = 1.1f },
         Joints = [Molotov],
         Hand = new(Bone.LeftHand),
+        Portrait = new(new(0.14f, 0.96f, 0), 0.55f),
     };
 
     private static void Dress(Figure figure)
@@ -26,8 +27,8 @@ internal static class FirefighterModel
         figure.Hat.Bowl(TeamGloss)
             .Add(Shape.Extrusion(3, 1, [-7, 9, 7, 9, 9, 24, 0, 33, -9, 24]).Turned(-8, 0, 0).At(0, 0, 25), Yellow)
             .At(0, 0, -6).Scaled(0.95f, 1, 1.25f).Brim(29, 4, TeamDark);
-        figure.Haft.Add(Shaft(2.5f, -12, 52), Cream)
-            .Add(Shape.Slab(5, 1.2f, [-20, 44, -3, 39, 13, 36, 13, 52, -3, 49]), TeamGloss)
+        figure.Haft.Add(Shaft(2.5f, -12, 48), Wood)
+            .Add(Shape.Slab(5, 1.2f, [-15, 44, -3, 39, 13, 36, 13, 52, -3, 49]), Orange)
             .Add(Shape.Slab(4, 1.8f, [13, 36, 21, 33, 21, 55, 13, 52]), figure.Metal);
         figure.On(Molotov).Add(Shape.Lathe(0, -6, 6, -6, 6, 10, 2, 19), Green).Add(Shape.Cone(4, 12).At(0, 18, 0), Flame);
 

@@ -33,6 +33,7 @@ internal static class GiantModel
             Size = 2,
             Girth = 1.35f,
             HeadSize = 0.78f,
+            HandSize = 1.1f,
             ArmLength = 1.3f,
             Shoulder = new(20, 36, 0),
             Neck = new(0, 46, 5),
@@ -46,11 +47,12 @@ internal static class GiantModel
 
     private static void Dress(Figure figure)
     {
-        figure.Face(Tanned, DarkLeather, frown: 24).Trousers(Leather, DarkLeather);
-        figure.Head.Add(Shape.Box(33, 15, 25, 7).At(0, -17, 9), Tanned)
-            .Pair(Shape.Cone(2.8f, 8).At(9, -11, 20), White)
-            .Add(Shape.Slab(7, 2, [17, 10, 17, 27, 8, 23, 2, 33, -6, 24, -16, 28, -17, 16, -26, 12, -18, 4]), Team);
-        figure.Torso.Add(Shape.Lathe(15.5f, 3, 18.5f, 18, 21, 33, 14, 45, 0, 49).Fitted(), Team);
+        figure.Face(Tanned, DarkLeather, frown: 24, hatless: true).Trousers(Leather, DarkLeather);
+        figure.Head.Add(Shape.Box(34, 17, 26, 7.5f).At(0, -17, 8), Tanned)
+            .Pair(Shape.Cone(2.8f, 7).At(11, -13, 19), White)
+            .Add(Shape.Box(19, 1.6f, 3).At(0, -13.5f, 20.4f), Lips)
+            .Add(Shape.Slab(9, 2, [17, 10, 17, 27, 8, 23, 2, 33, -6, 24, -16, 28, -17, 16, -26, 12, -18, 4]), Team);
+        figure.Torso.Add(Shape.Lathe(15.5f, 3, 18.5f, 18, 21, 31, 19.5f, 39, 13, 46, 0, 49).Fitted(), Team);
         figure.Arms.Add(Shape.Lathe(5.6f, -16, 8.2f, -4, 6.5f, 3, 0, 6), Tanned);
         figure.Forearms.Add(Shape.Lathe(6.8f, -13, 7.2f, -6, 5.6f, 1, 0, 4), Tanned);
         figure.Hands.Add(Shape.Box(22, 21, 22, 8).At(0, 0, 4), Tanned)
@@ -59,7 +61,7 @@ internal static class GiantModel
 
         figure.Forearms.From(2).Add(Shape.Lathe(8.4f, -11, 8.2f, -4), figure.Trim);
         figure.Torso.From(3).Add(Shape.Band(20.4f, 6).Scaled(1.25f, 1, 0.92f).Turned(0, 0, 50).At(0, 26, 0), Leather);
-        figure.Torso.From(4).Add(Lens(8).At(0, 5, 15), figure.Trim);
+        figure.Torso.From(4).Add(Lens(7).At(0, 5, 16), figure.Trim);
         figure.Arms.From(5).Add(Shape.Lathe(10.6f, -4, 8.6f, 3.5f, 0, 7.5f).Turned(0, 0, -12), figure.Trim);
         figure.Hands.From(6).Add(Shape.Box(24, 13, 8, 2.5f).At(0, 3, 14), figure.Trim);
         figure.From(7).KneePads();

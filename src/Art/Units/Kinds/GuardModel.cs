@@ -7,7 +7,7 @@ namespace Ovanti.Art;
 internal static class GuardModel
 {
     private static readonly Joint Shield = Joint.Held(Bone.LeftHand);
-    private static readonly Stance Ready = Stances.OnGuard with { Left = new(-15, 54, 25), LeftAim = new(0, -24, 0) };
+    private static readonly Stance Ready = Stances.OnGuard with { Left = new(-9, 54, 31), LeftAim = new(0, -8, 0) };
 
     public static UnitKind Describe() => new(
         "Guard",
@@ -28,18 +28,19 @@ internal static class GuardModel
     private static void Dress(Figure figure)
     {
         figure.Face(Fair, Ink, frown: 18).Jacket(Team, Charcoal).Trousers(Charcoal, Ink);
-        figure.Hat.Coif(TeamGloss).Add(Shape.Arc(140, [22, 8, 29, 9, 23, 20]).Round(11), Glass);
-        figure.Haft.Add(Shape.Lathe(0, -11, 2.8f, -10, 4.6f, 40, 0, 43).Round(5), figure.GunMetal);
-        Mount shield = figure.On(Shield).At(0, -2, -22);
-        shield.Add(Shape.Arc(92, [30, -36, 32, -36, 32, 32, 30, 32, 30, -36]).Round(16), TeamGloss)
-            .Add(Shape.Arc(58, [32.8f, 15, 32.8f, 25]).Round(18), DarkGlass);
+        figure.Hat.Coif(TeamGloss).EarPads(Charcoal).Add(Shape.Arc(150, [22, 9, 28, 9, 20, 19]).Round(11), DarkGlass);
+        figure.Haft.Add(Shape.Lathe(0, -11, 2.8f, -10, 5, 42, 0, 45).Round(5), figure.GunMetal);
+        Mount shield = figure.On(Shield).At(0, 0, -8);
+        shield.Add(Shape.Arc(150, [19, -36, 22, -36, 22, 27, 19, 27, 19, -36]).Sides(12), Steel)
+            .Add(Shape.Arc(120, [23.2f, -29, 23.2f, 6]).Sides(12), TeamGloss)
+            .Add(Shape.Arc(120, [23.2f, 11, 23.2f, 19]).Sides(12), DarkGlass);
 
-        shield.From(2).Add(Shape.Arc(92, [32.6f, -10, 32.6f, 0]).Round(16), White);
+        shield.From(2).Add(Shape.Arc(120, [24, -16, 24, -7]).Sides(12), White);
         figure.From(3).Pouches(Slate);
         figure.From(4).KneePads();
-        shield.From(5).Row(2, new(0, 66, 0), Shape.Arc(92, [33, -38, 33, -32]).Round(16), figure.Trim);
+        shield.From(5).Row(2, new(0, 56, 0), Shape.Arc(150, [23, -35, 23, -30]).Sides(12), Yellow);
         figure.From(6).Pauldrons();
-        shield.From(7).Add(Star(12).At(0, -5, 33), Gold);
+        shield.From(7).Add(Star(11).At(0, -11, 24.2f), Gold);
         figure.Hat.From(8).Add(Bottle(6, 11).Round(6).At(0, 22, 0), Flame);
         figure.From(9).Pennant();
     }

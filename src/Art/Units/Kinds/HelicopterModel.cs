@@ -38,7 +38,7 @@ internal static class HelicopterModel
 
     private static void Dress(Figure figure)
     {
-        figure.Face(Fair, Ink).Jacket(Team, Leather).Hat.Coif(White);
+        figure.Face(Fair, Ink).Jacket(Team, Leather).Hat.Coif(Yellow).EarPads(Charcoal);
         Mount hull = figure.Base;
         Mount cabin = hull.At(0, 60, 16);
         cabin.Add(Shape.Shell(39, -90, -14), TeamGloss).Add(Shape.Shell(39, -16, 90, 150).Behind(), TeamGloss)

@@ -22,7 +22,7 @@ internal static class JetpackModel
     private static void Dress(Figure figure)
     {
         figure.Face(Fair, Ink).Jacket(Team, White).Trousers(TeamDark, White);
-        figure.Hat.Coif(TeamGloss).Add(Shape.Shell(24.6f, 14, 42, 125).Round(11), Orange with { Gloss = 1 });
+        figure.Hat.Coif(TeamGloss).EarPads(White).Add(Shape.Shell(24.6f, 14, 42, 125).Round(11), Orange with { Gloss = 1 });
         figure.Hands.Add(Shape.Box(6.5f, 9, 24, 1.5f).At(0, Bore, 7), figure.GunMetal)
             .Add(Shape.Box(4, 16, 5).At(0, -7, 0), Charcoal)
             .Add(Shaft(2.2f, 18, 27).Forward().At(0, Bore, 0), Ink);

@@ -7,9 +7,13 @@ namespace Ovanti.Art;
 internal static class MinerModel
 {
     public static UnitKind Describe() =>
-        new("Miner", Dress, new(Stances.Hefted, (0, Moves.Chop(Stances.Hefted, 0.9f))))
+        new("Miner", Dress, new(Stances.Hefted, (0, Moves.Chop(Stances.Hefted, 0.9f)))
         {
-            Anatomy = new() { Girth = 1.08f, Foregrip = new(0, 0, -13) },
+            Portrait = Stances.Presenting(Stances.OnGuard) with { Right = new(34, 50, 9) },
+        })
+        {
+            Anatomy = new() { Girth = 1.08f, Foregrip = new(0, 0, -12) },
+            Portrait = new(new(0.1f, 0.94f, 0), 0.52f),
         };
 
     private static void Dress(Figure figure)

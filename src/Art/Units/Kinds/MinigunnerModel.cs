@@ -17,19 +17,20 @@ internal static class MinigunnerModel
         Dress,
         Moves.Streamer(Ready, Aim, 0.45f, 0.35f, shudder: 2.2f) with { Move = Moves.Run(Ready, 0.62f) })
     {
-        Anatomy = new() { Size = 1.1f, Girth = 1.32f, ArmLength = 1.15f, Foregrip = new(-6, 9, 18) },
+        Anatomy = new() { Size = 1.1f, Girth = 1.32f, ArmLength = 1.15f, Foregrip = new(-5, 9, 13) },
         Joints = [Barrels],
         HasGunAnimator = true,
         Muzzle = Socket.OnWeapon(-4, Reach),
         Radius = 0.33f,
         Height = 1.4f,
-        Portrait = new(new(0, 0.92f, 0.1f), 0.64f),
+        Portrait = new(new(0, 0.94f, 0.1f), 0.58f),
     };
 
     private static void Dress(Figure figure)
     {
-        figure.Face(Tanned, Yellow, frown: 22).Jacket(Team, Charcoal, Tanned).Trousers(Slate, Ink);
-        figure.Hat.Add(Shape.Lathe(20.5f, 10, 19, 27, 0, 27), Yellow).Add(Shape.Lathe(23, 5, 21.5f, 13), Team);
+        figure.Face(Brown, Ink, frown: 22).Jacket(Team, Charcoal, Brown).Trousers(Slate, Ink);
+        figure.Head.Beard(25, Ink).EarPads(Yellow);
+        figure.Hat.Add(Shape.Dome(23, 16), Team).Turned(0, 180, 0).Scaled(1, 1, 1.15f).Peak(TeamDark);
         figure.Weapon.Add(Barrel(10, 3, 26).Round(7).At(0, -4, 0), TeamGloss);
         Mount barrels = figure.On(Barrels).Turned(90, 0, 0);
         barrels.Ring(figure.CloseUp ? 6 : 4, Shaft(2.7f, 24, Reach).Round(3).At(0, 0, 5.2f), figure.GunMetal)

@@ -30,7 +30,11 @@ internal static class MotorcycleModel
         return new(
             "Motorcycle",
             Dress,
-            Moves.Vehicle(Ready, ride, (0, Moves.Salvo(Ready, reared, 0.7f, kick: 4))) with { Charge = [rear, ride, land] })
+            Moves.Vehicle(Ready, ride, (0, Moves.Salvo(Ready, reared, 0.7f, kick: 4))) with
+            {
+                Charge = [rear, ride, land],
+                Die = Moves.Wreck(Ready, list: 72),
+            })
         {
             Anatomy = new() { Pivot = new(0, WheelRadius, -38), Seat = new(0, 22, -16), RiderSize = 0.9f },
             Joints = [FrontWheel, RearWheel, Gear.Nape],
@@ -44,8 +48,8 @@ internal static class MotorcycleModel
 
     private static void Dress(Figure figure)
     {
-        figure.Face(Fair, Ink, frown: 20).Jacket(Charcoal, Leather).Trousers(Slate, Ink);
-        figure.Hat.Coif(TeamGloss).Goggles(34, Steel, Glass);
+        figure.Face(Fair, Ink, frown: 20).Jacket(Team, Leather, Charcoal).Trousers(Slate, Ink);
+        figure.Hat.Coif(TeamGloss).EarPads(White).Goggles(34, Steel, Glass);
         foreach (Joint wheel in (Joint[])[FrontWheel, RearWheel])
         {
             figure.On(wheel).Add(Tyre(WheelRadius, 17), Charcoal)

@@ -22,7 +22,7 @@ internal static class ScientistModel
     {
         Paint hair = Paint.Rgb(0xE4E8F4);
         Shape flask = Shape.Lathe(0, 3, 10, 4, 3.2f, 21, 3.8f, 27, 0, 27).Round(6);
-        figure.Face(Fair, hair, frown: -18).Jacket(Team, Venom with { Glow = 0 }).Trousers(Charcoal, Ink);
+        figure.Face(Fair, hair, frown: -18, hatless: true).Jacket(Team, Venom with { Glow = 0 }).Trousers(Charcoal, Ink);
         foreach ((float back, float side) in (ReadOnlySpan<(float, float)>)[(10, 22), (5, 68), (52, 18), (55, 62), (92, 28)])
         {
             figure.Head.Pair(Shape.Lathe(11, 14, 8, 26, 0, 39).Turned(0, 0, -side).Turned(-back - 8, 0, 0), hair);

@@ -18,7 +18,7 @@ internal static class TankModel
 
     public static UnitKind Describe()
     {
-        Stance ready = (Stances.Driving with { Right = new(24, 62, 18) }).TwoHanded();
+        Stance ready = (Stances.Driving with { Right = new(22, 67, 17) }).TwoHanded();
         return new(
             "Tank",
             Dress,
@@ -27,7 +27,7 @@ internal static class TankModel
                 Moves.Rumble(UnitStates.Move, ready, 1, turns: 1),
                 (0, Moves.Salvo(ready, ready with { Stretch = -0.04f }, 1.1f, kick: 10))))
         {
-            Anatomy = new() { Seat = new(0, 52, -14), RiderSize = 0.7f },
+            Anatomy = new() { Seat = new(0, 46, -14), RiderSize = 0.78f },
             Joints = [Gun, Cleats],
             Muzzle = new(Bone.Base, new(0, GunHeight, Reach)),
             Exhaust = new(Bone.Base, new(24, 70, -62)),
@@ -41,7 +41,7 @@ internal static class TankModel
 
     private static void Dress(Figure figure)
     {
-        figure.Face(Tanned, Ink, frown: 20).Jacket(Khaki, Leather).Hat.Coif(Charcoal);
+        figure.Face(Tanned, Ink, frown: 20).Jacket(Khaki, Leather).Hat.Coif(Leather).EarPads(Khaki);
         Mount hull = figure.Base;
         Shape tread = Shape.Slab(26, 3, [-50, 0, 50, 0, 68, 14, 70, 28, 58, 38, -58, 38, -70, 28, -68, 14]);
         hull.Pair(tread.At(45, 0, 0), Charcoal)

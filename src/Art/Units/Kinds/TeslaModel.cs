@@ -12,18 +12,21 @@ internal static class TeslaModel
     private static readonly Joint Emitter = Joint.Spinner(Bone.RightHand, new(0, Bore, 0), Vector3.UnitZ);
 
     public static UnitKind Describe() =>
-        new("Tesla", Dress, Moves.Streamer(Stances.Slung, Stances.FromTheHip, 0.5f, 0.73f, shudder: 0.9f))
+        new("Tesla", Dress, Moves.Streamer(Stances.Slung, Stances.FromTheHip, 0.5f, 0.73f, shudder: 0.9f) with
+        {
+            Portrait = Stances.Slung with { Head = new(-3, 28, 0), Right = new(20, 58, 8) },
+        })
         {
             Joints = [Emitter],
             HasGunAnimator = true,
             Muzzle = Socket.OnWeapon(Bore, Reach),
-            Portrait = new(new(0, 0.95f, 0), 0.62f),
+            Portrait = new(new(0, 0.96f, 0.04f), 0.58f, Yaw: 236),
         };
 
     private static void Dress(Figure figure)
     {
         figure.Face(Fair, Ink).Jacket(Team, Charcoal).Trousers(Charcoal, Steel);
-        figure.Hat.Coif(TeamGloss);
+        figure.Hat.Coif(TeamGloss).EarPads(Copper);
         figure.Head.Add(Shape.Shell(23.6f, -9, 15, 140).Round(11), Spark with { Glow = 0.7f });
         Mount coil = figure.Torso.At(0, 0, -27).Turned(-6, 0, 0);
         coil.Add(Shape.Box(24, 24, 20, 3).At(0, 16, 3), Iron)

@@ -22,7 +22,7 @@ internal static class VikingModel
         Joints = [Gear.Nape],
         Radius = 0.29f,
         Height = 1.4f,
-        Portrait = new(new(0, 1.02f, 0.05f), 0.62f),
+        Portrait = new(new(0.12f, 1.02f, 0), 0.6f),
     };
 
     private static void Dress(Figure figure)

@@ -34,7 +34,7 @@ internal static partial class Moves
         return Strike(ready, wound, hit, spent, seconds).Clip(UnitStates.Attack);
     }
 
-    /// <summary>A flat swing from the right side to the left.</summary>
+    /// <summary>A slanting swing from the right side to the left.</summary>
     public static StanceClip Swipe(Stance ready, float seconds)
     {
         Stance wound = ready with
@@ -42,11 +42,11 @@ internal static partial class Moves
             Hips = new(2, -4, -6),
             Torso = new(-4, 58, 0),
             Head = new(0, 10, 0),
-            Right = new(31, 72, -16),
-            RightAim = new(-32, 128, -90),
+            Right = new(32, 80, -18),
+            RightAim = new(-48, 150, -40),
         };
-        Stance hit = Lunging(ready) with { Right = new(16, 66, 38), RightAim = new(-8, 6, -90) };
-        Stance spent = hit with { Torso = new(18, -52, 0), Right = new(-15, 60, 31), RightAim = new(4, -76, -90) };
+        Stance hit = Lunging(ready) with { Right = new(16, 66, 38), RightAim = new(-8, 6, -40) };
+        Stance spent = hit with { Torso = new(18, -52, 0), Right = new(-15, 60, 31), RightAim = new(16, -62, -40) };
         return Strike(ready, wound, hit, spent, seconds).Clip(UnitStates.Attack);
     }
 
@@ -111,7 +111,7 @@ internal static partial class Moves
             Hips = new(0, -7, 0),
             Torso = new(6, 40, 0),
             Right = new(26, 64, 10),
-            RightAim = new(-14, 90, -90),
+            RightAim = new(-14, 90, -55),
         };
         Stance flung = wound with
         {
@@ -119,7 +119,7 @@ internal static partial class Moves
             Hips = new(0, -2, -4),
             Torso = new(-12, 10, 0),
             Right = new(4, 64, 38),
-            RightAim = new(-3, 12, -90),
+            RightAim = new(-3, 12, -55),
             Sway = 60,
         };
         return new Keys(ready)

@@ -51,8 +51,8 @@ internal static partial class Moves
             Hips = default,
             Torso = new(-7, 0, 0),
             Head = new(-12, 0, 0),
-            Right = new(27, 54, 8),
-            RightAim = new(-84, 0, 0),
+            Right = new(26, 52, 20),
+            RightAim = new(-58, 12, 0),
             Left = new(-24, 103, 14),
             Grip = 0,
             RightFoot = new(-2, 0, 0),
@@ -70,8 +70,9 @@ internal static partial class Moves
     /// <summary>Shows off both arms.</summary>
     public static StanceClip Flex(Stance ready)
     {
-        Stance wide = (ready with { Torso = new(-6, 0, 0), Right = new(48, 76, 6), RightAim = Aloft }).TwoHanded();
-        Stance flexed = (wide with { Hips = new(0, -5, 0), Right = new(36, 94, 6), Stretch = -0.05f }).TwoHanded();
+        Stance turned = ready with { Tilt = new(0, 30, 0), Torso = new(-6, 0, 0) };
+        Stance wide = (turned with { Right = new(52, 76, 6), RightAim = Aloft }).TwoHanded();
+        Stance flexed = (wide with { Hips = new(0, -5, 0), Right = new(42, 94, 6), Stretch = -0.05f }).TwoHanded();
         return new Keys(ready)
             .To(0.35f, wide)
             .To(0.2f, flexed with { Head = new(0, 40, 0), Torso = new(-6, 10, -6) }, Ease.OutBack).Hold(0.35f)

@@ -107,13 +107,14 @@ internal static partial class Moves
         return keys.To(0.4f, ready).Clip(UnitStates.IdleSpecial);
     }
 
-    private static StanceClip Wreck(Stance ready)
+    /// <summary>A vehicle is blown into the air and comes down on a list of so many degrees.</summary>
+    public static StanceClip Wreck(Stance ready, float list = 17)
     {
         Stance blown = HandsUp(ready) with { Shift = new(0, 34, 0), Tilt = new(-14, 8, -10), Stretch = 0.1f, Lids = 1 };
         Stance wrecked = ready with
         {
             Shift = new(0, -4, 0),
-            Tilt = new(7, 16, 17),
+            Tilt = new(5, 16, list),
             Torso = new(30, 0, 12),
             Head = new(42, 0, 20),
             Stretch = -0.14f,

@@ -6,7 +6,7 @@ internal static partial class Moves
     private const float RageSeconds = 1.45f;
 
     /// <summary>A weapon held high in the right hand.</summary>
-    private static readonly Vector3 Aloft = new(-80, 15, 0);
+    private static readonly Vector3 Aloft = new(-62, 15, 0);
 
     public static StanceClip Breathe(Stance ready) => StanceClip.Cycle(UnitStates.Idle, 2.4f, angle =>
     {
@@ -16,7 +16,7 @@ internal static partial class Moves
         {
             Hips = ready.Hips + new Vector3(0.7f * MathF.Sin(angle), 0.9f * breath - 0.9f, 0),
             Torso = ready.Torso + new Vector3(-1.5f * breath, 0, 0),
-            Head = ready.Head + new Vector3(-2 * lagging, 4 * MathF.Sin(angle), 0),
+            Head = ready.Head + new Vector3(-2 * lagging, 8 * MathF.Sin(angle), 0),
             RightAim = ready.RightAim + new Vector3(-2.5f * lagging, 0, 0),
             Sway = ready.Sway + 3 * lagging,
             Lids = Blink(angle),
@@ -110,7 +110,7 @@ internal static partial class Moves
         {
             Hips = new(0, -8, 0),
             Torso = new(10, 0, 0),
-            Right = new(29, 74, 12),
+            Right = new(29, 66, 22),
             RightAim = Aloft,
             Left = new(-27, 68, 12),
             Grip = 0,
@@ -122,8 +122,8 @@ internal static partial class Moves
             Hips = default,
             Torso = new(-8, 0, 0),
             Head = new(-20, 0, 0),
-            Right = new(34, 104, 4),
-            Left = new(-34, 104, 4),
+            Right = new(32, 102, 20),
+            Left = new(-34, 106, -8),
             RightFoot = new(5, 9, -9),
             LeftFoot = new(-5, 6, -4),
             Stretch = 0.07f,
@@ -151,7 +151,7 @@ internal static partial class Moves
             Hips = new(0, -2, 3),
             Torso = new(-16, 0, 0),
             Head = new(-28, 0, 5),
-            Right = new(40, 92, -2),
+            Right = new(42, 88, 14),
             RightAim = Aloft,
             RightFoot = new(7, 0, 0),
             LeftFoot = new(-7, 0, 0),

@@ -23,6 +23,9 @@ internal sealed record Repertoire(Stance Ready, params (float From, StanceClip C
 
     public StanceClip Win { get; init; } = Moves.Cheer(Ready);
 
+    /// <summary>How the unit sits for its portrait.</summary>
+    public Stance Portrait { get; init; } = Stances.Presenting(Ready);
+
     /// <summary>The idle of a flier once it has left the ground.</summary>
     public StanceClip? Hover { get; init; }
 
@@ -68,6 +71,7 @@ internal sealed record Repertoire(Stance Ready, params (float From, StanceClip C
         new(UnitStates.PickUp, PickUp),
         new(UnitStates.Die, Die) { FadeSeconds = QuickFade },
         new(UnitStates.Win, Win),
+        new(UnitStates.Portrait, StanceClip.Cycle(UnitStates.Portrait, 1, _ => Portrait)),
     ];
 
     private AnimatorState Charging(string state) =>

@@ -29,7 +29,7 @@ internal static class Stances
     public static readonly Stance FromTheHip = Braced(Slung) with { Right = new(16, 54, 14), RightAim = default };
 
     /// <summary>A pistol held up beside the shoulder.</summary>
-    public static readonly Stance Sidearm = AtEase with { Right = new(27, 62, 17), RightAim = new(-42, 8, 0) };
+    public static readonly Stance Sidearm = AtEase with { Right = new(26, 58, 22), RightAim = new(-28, 4, 0) };
 
     public static readonly Stance Duelling = Sidearm with
     {
@@ -48,20 +48,34 @@ internal static class Stances
     {
         Hips = new(0, -2, 0),
         Torso = new(5, 8, 0),
-        Right = new(28, 56, 16),
-        RightAim = new(-56, 10, 0),
+        Right = new(28, 56, 21),
+        RightAim = new(-50, 4, 0),
         Left = new(-24, 58, 15),
     };
 
     /// <summary>A long haft in both hands.</summary>
     public static readonly Stance Hefted =
-        OnGuard with { Torso = new(3, 20, 0), Right = new(17, 62, 23), RightAim = new(-52, 28, 0), Grip = 1 };
+        OnGuard with { Torso = new(3, 20, 0), Right = new(15, 60, 28), RightAim = new(-46, 8, 0), Grip = 1 };
 
     /// <summary>Something to throw, weighed in the right hand.</summary>
-    public static readonly Stance Weighing = AtEase with { Right = new(29, 62, 17) };
+    public static readonly Stance Weighing = AtEase with { Right = new(28, 58, 24) };
 
     /// <summary>Both hands on the controls.</summary>
     public static readonly Stance Driving = (AtEase with { Right = new(13, 62, 28) }).TwoHanded();
+
+    /// <summary>A ready stance with the weapon turned broadside to the portrait's camera, clear of the face.</summary>
+    public static Stance Presenting(Stance ready)
+    {
+        const float Outward = 112;
+        const float Across = -54;
+        Stance posed = ready with { Head = new(-3, 10, -4) };
+        return ready switch
+        {
+            { Grip: > 0 } => posed with { Right = new(25, 55, 16), RightAim = new(-20, Across, 0) },
+            { RightAim.X: < -20 } => posed with { Right = new(30, 58, 10), RightAim = new(-82, Outward, 0) },
+            _ => posed,
+        };
+    }
 
     private static Stance Braced(Stance stance) => stance with
     {

@@ -22,6 +22,9 @@ internal sealed record Anatomy
 
     public float HeadSize { get; init; } = 1;
 
+    /// <summary>Scales the hands and whatever they hold.</summary>
+    public float HandSize { get; init; } = 1.16f;
+
     public float ArmLength { get; init; } = 1;
 
     public Vector3 Hips { get; init; } = new(0, 39, 0);
@@ -39,5 +42,5 @@ internal sealed record Anatomy
     public Vector3 Elbow { get; init; } = new(0.6f, -0.7f, -0.5f);
 
     /// <summary>Where, from the right hand, the left one takes hold of a two-handed weapon.</summary>
-    public Vector3 Foregrip { get; init; } = new(-1, 1, 21);
+    public Vector3 Foregrip { get; init; } = new(-1, 0, 17);
 }

@@ -85,9 +85,11 @@ internal sealed class Rig(Anatomy anatomy, Joint[] joints)
         bones[(int)Bone.Head] = head;
         bones[(int)Bone.Eyes] = Matrix4x4.CreateScale(1, float.Lerp(1, ShutEyeHeight, stance.Lids), 1) * head;
 
-        Matrix4x4 right = Place(stance.RightAim, stance.Right + stance.Hips);
+        var hand = Matrix4x4.CreateScale(anatomy.HandSize);
+        Matrix4x4 right = hand * Place(stance.RightAim, stance.Right + stance.Hips);
         Vector3 foregrip = Vector3.Transform(anatomy.Foregrip, right);
-        Matrix4x4 left = Place(stance.LeftAim, Vector3.Lerp(stance.Left + stance.Hips, foregrip, stance.Grip));
+        Vector3 leftAt = Vector3.Lerp(stance.Left + stance.Hips, foregrip, stance.Grip);
+        Matrix4x4 left = hand * Place(stance.LeftAim, leftAt);
         float arm = Anatomy.LimbSegment * anatomy.ArmLength;
         SolveLimb(bones[(int)Bone.RightArm..], OnTorso(anatomy.Shoulder), right, anatomy.Elbow, arm);
         SolveLimb(bones[(int)Bone.LeftArm..], OnTorso(anatomy.Shoulder * Mirror), left, anatomy.Elbow * Mirror, arm);

@@ -9,15 +9,18 @@ internal static class Bodies
     public const float HeadRadius = 21;
 
     /// <summary>Head, eyes, brows, nose and mouth; a positive frown slants the brows down toward the nose.</summary>
-    public static Figure Face(this Figure figure, Paint skin, Paint brows, float frown = 14)
+    public static Figure Face(this Figure figure, Paint skin, Paint brows, float frown = 14, bool hatless = false)
     {
         Paint flushed = skin with { Color = skin.Color * Color.Rgb(0xFFDDD0) };
         Shape brow = figure.CloseUp ? Shape.Capsule(1.7f, 12) : Shaft(1.9f, -5.5f, 5.5f).Sides(3);
+        Shape mouth = figure.CloseUp
+            ? Shape.Tube(0.7f, 1.1f, new(-5, 1, -0.5f), new(0, -0.9f, 0.2f), new(5, 1, -0.5f))
+            : Lens(4).Sides(4).Scaled(1.3f, 0.35f, 0.6f);
         figure.Head
-            .Add(Shape.Sphere(HeadRadius), skin)
+            .Add(Shape.Shell(HeadRadius, -90, hatless || figure.CloseUp ? 90 : 44).Round(8), skin)
             .Pair(brow.Sideways().Turned(0, 0, frown).OnBall(21.2f, -17, 24), brows)
             .Add(Shape.Lathe(4.2f, -1, 3, 2.6f, 0, 4).Forward().OnBall(20.2f, 17), flushed)
-            .Add(Lens(4).Scaled(1, 0.32f, 0.6f).Turned(0, 0, 7).OnBall(20.7f, 37, 3), Lips)
+            .Add(mouth.Turned(0, 0, frown / 2).OnBall(20.7f, 35, 3), Lips)
             .Fine.Pair(Shape.Ellipsoid(2.6f, 5, 4).At(21, -3, -1), flushed);
         return figure.Gaze(HeadRadius);
     }
@@ -42,12 +45,24 @@ internal static class Bodies
     /// <summary>The body from the belt up.</summary>
     public static Figure Jacket(this Figure figure, Paint cloth, Paint hands, Paint? forearms = null)
     {
-        figure.Torso.Add(Shape.Lathe(16, 3, 17.5f, 20, 15, 35, 0, 44).Fitted(), cloth);
+        // The close-up is given its curve point by point, lest smoothing swell it through what it wears.
+        Shape chest = figure.CloseUp
+            ? Shape.Lathe(16, 3, 17.1f, 12, 17.5f, 20, 16.7f, 29, 15, 35, 10, 41, 0, 44)
+            : Shape.Lathe(16, 3, 17.5f, 20, 15, 35, 0, 44);
+        figure.Torso.Add(chest.Fitted(), cloth);
+        if (cloth == Team)
+        {
+            figure.Torso.Fine
+                .Row(3, new(0, 7.5f, -0.1f), Lens(1.6f).At(0, 12, 15), Cream)
+                .Pair(Shape.Box(7, 6.5f, 2.4f, 1).At(0, 25, 14.6f).Turned(0, 32, 0), Team.Darker(0.14f))
+                .Add(Shape.Torus(10.5f, 2.8f).At(0, 39, 0), TeamDark);
+        }
+
         figure.Arms.Add(Shape.Lathe(5.4f, -16, 6.6f, 0, 0, 5.5f).Round(5), cloth)
             .Fine.Add(Shape.Sphere(5.5f).At(0, -15, 0), cloth);
-        figure.Forearms.Add(Shape.Lathe(5.5f, -12, 5.2f, 2).Round(5), forearms ?? cloth);
-        figure.Hands.Add(Shape.Sphere(7.2f).Round(6), hands)
-            .Fine.Add(Shape.Ellipsoid(2.8f, 2.8f, 4.5f).At(-4.5f, 4, 3), hands);
+        figure.Forearms.Add(Shape.Lathe(5.5f, -12, 5.2f, 2).Round(5), forearms ?? cloth)
+            .Fine.Add(Shape.Torus(5.2f, 1.6f).At(0, forearms is null ? -8 : 0, 0), cloth.Darker(0.2f));
+        figure.Hands.Add(figure.CloseUp ? Shape.Box(11.5f, 12, 12.5f, 4.8f) : Shape.Sphere(6.6f).Round(6), hands);
         return figure;
     }
 
@@ -69,11 +84,6 @@ internal static class Bodies
     }
 
     /// <summary>The plain uniform: a jacket in the team's colour, trousers and boots.</summary>
-    public static Figure Uniform(this Figure figure, Paint hands, Paint? trousers = null)
-    {
-        figure.Torso.Fine
-            .Row(3, new(0, 8, -0.5f), Lens(1.5f).At(0, 12, 15.2f), Cream)
-            .Add(Shape.Torus(10.5f, 2.8f).At(0, 39, 0), TeamDark);
-        return figure.Jacket(Team, hands).Trousers(trousers ?? TeamDark, DarkLeather);
-    }
+    public static Figure Uniform(this Figure figure, Paint hands, Paint? trousers = null) =>
+        figure.Jacket(Team, hands).Trousers(trousers ?? TeamDark, DarkLeather);
 }

@@ -23,7 +23,7 @@ internal static class Headgear
     /// <summary>A close hood or flying cap that leaves the face open.</summary>
     public static Mount Coif(this Mount hat, Paint paint) => hat
         .Add(Shape.Dome(23.4f, 16).Round(9), paint)
-        .Add(Shape.Shell(23.4f, -42, 18, 235).Round(9).Behind(), paint);
+        .Add(Shape.Shell(23.4f, -42, 18, 210).Round(9).Behind(), paint);
 
     /// <summary>Goggles on a strap, pushed up so many degrees from the eyes.</summary>
     public static Mount Goggles(this Mount head, float up, Paint rims, Paint glass) => head
@@ -37,9 +37,11 @@ internal static class Headgear
     public static Mount Badge(this Mount hat, float up, float radius = 25) =>
         hat.Add(Star(7).OnBall(radius, -up), Gold);
 
-    public static Mount Headset(this Mount head, Paint paint) => head
-        .Pair(Shape.Lathe(8, 0, 7, 5, 0, 6).Round(6).Sideways().At(21, -3, -1), paint)
-        .Add(Shaft(1, 0, 36).Round(3).Turned(-18, 0, 0).At(25, 0, -3), Charcoal);
+    public static Mount EarPads(this Mount head, Paint paint) =>
+        head.Pair(Shape.Lathe(9.5f, 0, 0, 7).Round(7).Sideways().At(21.5f, -3, -2), paint);
+
+    public static Mount Headset(this Mount head, Paint paint) =>
+        head.EarPads(paint).Add(Shaft(1, 0, 36).Round(3).Turned(-18, 0, 0).At(25, 0, -3), Charcoal);
 
     public static Mount Moustache(this Mount head, Paint paint) =>
         head.Pair(Shape.Tube(3.6f, 0.6f, new(0, -9.5f, 20), new(8, -11.5f, 18.5f), new(17, -8, 15)), paint);
