@@ -1,12 +1,13 @@
 namespace Ovanti.Art;
 
 /// <summary>A profile of (radius, height) points turned about the y axis, over an arc centred on +z.</summary>
-internal sealed class LatheForm(Vector2[] profile, float arcDegrees = 360) : IForm
+internal sealed class LatheForm(Vector2[] profile, float arcDegrees = 360, bool straight = false) : IForm
 {
     public void Cut(Surface surface, Fineness fineness)
     {
         bool loops = profile[0] == profile[^1];
-        Turn(surface, Outline.Trace(loops ? profile[..^1] : profile, loops, fineness.Tolerance), arcDegrees, fineness);
+        float tolerance = straight ? float.PositiveInfinity : fineness.Tolerance;
+        Turn(surface, Outline.Trace(loops ? profile[..^1] : profile, loops, tolerance), arcDegrees, fineness);
     }
 
     public static void Turn(

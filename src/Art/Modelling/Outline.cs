@@ -90,11 +90,12 @@ internal static class Outline
         bool IsEar(int i)
         {
             (int a, int b, int c) = CornerAt(i);
-            return LeftOf(a, b, c) && !left.Exists(p => LeftOf(a, b, p) && LeftOf(b, c, p) && LeftOf(c, a, p));
+            return Side(a, b, c) > 0 && !left.Except([a, b, c]).Any(Touches);
+
+            bool Touches(int point) => Side(a, b, point) >= 0 && Side(b, c, point) >= 0 && Side(c, a, point) >= 0;
         }
 
-        bool LeftOf(int from, int to, int point) =>
-            Cross(polygon[to] - polygon[from], polygon[point] - polygon[from]) > 0;
+        float Side(int from, int to, int point) => Cross(polygon[to] - polygon[from], polygon[point] - polygon[from]);
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;

@@ -34,7 +34,8 @@ public readonly partial record struct Shape
     public static Shape Band(float radius, float height) => Lathe(radius, -height / 2, radius, height / 2);
 
     /// <summary>A cone standing on the origin, open below.</summary>
-    public static Shape Cone(float radius, float height) => Lathe(radius, 0, 0, height);
+    public static Shape Cone(float radius, float height) =>
+        new(new LatheForm([new(radius, 0), new(0, height)], straight: true));
 
     /// <summary>A flat disc that faces up.</summary>
     public static Shape Disc(float radius) => Lathe(radius, 0, 0, 0);

@@ -59,9 +59,9 @@ internal sealed class UnitMeshes
 
     private static List<Piece> Compare(List<Piece> before, List<Piece> now, Selection selection)
     {
-        var others = (selection == Selection.Lost ? now : before).Select(piece => piece.Identity).ToHashSet();
+        var others = (selection == Selection.Lost ? now : before).Select(piece => piece.Identify()).ToHashSet();
         return (selection == Selection.Lost ? before : now)
-            .FindAll(piece => others.Contains(piece.Identity) == (selection == Selection.Kept));
+            .FindAll(piece => others.Contains(piece.Identify()) == (selection == Selection.Kept));
     }
 
     private List<Piece> Dress(int level, bool closeUp)

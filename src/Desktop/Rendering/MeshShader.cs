@@ -31,7 +31,8 @@ internal sealed class MeshShader : IDisposable
     {
         float leastGlow = renderer.Shading == Shading.Lit ? 0 : 1;
         float cover = renderer.Shading == Shading.Additive ? 0 : 1;
-        Upload(_paintLocation, [renderer.Tint.Rgba, renderer.TeamColor.Rgba, new Vector4(leastGlow, cover, 0, 0)]);
+        var blending = new Vector4(leastGlow, cover, 0, 0);
+        Upload(_paintLocation, [renderer.Tint.Rgba, renderer.TeamColor.Rgba, blending, renderer.Emission.Rgba]);
 
         _bones[0] = Matrix4x4.Identity;
         int count = renderer.Pose?.WriteBones(_bones) ?? 1;

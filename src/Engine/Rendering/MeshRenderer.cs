@@ -14,6 +14,9 @@ public sealed class MeshRenderer(Lazy<Mesh> mesh) : Component
     /// <summary>Multiplies the vertices that are marked as team-coloured.</summary>
     public Color TeamColor { get; set; } = Color.White;
 
+    /// <summary>Light that the whole mesh gives off; white makes it a pure white shape.</summary>
+    public Color Emission { get; set; } = Color.Black;
+
     public IPose? Pose { get; set; }
 
     protected override void OnEnable() => World.Active<MeshRenderer>().Add(this);

@@ -18,8 +18,8 @@ internal static class AssaultModel
     private static void Dress(Figure figure)
     {
         figure.Face(Brown, Ink, frown: 20).Hair(Ink).Jacket(Team, Charcoal, Brown).Trousers(Olive, Charcoal);
-        Mount beret = figure.Hat.Add(Shape.Lathe(22.4f, 6, 21.4f, 12), Charcoal).Turned(0, 0, -15);
-        beret.Add(Shape.Lathe(18, 9, 27, 15, 21, 23, 0, 26).At(2, 0, 0), Team)
+        Mount beret = figure.Hat.Add(Shape.Lathe(22.4f, 6, 21.4f, 12), Charcoal).Turned(0, 0, -12);
+        beret.Add(Shape.Lathe(19, 7, 25.5f, 12, 23, 20, 13, 25, 0, 26).At(2, 0, 0), Team)
             .Add(Shape.Cone(2.4f, 7).At(2, 25, 0), TeamDark);
         figure.Weapon.Stock(34, Wood)
             .Add(Shape.Box(7.5f, 9, 22, 1.5f).At(0, Bore, 7), figure.GunMetal)

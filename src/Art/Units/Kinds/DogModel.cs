@@ -46,11 +46,11 @@ internal static class DogModel
         figure.Hands.Add(Shape.Ellipsoid(6.5f, 5.5f, 8).At(0, 0, 2), Cream);
         figure.Feet.Add(Shape.Ellipsoid(6.5f, 5.5f, 8).At(0, 0, 2), Cream);
 
-        Mount collar = figure.Torso.At(0, 8, 36).Turned(48, 0, 0);
-        collar.From(2).Add(Shape.Band(15.5f, 6), figure.Trim);
+        Mount collar = figure.Torso.At(0, 5, 34).Turned(58, 0, 0);
+        collar.From(2).Add(Shape.Band(15.5f, 7).Round(8), figure.Trim);
         figure.Torso.From(3).Pair(Shape.Box(7, 13, 15, 2).At(17, 2, 15), Khaki);
         figure.Hat.From(4).At(0, 7, 1).Scaled(0.76f).Bowl(TeamGloss).Brim(27, 1, figure.Trim);
-        collar.From(5).Ring(5, Shape.Cone(3, 8).Forward().At(0, 0, 15), White);
+        collar.From(5).Ring(5, Shape.Cone(3, 9).Forward().At(0, 0, 13.5f), White);
         figure.Torso.From(6).Add(Shape.Arc(110, [17.6f, 6, 17.6f, 26]).Round(10).Behind().Forward().At(0, 2, 0), figure.Trim);
         figure.From(7).Bracers();
         figure.Hat.From(8).Badge(48, 25.5f);

@@ -29,6 +29,7 @@ internal static class NurseModel
             Joints = [Flask, Gear.Nape],
             Muzzle = Socket.OnWeapon(Bore, Reach),
             Hand = new(Bone.LeftHand),
+            Portrait = new(new(0, 0.98f, 0.05f), 0.53f),
         };
     }
 

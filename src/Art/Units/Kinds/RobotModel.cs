@@ -19,12 +19,13 @@ internal static class RobotModel
         Radius = 0.42f,
         Height = 1.7f,
         TriangleBudget = UnitKind.VehicleBudget,
-        Portrait = new(new(0, 1.15f, 0.08f), 0.78f),
+        Portrait = new(new(0, 1.15f, 0.08f), 0.82f),
     };
 
     private static void Dress(Figure figure)
     {
         figure.Head.Add(Shape.Lathe(0, -17, 19, -17, 19, -2, 13, 10, 0, 14), Steel)
+            .Pair(Barrel(7.5f, 16, 23).Turned(0, 90, 0).At(0, -6, 0), TeamGloss)
             .Add(Barrel(10.5f, 10, 21).Round(9).At(0, -3, 0), Charcoal);
         figure.Eyes.Add(Lens(8).At(0, -3, 21.2f), Yellow with { Glow = 1 }).Add(Lens(3.2f).At(0, -3, 23), Ink);
         figure.Torso.Add(Shape.Box(46, 36, 36, 9).At(0, 26, 0), TeamGloss)

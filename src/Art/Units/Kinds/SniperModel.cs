@@ -46,7 +46,8 @@ internal static class SniperModel
         figure.From(3).Cape(TeamDark);
         figure.Weapon.From(4).Pair(Shape.Rod(1.3f, new(1, 5, 46), new(7, -11, 54)), figure.Trim);
         figure.From(5).Bracers();
-        figure.Head.From(6).Add(Lens(6.4f).OnBall(22.6f, 2, 24), Venom with { Glow = 1 });
+        figure.Head.From(6).Add(Barrel(6.6f, 18, 26).Round(6).Turned(2, 24, 0), Ink)
+            .Add(Lens(4.6f).OnBall(26.1f, 2, 24), Venom with { Glow = 1 });
         figure.From(7).KneePads();
         figure.From(8).Pauldrons();
         figure.Hat.From(9).Add(Shape.Slab(2.5f, 1, [8, 12, 2, 32, -20, 46, -12, 24]).At(17, 0, 0), Gold);

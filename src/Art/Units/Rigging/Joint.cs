@@ -23,8 +23,12 @@ internal sealed record Joint(Bone Parent, Vector3 Pivot, Func<Stance, Matrix4x4>
         new(parent, pivot, stance => Matrix4x4.CreateTranslation(0, 0, -travel * stance.Recoil));
 
     /// <summary>A flame that grows downward from its pivot with the thrust.</summary>
-    public static Joint Jet(Bone parent, Vector3 pivot) =>
-        new(parent, pivot, stance => Matrix4x4.CreateScale(1, MathF.Max(stance.Thrust, Vanishing), 1));
+    public static Joint Jet(Bone parent, Vector3 pivot) => new(parent, pivot, stance =>
+    {
+        float length = MathF.Max(stance.Thrust, Vanishing);
+        float width = MathF.Min(length, 1);
+        return Matrix4x4.CreateScale(width, length, width);
+    });
 
     public static Joint Turning(Bone parent, Vector3 pivot, Vector3 axis, Func<Stance, float> degrees) =>
         new(parent, pivot, stance => Matrix4x4.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees(stance))));

@@ -58,10 +58,12 @@ internal static class Bodies
                 .Add(Shape.Torus(10.5f, 2.8f).At(0, 39, 0), TeamDark);
         }
 
-        figure.Arms.Add(Shape.Lathe(5.4f, -16, 6.6f, 0, 0, 5.5f).Round(5), cloth)
-            .Fine.Add(Shape.Sphere(5.5f).At(0, -15, 0), cloth);
-        figure.Forearms.Add(Shape.Lathe(5.5f, -12, 5.2f, 2).Round(5), forearms ?? cloth)
-            .Fine.Add(Shape.Torus(5.2f, 1.6f).At(0, forearms is null ? -8 : 0, 0), cloth.Darker(0.2f));
+        // Sleeves are a shade darker, or from the side they would be lost against the body.
+        Paint sleeve = cloth.Darker(0.13f);
+        figure.Arms.Add(Shape.Lathe(5.4f, -16, 6.6f, 0, 0, 5.5f).Round(5), sleeve)
+            .Fine.Add(Shape.Sphere(5.5f).At(0, -15, 0), sleeve);
+        figure.Forearms.Add(Shape.Lathe(5.5f, -12, 5.2f, 2).Round(5), forearms ?? sleeve)
+            .Fine.Add(Shape.Torus(5.2f, 1.6f).At(0, forearms is null ? -8 : 0, 0), cloth.Darker(0.3f));
         figure.Hands.Add(figure.CloseUp ? Shape.Box(11.5f, 12, 12.5f, 4.8f) : Shape.Sphere(6.6f).Round(6), hands);
         return figure;
     }

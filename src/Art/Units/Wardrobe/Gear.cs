@@ -50,7 +50,7 @@ internal static class Gear
         .Fine.Add(Shape.Box(5, 7, 1.5f, 0.5f).At(0, 28, 17.2f).Turned(0, 24, 0), White);
 
     /// <summary>A swallow-tailed flag on a staff at the back: the mark of the highest levels.</summary>
-    public static void Pennant(this Figure figure) => figure.Torso.At(-7, 10, -13).Turned(-20, 0, 0).Flag(98);
+    public static void Pennant(this Figure figure) => figure.Torso.At(6, 10, -13).Turned(-18, 0, -9).Flag(94);
 
     /// <summary>A flag in the team's colour, on a gilded staff of the given height.</summary>
     public static Mount Flag(this Mount foot, float height) => foot

@@ -38,7 +38,7 @@ internal static class Headgear
         hat.Add(Star(7).OnBall(radius, -up), Gold);
 
     public static Mount EarPads(this Mount head, Paint paint) =>
-        head.Pair(Shape.Lathe(9.5f, 0, 0, 7).Round(7).Sideways().At(21.5f, -3, -2), paint);
+        head.Pair(Shape.Lathe(10, 0, 0, 7.5f).Round(7).Sideways().At(20.6f, -3, -3), paint);
 
     public static Mount Headset(this Mount head, Paint paint) =>
         head.EarPads(paint).Add(Shaft(1, 0, 36).Round(3).Turned(-18, 0, 0).At(25, 0, -3), Charcoal);

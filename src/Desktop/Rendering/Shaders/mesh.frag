@@ -1,4 +1,4 @@
-uniform vec4 paint[3];
+uniform vec4 paint[4];
 
 in vec4 vColor;
 in float vFog;

@@ -4,7 +4,7 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec4 marks; // Bone, team, gloss and glow, each from 0 to 255.
 
-uniform vec4 paint[3]; // Tint, team colour, and (least glow, how much it covers, 0, 0).
+uniform vec4 paint[4]; // Tint, team colour, (least glow, how much it covers, 0, 0), and emission.
 uniform vec4 rows[3 * BONES]; // The first three rows of each bone's matrix to the world.
 
 out vec4 vColor;
@@ -28,10 +28,11 @@ void main() {
   vFog = gl_Position.w * fogRamp.x + fogRamp.y;
 
   vec3 amounts = marks.yzw / 255.0;
-  vec2 finish = vec2(amounts.y, max(amounts.z, paint[2].x));
+  vec2 finish = vec2(amounts.y, max(amounts.z, max(paint[2].x, paint[3].g)));
   vec3 toEye = normalize(eye.xyz - world);
   vColor = color * paint[0];
   vColor.rgb *= mix(vec3(1.0), paint[1].rgb, amounts.x);
+  vColor.rgb = mix(vColor.rgb, vec3(1.0), paint[3].rgb);
 
 #ifdef POSED
   vNormal = vec3(dot(x.xyz, normal), dot(y.xyz, normal), dot(z.xyz, normal));
