@@ -1,0 +1,15 @@
+using Ovanti.Bench;
+
+Dictionary<string, Action> commands = new()
+{
+    ["battle"] = BattleBench.Run,
+};
+
+if (args is not [string name] || !commands.TryGetValue(name, out Action? command))
+{
+    Console.Error.WriteLine($"Usage: Ovanti.Bench {string.Join('|', commands.Keys)}");
+    return 2;
+}
+
+command();
+return 0;
