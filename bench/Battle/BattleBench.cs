@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Ovanti.Bench;
 
-/// <summary>Times the whole world's step, with no renderer, while two armies of every kind are still mostly alive.</summary>
+/// <summary>Times the whole world's step, undrawn, while two armies of every kind are mostly alive.</summary>
 internal static class BattleBench
 {
     private const int FullBoard = 135;
@@ -30,7 +30,8 @@ internal static class BattleBench
     private static (List<double> Milliseconds, long Bytes) Measure(int scale)
     {
         using var skirmish = new Skirmish();
-        skirmish.World.Physics.Field = new FieldBounds(BattlePrefabs.Field.Min * scale, BattlePrefabs.Field.Max * scale);
+        FieldBounds field = BattlePrefabs.Field;
+        skirmish.World.Physics.Field = new FieldBounds(field.Min * scale, field.Max * scale);
         int size = FullBoard * scale * scale;
         List<double> milliseconds = [];
         long bytes = 0;

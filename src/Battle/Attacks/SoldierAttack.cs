@@ -17,10 +17,13 @@ public class SoldierAttack : Component
 
     private readonly List<Skill> _effectSkills = [];
 
-    /// <summary>Set for an attack that is timed by its clip rather than by the soldier's rate. The soldier clears it.</summary>
+    /// <summary>Set for an attack timed by its clip, not by the soldier's rate. The soldier clears it.</summary>
     public bool KeepNormalSpeed { get; set; }
 
     public bool IsTargetFlying => Unit.CurrentTarget is { IsFlying: true };
+
+    /// <summary>The soldier's target, living or dead, unless it has gone where nothing can be aimed at it.</summary>
+    protected Soldier? Target => Unit.CurrentTarget is { IsOnField: true } target ? target : null;
 
     protected Soldier Unit => field ??= SceneObject.Get<Soldier>();
 
@@ -57,7 +60,8 @@ public class SoldierAttack : Component
         int clip = NormalClip;
         foreach (Skill skill in Unit.SkillController.AllSkills)
         {
-            if (skill is { IsReady: true, BaseData.Condition: IDs.SkillConditionAttack } && Choose(skill) is int skillClip)
+            if (skill is { IsReady: true, BaseData.Condition: IDs.SkillConditionAttack }
+                && Choose(skill) is int skillClip)
             {
                 _effectSkills.Add(skill);
                 clip = skillClip;

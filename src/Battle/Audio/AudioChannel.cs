@@ -1,6 +1,6 @@
 namespace Ovanti.Battle;
 
-/// <summary>A set of sources that are controlled together, and that grows to the most clips ever heard at once.</summary>
+/// <summary>Sources that are controlled together: as many as the most clips ever heard at once.</summary>
 internal sealed class AudioChannel(SceneObject parent)
 {
     private readonly List<AudioSource> _sources = [];

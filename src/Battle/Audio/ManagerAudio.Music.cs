@@ -29,7 +29,7 @@ public sealed partial class ManagerAudio
         }
     }
 
-    /// <summary>Also calls off a fade, which would otherwise bring in a tune that the player has switched off.</summary>
+    /// <summary>Also calls off a fade, which would bring in a tune that the player has switched off.</summary>
     public static void StopMusic()
     {
         Instance?.StopAllRoutines();

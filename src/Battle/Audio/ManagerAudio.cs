@@ -1,6 +1,6 @@
 namespace Ovanti.Battle;
 
-/// <summary>Plays the game's effects and music as the player's switches allow. Without one, every call is silent.</summary>
+/// <summary>Plays effects and music as the player's switches allow. Without one, every call is silent.</summary>
 public sealed partial class ManagerAudio(SoundData data) : Component
 {
     /// <summary>How many copies of one effect may sound at once, unless its caller says otherwise.</summary>

@@ -25,7 +25,7 @@ internal static class BoosterAim
         {
             Soldier center = targets[i];
             int crowd = targets.Count(other => counts(center, other) && center.DistanceTo(other) < CrowdRadius);
-            if (crowd > bestCrowd)
+            if (crowd > bestCrowd && center.IsOnField)
             {
                 (best, bestCrowd) = (center, crowd);
             }

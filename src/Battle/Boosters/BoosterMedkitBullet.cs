@@ -65,7 +65,8 @@ public sealed class BoosterMedkitBullet(Animator animator) : Component, IStepped
 
     private void ActionHeal()
     {
-        foreach (Soldier soldier in new Area(Transform.Position, RecoverRange, TargetMask, OnGround: true, Flying: true))
+        var circle = new Area(Transform.Position, RecoverRange, TargetMask, OnGround: true, Flying: true);
+        foreach (Soldier soldier in circle)
         {
             soldier.Heal(RecoverHp);
         }

@@ -20,12 +20,14 @@ public sealed partial class SoldierManager
 
     private static int BoosterLevel => LogicGeneral.CalcBoosterLevel(GameData.Instance.LevelToPlay);
 
-    /// <summary>The health of a knifeman of the booster level, by which the bomb and the med kit are measured.</summary>
-    private static int BoosterHp => GameData.Instance.SlotManager.CreateUnitData(IDs.UnitKnifeman, BoosterLevel)?.Hp ?? 0;
+    /// <summary>The health of a knifeman of the booster level, the measure of the bomb and the med kit.</summary>
+    private static int BoosterHp =>
+        GameData.Instance.SlotManager.CreateUnitData(IDs.UnitKnifeman, BoosterLevel)?.Hp ?? 0;
 
     private static void Announce(SoundData.Key sound, string analyticsName)
     {
         ManagerAudio.Sound(sound);
+        QAnalyticsManager.UsePowerup(analyticsName);
     }
 
     private void HandleUseBooster(EventUseBooster used)

@@ -44,7 +44,8 @@ public sealed class CamRootController : Component
         {
             Transform.StopTweens();
             Vector3 position = Transform.Position;
-            Transform.TweenPosition(position with { Z = 0 }, MathF.Abs(position.Z) / ReturnSpeed).WithDelay(ReturnDelay);
+            Transform.TweenPosition(position with { Z = 0 }, MathF.Abs(position.Z) / ReturnSpeed)
+                .WithDelay(ReturnDelay);
         }
     }
 

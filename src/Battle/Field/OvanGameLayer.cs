@@ -41,7 +41,7 @@ public static class OvanGameLayer
     public static readonly Color BlueTeamColor = UnitModels.Blue;
     public static readonly Color RedTeamColor = UnitModels.Red;
 
-    /// <summary>The mask of the side an object acts on: its enemies, or for a healing projectile its own team.</summary>
+    /// <summary>The mask of the side an object acts on: its enemies, or if it heals its own team.</summary>
     public static int GetTargetMask(SceneObject actor) =>
         actor.Layer is LayerBlueTeam or LayerBlueBullet or LayerBlueBomb or LayerBlueThroughBullet or LayerRedHeal
             ? MaskRedTeam

@@ -1,8 +1,8 @@
 namespace Ovanti.Battle;
 
-/// <summary>A trooper that fights from the air, and that can open the battle by flying round the enemy's flank.</summary>
+/// <summary>A trooper that fights from the air, and may open the battle by flying round the flank.</summary>
 /// <param name="jetSmoke">The exhaust of its pack, if it has one.</param>
-public class HoveringSoldier(ParticleGroup? jetSmoke) : FlyingSoldier
+public abstract class HoveringSoldier(ParticleGroup? jetSmoke) : FlyingSoldier
 {
     private const float HoverHeight = 1.5f;
     private const float TakeOffSeconds = 0.35f;

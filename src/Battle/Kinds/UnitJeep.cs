@@ -1,6 +1,6 @@
 namespace Ovanti.Battle;
 
-/// <summary>Swings out round its own ranks, drives at the enemy's rear, and blows up on whatever it touches first.</summary>
+/// <summary>Swings out round its own ranks, drives at the enemy's rear, and blows up on first touch.</summary>
 public sealed class UnitJeep(JeepAttack charge, ParticleGroup smoke) : Soldier
 {
     private const float SideStepAngle = 35;

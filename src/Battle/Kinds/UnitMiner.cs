@@ -63,7 +63,7 @@ public sealed class UnitMiner : Soldier
 
     private void Appear(Vector3 position)
     {
-        CarryOnIn(SoldierState.Move);
+        State = SoldierState.Move;
         Transform.Position = position;
         TurnToTarget(position - Transform.Forward);
         _fxAppear.Show(position);

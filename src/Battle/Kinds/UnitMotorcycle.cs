@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Ovanti.Battle;
 
-/// <summary>Rears up, charges through its target and beyond, turns and does it again, hurting whoever it rams.</summary>
+/// <summary>Rears up, charges through its target, turns and does it again, hurting whoever it rams.</summary>
 public sealed class UnitMotorcycle(ParticleGroup fxWind) : Soldier, IPhysicsStepped
 {
     private const float Overshoot = 5;

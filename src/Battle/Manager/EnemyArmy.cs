@@ -1,11 +1,11 @@
 namespace Ovanti.Battle;
 
-/// <summary>The strength of armies, and how an enemy army keeps growing once the authored levels have run out.</summary>
+/// <summary>The strength of armies, and how the enemy keeps growing once the authored levels run out.</summary>
 internal static class EnemyArmy
 {
     public static int Strength(IEnumerable<UnitGroupData> groups) => groups.Sum(Strength);
 
-    /// <summary>A copy of the army with levels added one by one until it has gained the strength, or tops out.</summary>
+    /// <summary>A copy of the army, raised level by level until it gains the strength or tops out.</summary>
     public static List<UnitGroupData> Raise(IEnumerable<UnitGroupData> groups, int addedStrength)
     {
         List<UnitGroupData> army = [.. groups];

@@ -3,7 +3,7 @@ namespace Ovanti.Battle;
 // The way into a battle and out of it, as the screens ask for it.
 public sealed partial class SoldierManager
 {
-    /// <summary>Brings on the enemy army to face the soldiers on the board. The fighting waits for the player.</summary>
+    /// <summary>Brings on the enemy army to face the board. The fighting waits for the player.</summary>
     public void StartBattle()
     {
         GameData data = GameData.Instance;
@@ -96,9 +96,11 @@ public sealed partial class SoldierManager
         }
     }
 
-    private void HandleGamePause(EventPauseGame _) => GameState = BattleState.Pause;
+    // A decided battle keeps its result: resumed as a running one, it could never end again.
+    private void HandleGamePause(EventPauseGame _) => GameState = IsOver ? GameState : BattleState.Pause;
 
-    private void HandleGameResume(EventResumeGame _) => GameState = _gameAlreadyStarted ? BattleState.Run : GameState;
+    private void HandleGameResume(EventResumeGame _) =>
+        GameState = _gameAlreadyStarted && !IsOver ? BattleState.Run : GameState;
 
     private void HandleStartBattle(EventStartBattle _) => StartBattleNow();
 
@@ -126,6 +128,7 @@ public sealed partial class SoldierManager
 
     private void Retry()
     {
+        QAnalyticsManager.OnLevelPlayed(GameData.Instance.LevelToPlay);
         Events.Instance.Raise(new EventRestartNormalGame());
         Abandon();
         SpawnArmy(GameData.TeamBlue?.Data ?? BoardArmy(), blueTeam: true);
@@ -145,6 +148,7 @@ public sealed partial class SoldierManager
     private void Abandon()
     {
         GameState = BattleState.Idle;
+        _gameAlreadyStarted = false;
         FreeAll();
     }
 }

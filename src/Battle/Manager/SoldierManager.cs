@@ -73,8 +73,8 @@ public sealed partial class SoldierManager(
             EndBattle(won: blue > 0);
         }
 
-        Events.Instance.Raise(
-            new EventUpdateLevelHp(blue, _blue.MostStanding, red, _red.MostStanding, BlueTeamStrength, RedTeamStrength));
+        Events.Instance.Raise(new EventUpdateLevelHp(
+            blue, _blue.MostStanding, red, _red.MostStanding, BlueTeamStrength, RedTeamStrength));
     }
 
     /// <summary>Makes the frame-rate overlay follow its developer switch.</summary>

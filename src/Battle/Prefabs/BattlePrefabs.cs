@@ -7,7 +7,7 @@ public static class BattlePrefabs
     private const float GroundDepth = 10;
 
     /// <summary>The ground that soldiers cannot leave.</summary>
-    public static FieldBounds Field { get; } = new(new Vector2(-7, -14), new Vector2(7, 14));
+    public static FieldBounds Field { get; } = new(new Vector2(-6, -12.5f), new Vector2(6, 12.5f));
 
     /// <summary>The registry of a content folder, with the units and their effects handed in.</summary>
     public static AssetCollection Assets(ContentFolder folder) => new(folder)

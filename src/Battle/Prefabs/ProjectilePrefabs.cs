@@ -23,7 +23,8 @@ public static class ProjectilePrefabs
     public static UnitBullet SniperBullet() =>
         Flying(ProjectileLooks.SniperBullet(), new SniperBullet { Size = SniperBulletSize });
 
-    public static UnitBullet Flame() => Flying(new SceneObject(nameof(Flame)), new FlameThrowerBullet { Size = PuffSize });
+    public static UnitBullet Flame() =>
+        Flying(new SceneObject(nameof(Flame)), new FlameThrowerBullet { Size = PuffSize });
 
     public static BazookaBullet Rocket() => Round(ProjectileLooks.Rocket());
 

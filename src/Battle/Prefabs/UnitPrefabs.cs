@@ -5,6 +5,9 @@ public static class UnitPrefabs
 {
     private const float FlameFadeSeconds = 0.75f;
 
+    /// <summary>Kept clear beyond the body, for the heads and weapons that stick out of it.</summary>
+    private const float ElbowRoom = 0.1f;
+
     /// <summary>One prefab for each kind, at its id less one. The <see cref="Soldier"/> is on the root.</summary>
     public static IReadOnlyList<Prefab> All { get; } =
         [.. Enumerable.Range(1, UnitModels.Count).Select(Prefab (unitId) => () => Build(unitId).SceneObject)];
@@ -38,8 +41,8 @@ public static class UnitPrefabs
         IDs.UnitHelicopter => new UnitHelicopter { SwivelSpeed = 300 },
         IDs.UnitBalloon => new UnitHelicopter { SwivelSpeed = 180 },
         IDs.UnitJetpack => new UnitJetpack(Smoke(Effects.JetSmoke, model)),
-        IDs.UnitBazooka => new HoveringSoldier(Smoke(Effects.JetSmoke, model)),
-        IDs.UnitElectro => new HoveringSoldier(jetSmoke: null),
+        IDs.UnitBazooka => new UnitBazooka(Smoke(Effects.JetSmoke, model)),
+        IDs.UnitElectro => new UnitElectro(),
         IDs.UnitJeep => new UnitJeep((JeepAttack)attack, Smoke(Effects.Exhaust, model)) { MoveByPath = true },
         IDs.UnitMotorcycle => new UnitMotorcycle(new ParticleGroup(Attach(Effects.Wind, model.Transform))),
         IDs.UnitTank => new Soldier { MoveByPath = true },
@@ -62,9 +65,10 @@ public static class UnitPrefabs
         IDs.UnitNurse => new NurseAttack(Rifle(model, SoundData.Key.Glock18), model.Hand),
         IDs.UnitAk47 => new Ak47Attack(Rifle(model, SoundData.Key.Ak47)),
         IDs.UnitHelicopter => new HeliAttack(Rifle(model, SoundData.Key.DualUzi), model.SecondMuzzle ?? model.Muzzle),
-        IDs.UnitSniper => new SniperAttack(Rifle(model, SoundData.Key.None) with { Bullet = ProjectilePrefabs.SniperBullet }),
-        IDs.UnitShotgun =>
-            new ShotgunAttack(new Gun(model.Muzzle, ProjectilePrefabs.Pellet, Effects.ShotgunMuzzle, SoundData.Key.Shotgun)),
+        IDs.UnitSniper =>
+            new SniperAttack(Rifle(model, SoundData.Key.None) with { Bullet = ProjectilePrefabs.SniperBullet }),
+        IDs.UnitShotgun => new ShotgunAttack(
+            new Gun(model.Muzzle, ProjectilePrefabs.Pellet, Effects.ShotgunMuzzle, SoundData.Key.Shotgun)),
         IDs.UnitBomber => new BomberAttack(model.Hand),
         IDs.UnitScientist => new ScientistAttack(model.Hand),
         IDs.UnitBazooka => new BazookaAttack(model.Muzzle, ProjectilePrefabs.Rocket),
@@ -85,9 +89,10 @@ public static class UnitPrefabs
     {
         Enabled = false,
         UpdatesRotation = false,
-        Radius = model.Radius,
+        Radius = model.Radius + ElbowRoom,
         Height = model.Height,
         AngularSpeed = unitId == IDs.UnitTank ? 120 : 360,
+        Ploughs = unitId == IDs.UnitMotorcycle,
     };
 
     private static void AddExtras(int unitId, Soldier soldier)
@@ -114,7 +119,8 @@ public static class UnitPrefabs
     private static Gun Rifle(UnitModel model, SoundData.Key sound) =>
         new(model.Muzzle, ProjectilePrefabs.Bullet, Effects.Muzzle, sound);
 
-    private static ParticleGroup Smoke(Prefab effect, UnitModel model) => new(Attach(effect, model.Exhaust ?? model.Body));
+    private static ParticleGroup Smoke(Prefab effect, UnitModel model) =>
+        new(Attach(effect, model.Exhaust ?? model.Body));
 
     /// <summary>Hangs a new, hidden copy of an effect on a part of a model.</summary>
     private static SceneObject Attach(Prefab effect, Transform part)

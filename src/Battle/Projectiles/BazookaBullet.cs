@@ -1,6 +1,6 @@
 namespace Ovanti.Battle;
 
-/// <summary>A rocket or shell, which bursts round what it hits: in the air on a flyer, otherwise on the ground.</summary>
+/// <summary>A rocket or shell, which bursts round what it hits: in the air on a flyer, else on the ground.</summary>
 public sealed class BazookaBullet(EffectSource burst) : SplashBullet(burst)
 {
     protected override void OnCollisionWithTarget(SceneObject target)

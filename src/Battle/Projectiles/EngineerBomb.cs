@@ -1,6 +1,6 @@
 namespace Ovanti.Battle;
 
-/// <summary>A fallen engineer's barrel, which blows up when its fuse has burnt down. Its children are its skins.</summary>
+/// <summary>A fallen engineer's barrel, which blows up after a short fuse. Its children are its skins.</summary>
 public sealed class EngineerBomb : Component
 {
     private const float FuseSeconds = 2;

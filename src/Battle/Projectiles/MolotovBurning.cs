@@ -34,5 +34,6 @@ public sealed class MolotovBurning(AutoHideParticles flames) : Component, IStepp
 
     protected override void OnEnable() => _secondsElapsed = 0;
 
-    private void ActionBurn() => Area.Around(Transform.Position, BurnRange, TargetMask).Hurt(BurningHp, DamageType.Burn);
+    private void ActionBurn() =>
+        Area.Around(Transform.Position, BurnRange, TargetMask).Hurt(BurningHp, DamageType.Burn);
 }

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Ovanti.Battle;
 
-/// <summary>A pooled projectile, which tests its box every physics step and handles each thing it touches once.</summary>
+/// <summary>A pooled projectile, which tests its box every step and handles each thing it touches once.</summary>
 public abstract class UnitBullet : TimedObject, IPhysicsStepped
 {
     private readonly List<SceneObject> _ignoreList = [];
@@ -36,10 +36,10 @@ public abstract class UnitBullet : TimedObject, IPhysicsStepped
         Body.Velocity = Vector3.Zero;
     }
 
-    /// <param name="target">A soldier's object or the ground. Hiding does not spare others touched in the same step.</param>
+    /// <param name="target">A soldier's object or the ground. Hiding spares nobody touched in the same step.</param>
     protected abstract void OnCollisionWithTarget(SceneObject target);
 
-    /// <summary>Hits a soldier and flies on, weaker by a share of the damage it set out with, until none is left.</summary>
+    /// <summary>Hits a soldier and flies on, weaker by a share of its first damage, until none is left.</summary>
     protected void Pierce(Soldier soldier, float lostShare)
     {
         soldier.GetHit(Damage, DamageType.Bullet);

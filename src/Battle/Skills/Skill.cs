@@ -1,6 +1,6 @@
 namespace Ovanti.Battle;
 
-/// <summary>One combat skill of one soldier, with a cool-down of its own so that a squad does not act in step.</summary>
+/// <summary>One combat skill of one soldier, with its own cool-down so that a squad is never in step.</summary>
 public sealed class Skill
 {
     private const int SpreadPercent = 25;
@@ -60,5 +60,6 @@ public sealed class Skill
     /// <summary>Draws against the percentage that a skill of chance holds as its first figure.</summary>
     internal bool Roll() => MathUtils.RandomChance(Values[0], 100f);
 
-    private static float Spread(float seconds) => seconds * (1 + (MathUtils.Random(-SpreadPercent, SpreadPercent) / 100f));
+    private static float Spread(float seconds) =>
+        seconds * (1 + (MathUtils.Random(-SpreadPercent, SpreadPercent) / 100f));
 }

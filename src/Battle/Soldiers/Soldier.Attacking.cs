@@ -62,7 +62,7 @@ public partial class Soldier
     protected virtual void OnStateAttack(float deltaTime)
     {
         SoldierAttack.OnManagedUpdate(deltaTime);
-        if (_idleSecondsFirstAttack > 0 || TryEnterSkill() || _attackReloading)
+        if (!IsFighting || _idleSecondsFirstAttack > 0 || TryEnterSkill() || _attackReloading)
         {
             return;
         }

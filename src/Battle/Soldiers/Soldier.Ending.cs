@@ -37,7 +37,8 @@ public partial class Soldier
         RemoveAiState();
         State = SoldierState.Victory;
         Relax();
-        After(World.CosmeticRandom.Range(0, LongestCheerDelay), () => Animator.SetBool(OvanGameLayer.AnimHashWin, true));
+        float delay = World.CosmeticRandom.Range(0, LongestCheerDelay);
+        After(delay, () => Animator.SetBool(OvanGameLayer.AnimHashWin, true));
     }
 
     /// <summary>Leaves the battle and goes back to its pool.</summary>

@@ -31,7 +31,7 @@ public partial class Soldier
     public void IdleForView()
     {
         Model.Shadow.Enabled = true;
-        State = SoldierState.Idle;
+        (_state, Moving) = (SoldierState.Idle, false);
         Animator.SetBool(OvanGameLayer.AnimHashPickUp, false);
         Animator.SetBool(OvanGameLayer.AnimHashDie, false);
         Animator.SetBool(OvanGameLayer.AnimHashWin, false);

@@ -32,7 +32,7 @@ public partial class Soldier
         set => Agent?.Speed = value;
     }
 
-    /// <summary>Whether it stands still. One that drives always counts as standing, ready to fire once in range.</summary>
+    /// <summary>Whether it stands still. One that drives counts as standing, to fire once in range.</summary>
     public bool IsStop => Agent is null ? !Moving : Agent.Velocity.LengthSquared() <= StandingSpeed * StandingSpeed;
 
     private Body Body => field ??= SceneObject.Get<Body>();
@@ -127,7 +127,8 @@ public partial class Soldier
 
     private void FollowPath(SteeringAgent agent, float deltaTime)
     {
-        while (_nextCorner < _path.Count && Vector3.Distance(Position, _path[_nextCorner]) <= agent.Radius + CornerSlack)
+        while (_nextCorner < _path.Count
+            && Vector3.Distance(Position, _path[_nextCorner]) <= agent.Radius + CornerSlack)
         {
             _nextCorner++;
         }

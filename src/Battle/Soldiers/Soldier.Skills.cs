@@ -35,7 +35,7 @@ public partial class Soldier
         Animator.SetInt(parameter, 0);
         Relax();
         Skilling = false;
-        CarryOnIn(SoldierState.Idle);
+        State = SoldierState.Idle;
     }
 
     protected virtual void Rage()
@@ -70,7 +70,8 @@ public partial class Soldier
         SkillController.OnManagedUpdate(deltaTime);
         foreach (Skill skill in SkillController.AllSkills)
         {
-            if (skill is { Id: IDs.SkillThrowMolotov, Queued: false, IsReady: true } && !_attackReloading && skill.Roll())
+            if (skill is { Id: IDs.SkillThrowMolotov, Queued: false, IsReady: true }
+                && !_attackReloading && skill.Roll())
             {
                 TryQueueMolotov(skill);
             }

@@ -26,8 +26,9 @@ public partial class Soldier
     public bool DisableTargetLookUp { get; set; }
 
     /// <summary>Measured along the ground; infinite without a target.</summary>
-    public float CurrentDistanceToTarget =>
-        CurrentTarget is { } target ? Vector2.Distance(Position.Ground, target.Position.Ground) : float.PositiveInfinity;
+    public float CurrentDistanceToTarget => CurrentTarget is { } target
+        ? Vector2.Distance(Position.Ground, target.Position.Ground)
+        : float.PositiveInfinity;
 
     /// <summary>Whether the first target in reach is met with a step aside before the first attack.</summary>
     protected bool DelayFirstAttack { get; set; }
@@ -112,7 +113,7 @@ public partial class Soldier
         return chosen;
     }
 
-    /// <summary>The allies or opponents within a radius that it may pick. The list is valid until its next search.</summary>
+    /// <summary>The allies or opponents within a radius that it may pick; good until its next search.</summary>
     public List<Soldier> FindTargetInRange(float rangeRadius, bool ally)
     {
         _tempOpponents.Clear();
@@ -167,7 +168,8 @@ public partial class Soldier
 
     private void WanderOrRest()
     {
-        if (GameData.Instance.CurrentGame == TheGame.Main && MathUtils.RandomChance(WanderPercent, 100f) && !MovingToPoint)
+        if (GameData.Instance.CurrentGame == TheGame.Main
+            && MathUtils.RandomChance(WanderPercent, 100f) && !MovingToPoint)
         {
             int angle = MathUtils.Random(0, 360);
             var direction = new Vector3(MathUtils.CosDeg(angle), 0, MathUtils.SinDeg(angle));

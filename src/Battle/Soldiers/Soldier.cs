@@ -42,11 +42,17 @@ public partial class Soldier : Component
     /// <summary>Its file within its group: 1 toward -x, 0 in the middle, -1 toward +x.</summary>
     public int StayUpperInGroup { get; internal set; }
 
+    /// <summary>One that has fallen or won stays so, whatever is set, until it is put back on show.</summary>
     public SoldierState State
     {
         get => _state;
         set
         {
+            if (!IsFighting && value != SoldierState.Die)
+            {
+                return;
+            }
+
             _state = value;
             Moving = false;
             if (value == SoldierState.Skill)
@@ -74,7 +80,7 @@ public partial class Soldier : Component
 
     public bool CanBeAttacked => IsAlive && IsOnField;
 
-    /// <summary>Whether its position is a place on the field, which it is not under ground or back in its pool.</summary>
+    /// <summary>Whether it is somewhere on the field: neither under ground nor back in its pool.</summary>
     public bool IsOnField => _state != SoldierState.Hide && SceneObject.IsActive;
 
     /// <summary>Whether it has neither fallen nor won.</summary>
@@ -188,15 +194,6 @@ public partial class Soldier : Component
 
         FindTarget(instantly: false);
         OnFindTargetComplete();
-    }
-
-    /// <summary>Enters a state at the end of something timed, unless the battle has been won meanwhile.</summary>
-    protected void CarryOnIn(SoldierState state)
-    {
-        if (IsFighting)
-        {
-            State = state;
-        }
     }
 
     private void SetStance(bool relax, bool attack)

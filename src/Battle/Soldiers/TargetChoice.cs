@@ -19,8 +19,8 @@ internal static class TargetChoice
     /// <summary>Near targets, with flying ones well ahead of the rest.</summary>
     public static Soldier FlyersFirst(Vector3 from, List<Soldier> candidates)
     {
-        ReadOnlySpan<Shortlist.Entry> best =
-            RankNear(from, candidates, static soldier => soldier.IsFlying ? 1 : 10, stackalloc Shortlist.Entry[NearCap]);
+        ReadOnlySpan<Shortlist.Entry> best = RankNear(
+            from, candidates, static soldier => soldier.IsFlying ? 1 : 10, stackalloc Shortlist.Entry[NearCap]);
         int flyers = LeadingRun(candidates, best, static soldier => soldier.IsFlying);
         return PickNear(candidates, flyers > 0 ? best[..flyers] : best);
     }

@@ -26,7 +26,8 @@ public sealed class DecalPainter(IReadOnlyList<Prefab<Decal>> decals) : Componen
         decal.Transform.LocalScale = new Vector3(random.Range(MinScale, MaxScale) * scaleBonus);
         decal.Transform.LocalRotation = Rotations.Yaw(random.Range(0, 359));
         decal.Color = color;
-        Tween.Run(decal.SceneObject, random.Range(2, 3.25f), faded => decal.Color = color.WithAlpha(color.A * (1 - faded)))
+        float fadeSeconds = random.Range(2, 3.25f);
+        Tween.Run(decal.SceneObject, fadeSeconds, faded => decal.Color = color.WithAlpha(color.A * (1 - faded)))
             .WithDelay(random.Range(0.5f, 1.25f))
             .OnComplete(() => decal.SceneObject.SetActive(false));
     }

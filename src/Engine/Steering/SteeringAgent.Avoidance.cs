@@ -85,7 +85,8 @@ public sealed partial class SteeringAgent
             float across = Vector2.Cross(heading, neighbor.Offset);
             float clearance = Radius + neighbor.Agent.Radius;
             bool keepsAhead = Vector2.Dot(neighbor.Velocity, heading) > Speed / 2;
-            if (Vector2.Dot(heading, neighbor.Offset) <= 0 || neighbor.Gap > remaining || keepsAhead)
+            bool isShoved = Ploughs && neighbor.Agent.AvoidancePriority > AvoidancePriority;
+            if (Vector2.Dot(heading, neighbor.Offset) <= 0 || neighbor.Gap > remaining || keepsAhead || isShoved)
             {
                 continue;
             }
@@ -128,10 +129,23 @@ public sealed partial class SteeringAgent
                 < 0 => 1 - GivingWayShare,
                 _ => 0.5f,
             };
-            push -= neighbor.Direction * (MathF.Max(0, -neighbor.Gap - Slack) * share * SeparationRate);
+            push -= PressureFrom(neighbor) * (MathF.Max(0, -neighbor.Gap - Slack) * share * SeparationRate);
         }
 
         float speed = push.Length();
         return speed < ArrivalTolerance ? Vector2.Zero : push * (MathF.Min(1, FastestSeparation / speed) * deltaTime);
+    }
+
+    /// <summary>Where a neighbour presses from. One that ploughs casts this agent aside, not ahead.</summary>
+    private Vector2 PressureFrom(Neighbor neighbor)
+    {
+        if (!neighbor.Agent.Ploughs || neighbor.Agent.AvoidancePriority >= AvoidancePriority
+            || neighbor.Velocity.LengthSquared() <= TurningSpeedSquared)
+        {
+            return neighbor.Direction;
+        }
+
+        var across = Vector2.Normalize(new Vector2(neighbor.Velocity.Y, -neighbor.Velocity.X));
+        return Vector2.Dot(across, neighbor.Direction) >= 0 ? across : -across;
     }
 }

@@ -23,6 +23,9 @@ public sealed partial class SteeringAgent : Component
     /// <summary>Of two agents, the one with the higher number gives way.</summary>
     public int AvoidancePriority { get; set; } = 50;
 
+    /// <summary>Whether it keeps its line through those who give way to it, rather than steering round them.</summary>
+    public bool Ploughs { get; set; }
+
     /// <summary>How near the destination is near enough; there the agent stops at once.</summary>
     public float StoppingDistance { get; set; }
 

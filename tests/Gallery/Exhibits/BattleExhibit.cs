@@ -11,7 +11,12 @@ internal sealed class BattleExhibit : IExhibit
     private static readonly Clash[] Clashes =
     [
         new("first", Map: 1, CampaignLevel: 12, [1, 10, 1, 2, 3, 7], [14, 8, 5, 2, 4, 12]),
-        new("armour", Map: 2, CampaignLevel: 45, [25, 20, 28, 11, 17, 19, 22, 16, 18], [24, 29, 26, 13, 27, 21, 32, 15, 6]),
+        new(
+            "armour",
+            Map: 2,
+            CampaignLevel: 45,
+            [25, 20, 28, 11, 17, 19, 22, 16, 18],
+            [24, 29, 26, 13, 27, 21, 32, 15, 6]),
         new("air", Map: 3, CampaignLevel: 60, [10, 27, 13, 30, 9, 31, 6, 15, 22], [26, 28, 24, 19, 11, 7, 9, 16, 30]),
         new(
             "full",
@@ -27,7 +32,8 @@ internal sealed class BattleExhibit : IExhibit
         {
             foreach (int seconds in (int[])[0, 2, 4, 7])
             {
-                yield return new Picture($"battle/{clash.Name}-{seconds}s", renderer => Frame(renderer, clash, seconds));
+                string name = $"battle/{clash.Name}-{seconds}s";
+                yield return new Picture(name, renderer => Frame(renderer, clash, seconds));
             }
         }
 

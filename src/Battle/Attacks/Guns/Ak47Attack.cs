@@ -10,7 +10,7 @@ public sealed class Ak47Attack(Gun gun)
 
     protected override void FireTrigger()
     {
-        if (Unit.CurrentTarget is { } target)
+        if (Target is { } target)
         {
             DoFire(Gun.FirePoint, TakeAim(target), BurstShot).Damage = Unit.AtkDamage / ShotsPerClip;
         }

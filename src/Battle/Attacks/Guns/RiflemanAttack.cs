@@ -9,6 +9,7 @@ public class RiflemanAttack(Gun gun) : SoldierAttack
     protected static readonly Shot RifleShot = new(Speed: 15, LifeTime: 0.6f, Deviation: 0.05f);
 
     private const float CloseRange = 3;
+    private const float PointBlank = 0.3f;
 
     private readonly PoolSource<UnitBullet> _bullets = new(gun.Bullet);
     private readonly EffectSource _flashes = EffectSource.Muzzle(gun.Flash);
@@ -36,7 +37,7 @@ public class RiflemanAttack(Gun gun) : SoldierAttack
     /// <summary>A rifle shot at the target or, without one, straight ahead.</summary>
     protected UnitBullet DoFire(Transform point)
     {
-        Vector3 aim = Unit.CurrentTarget is { } target
+        Vector3 aim = Target is { } target
             ? TakeAim(target)
             : point.Position + (Transform.Forward * BlindAimDistance);
         return DoFire(point, aim, RifleShot);
@@ -45,11 +46,20 @@ public class RiflemanAttack(Gun gun) : SoldierAttack
     /// <summary>One bullet with its flash and its sound.</summary>
     protected UnitBullet DoFire(Transform point, Vector3 aim, Shot shot)
     {
-        Vector3 muzzle = point.Position;
-        aim += Stray(new Vector3(Vector3.Distance(aim, muzzle) * shot.Deviation));
-        UnitBullet bullet = Launch(muzzle, aim, shot);
-        Report(muzzle, bullet.Transform.Rotation);
+        Vector3 start = ShotStart(point, aim);
+        aim += Stray(new Vector3(Vector3.Distance(aim, start) * shot.Deviation));
+        UnitBullet bullet = Launch(start, aim, shot);
+        Report(point.Position, bullet.Transform.Rotation);
         return bullet;
+    }
+
+    /// <summary>The muzzle, or the breech if the barrel reaches past the aim, lest a shot fly backward.</summary>
+    protected Vector3 ShotStart(Transform point, Vector3 aim)
+    {
+        Vector3 muzzle = point.Position;
+        float barrel = Vector2.Distance(Unit.Position.Ground, muzzle.Ground);
+        bool isPointBlank = Vector2.Distance(Unit.Position.Ground, aim.Ground) < barrel + PointBlank;
+        return isPointBlank && !Unit.IsFlying ? Unit.Position with { Y = muzzle.Y } : muzzle;
     }
 
     protected UnitBullet Launch(Vector3 muzzle, Vector3 aim, Shot shot)
@@ -76,6 +86,7 @@ public class RiflemanAttack(Gun gun) : SoldierAttack
         bool isSteep = !Unit.IsFlying
             && (target.IsFlying || target.UnitData.Id == IDs.UnitDog)
             && Unit.DistanceTo(target) <= CloseRange;
-        return isSteep ? (Unit.Position + (Transform.Forward * CloseRange)) with { Y = target.Middle.Y } : target.Middle;
+        Vector3 ahead = Unit.Position + (Transform.Forward * CloseRange);
+        return isSteep ? ahead with { Y = target.Middle.Y } : target.Middle;
     }
 }

@@ -17,22 +17,22 @@ public sealed class ShotgunAttack(Gun gun) : RiflemanAttack(gun)
 
     protected override void FireTrigger()
     {
-        if (Unit.CurrentTarget is not { } target)
+        if (Target is not { } target)
         {
             return;
         }
 
         Vector3 aim = TakeAim(target) + (Vector3.UnitY * AimLift);
-        Vector3 muzzle = Gun.FirePoint.Position;
+        Vector3 start = ShotStart(Gun.FirePoint, aim);
         foreach (Pellet pellet in Pellets)
         {
-            Vector3 way = (aim - muzzle).Rotated(Rotations.Yaw(pellet.Angle * MathUtils.Random(0.85f, 1.15f)));
+            Vector3 way = (aim - start).Rotated(Rotations.Yaw(pellet.Angle * MathUtils.Random(0.85f, 1.15f)));
             float speed = RifleShot.Speed * MathUtils.Random(0.9f, 1.1f);
             var shot = new Shot(speed, PelletSeconds * pellet.Life, DamageMultiplier: pellet.Share);
-            Launch(muzzle, muzzle + way, shot).SceneObject.Name = pellet.Name;
+            Launch(start, start + way, shot).SceneObject.Name = pellet.Name;
         }
 
-        Report(muzzle, Rotations.Look(aim - muzzle));
+        Report(Gun.FirePoint.Position, Rotations.Look(aim - start));
     }
 
     private readonly record struct Pellet(string Name, float Angle, float Share, float Life);

@@ -10,15 +10,15 @@ public sealed class SniperAttack(Gun gun) : RiflemanAttack(gun)
 
     protected override void FireTrigger()
     {
-        Unit.TurnToTarget(Unit.CurrentTarget?.Transform);
-        Vector3 aim = Unit.CurrentTarget?.PointAt(AimHeightShare)
+        Unit.TurnToTarget(Target?.Transform);
+        Vector3 aim = Target?.PointAt(AimHeightShare)
             ?? Gun.FirePoint.Position + (Gun.FirePoint.Forward * BlindAimDistance);
         Shoot(aim, AimedShot, skillShoot: false);
     }
 
     protected override void SniperShoot(Skill skill)
     {
-        if (skill.Target is { } target)
+        if (skill.Target is { IsOnField: true } target)
         {
             Shoot(TakeAim(target), PiercingShot with { DamageMultiplier = skill.Values[2] }, skillShoot: true);
         }

@@ -8,7 +8,7 @@ public sealed class BazookaAttack(Transform firePoint, Prefab<BazookaBullet> rou
 
     public override float StartAttack()
     {
-        _targetPosition = Unit.CurrentTarget?.Middle;
+        _targetPosition = Target?.Middle;
         return base.StartAttack();
     }
 

@@ -38,7 +38,8 @@ public sealed class JeepAttack : SoldierAttack
     {
         bool blue = Unit.SoldierTag == SoldierTag.Blue;
         int level = Unit.UnitData.Level;
-        foreach (Soldier soldier in Unit.SoldierManager.SpawnUnit(IDs.UnitJeepSummoner, level, center, CrewSpacing, blue))
+        Soldier[] crew = Unit.SoldierManager.SpawnUnit(IDs.UnitJeepSummoner, level, center, CrewSpacing, blue);
+        foreach (Soldier soldier in crew)
         {
             soldier.StartBattle();
             soldier.InvincibleTime = CrewInvincibleSeconds;

@@ -1,7 +1,8 @@
 namespace Ovanti.Battle;
 
 /// <summary>A weapon that sends an exploding round on a straight line.</summary>
-public abstract class LauncherAttack(Transform firePoint, Prefab<BazookaBullet> round, SoundData.Key sound) : SoldierAttack
+public abstract class LauncherAttack(Transform firePoint, Prefab<BazookaBullet> round, SoundData.Key sound)
+    : SoldierAttack
 {
     private static readonly Shot Flight = new(Speed: 15, LifeTime: 10);
 

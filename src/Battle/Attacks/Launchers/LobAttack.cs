@@ -18,7 +18,7 @@ public abstract class LobAttack(Transform handReleasePoint, Prefab<SplashBullet>
 
     public override float StartAttack()
     {
-        _targetPosition = Unit.CurrentTarget?.Position;
+        _targetPosition = Target?.Position;
         return base.StartAttack();
     }
 

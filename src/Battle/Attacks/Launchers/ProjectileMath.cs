@@ -3,7 +3,7 @@ namespace Ovanti.Battle;
 /// <summary>The formulas of a throw without drag. Angles are in radians and gravity is a magnitude.</summary>
 public static class ProjectileMath
 {
-    /// <summary>The speed that lands a throw a level distance away and <paramref name="drop"/> below its start.</summary>
+    /// <summary>The speed that lands a throw a level distance away and a drop below its start.</summary>
     /// <returns>Not a number when the angle is too flat to get there at any speed.</returns>
     public static float LaunchSpeed(float distance, float drop, float gravity, float angle)
     {
@@ -11,9 +11,10 @@ public static class ProjectileMath
         return distance * MathF.Sqrt(gravity / cos) / MathF.Sqrt(2 * ((distance * sin) + (drop * cos)));
     }
 
-    /// <summary>The two angles at which a throw of this speed reaches a point <paramref name="rise"/> above its start.</summary>
+    /// <summary>The two angles at which a throw of this speed reaches a point a rise above its start.</summary>
     /// <returns>False, with both angles 0, when the point is out of reach.</returns>
-    public static bool LaunchAngle(float speed, float distance, float rise, float gravity, out float high, out float low)
+    public static bool LaunchAngle(
+        float speed, float distance, float rise, float gravity, out float high, out float low)
     {
         float speedSquared = speed * speed;
         float discriminant = (speedSquared * speedSquared)

@@ -19,7 +19,7 @@ public sealed class TankAttack(Transform firePoint, ParticleGroup smoke)
 
     protected override void FireTrigger()
     {
-        if (Unit.CurrentTarget is { } target)
+        if (Target is { } target)
         {
             Transform shell = Launch(target.PointAt(AimHeightShare));
             _flashes.Show(shell.Position, shell.Rotation);

@@ -10,7 +10,7 @@ public class SoldierMeleeAttack(MeleeSound sound) : SoldierAttack
 
     protected override void FireTrigger()
     {
-        if (Unit.CurrentTarget is { } target)
+        if (Target is { } target)
         {
             Unit.TurnToTarget(target.Transform);
             target.GetHit(Unit.AtkDamage, DamageType.Melee);

@@ -10,7 +10,7 @@ public sealed class ElectroAttack(Transform firePoint) : SoldierAttack
 
     protected override void FireTrigger()
     {
-        if (Unit.CurrentTarget is not { IsOnField: true } target)
+        if (Target is not { } target)
         {
             return;
         }

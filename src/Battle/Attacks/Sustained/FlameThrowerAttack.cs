@@ -7,7 +7,7 @@ public sealed class FlameThrowerAttack(AutoHideParticles flame) : SustainedAttac
     private const int MaxBullet = 8;
     private const float SweepDegreesPerSecond = 50;
 
-    /// <summary>A puff starts behind the nozzle, so as to burn those who have come closer than the nozzle is long.</summary>
+    /// <summary>A puff starts behind the nozzle, so as to burn those who have got past it.</summary>
     private const float PuffSetback = 0.67f;
 
     private static readonly Shot Flight = new(Speed: 12, LifeTime: 0.275f);
@@ -52,7 +52,7 @@ public sealed class FlameThrowerAttack(AutoHideParticles flame) : SustainedAttac
             Puff();
         }
 
-        if (Unit.CurrentTarget is { IsOnField: true } target)
+        if (Target is { } target)
         {
             Unit.TurnToward(target.Position, SweepDegreesPerSecond * deltaTime);
         }

@@ -1,6 +1,6 @@
 namespace Ovanti.Battle;
 
-/// <summary>A burst that shares the damage among 24 bullets, all sprayed the way the gun pointed at the start.</summary>
+/// <summary>A burst that shares the damage among 24 bullets, sprayed the way the gun first pointed.</summary>
 public sealed class MiniGunAttack : SustainedAttack
 {
     private const float FireRate = 0.125f;
@@ -25,7 +25,7 @@ public sealed class MiniGunAttack : SustainedAttack
     {
         (_fireCount, _targetDistance, _aimRise) = (0, ShortestAim, 0);
         SecondsFiring = 0.15f;
-        if (Unit.CurrentTarget is { IsOnField: true } target)
+        if (Target is { } target)
         {
             _targetDistance = MathF.Max(ShortestAim, Unit.DistanceTo(target));
             _aimRise = target.Middle.Y;

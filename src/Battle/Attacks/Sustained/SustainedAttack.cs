@@ -31,7 +31,7 @@ public abstract class SustainedAttack : SoldierAttack
     /// <summary>The seconds that the attack allows for firing.</summary>
     protected abstract float FiringSeconds { get; }
 
-    /// <summary>The blend value of the firing pose. That of the opening pose is 0, and of the closing one twice this.</summary>
+    /// <summary>The firing pose's blend value. The opening pose's is 0, and the closing one's twice this.</summary>
     protected virtual float FiringPose => 1;
 
     protected virtual bool CanAimUp => true;
@@ -104,7 +104,8 @@ public abstract class SustainedAttack : SoldierAttack
         Unit.Animator.SetFloat(HashBlend, PoseOffset + pose);
     }
 
-    private void BlendOut(float progress) => Unit.Animator.SetFloat(HashBlend, PoseOffset + (FiringPose * (1 + progress)));
+    private void BlendOut(float progress) =>
+        Unit.Animator.SetFloat(HashBlend, PoseOffset + (FiringPose * (1 + progress)));
 
     private void RelaxIfStillAttacking()
     {

@@ -44,7 +44,7 @@ public sealed class TeslaAttack : SustainedAttack
     protected override void KeepFiring(float deltaTime)
     {
         _secondsOnTarget += deltaTime;
-        if (SpendInterval(FireRate) && Unit.CurrentTarget is { CanBeAttacked: true } target)
+        if (SpendInterval(FireRate) && Target is { IsAlive: true } target)
         {
             ManagerAudio.Sound(SoundData.Key.Laser);
             target.GetHit(MathUtils.CeilToInt(DamageShare * Unit.AtkDamage), DamageType.Burn);
@@ -59,7 +59,7 @@ public sealed class TeslaAttack : SustainedAttack
 
     private void HoldBeam(float deltaTime)
     {
-        if (Unit.CurrentTarget is { CanBeAttacked: true } target)
+        if (Target is { IsAlive: true } target)
         {
             Unit.TurnToTarget(target.Transform);
             _beam ??= new TeslaBeam(SceneObject);

@@ -1,6 +1,6 @@
 namespace Ovanti.Battle;
 
-/// <summary>The look of one tesla gun's beam: a line whose pattern flows toward the target, and a flare at each end.</summary>
+/// <summary>The look of a tesla gun's beam: a line that flows toward the target, and a flare at each end.</summary>
 internal sealed class TeslaBeam
 {
     private const float Width = 0.3f;
