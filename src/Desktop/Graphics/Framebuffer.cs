@@ -9,9 +9,10 @@ internal sealed unsafe class Framebuffer : IDisposable
     public const int StencilBits = 8;
 
     private const int Samples = 4;
+    private const int SmallPicturePixels = 800 * 600;
 
     private readonly GL _gl;
-    private Framebuffer? _multisampled;
+    private Framebuffer? _oversampled;
     private uint _colorSamples;
     private uint _depthStencil;
 
@@ -30,11 +31,11 @@ internal sealed unsafe class Framebuffer : IDisposable
 
     public int Height { get; }
 
-    /// <summary>The texture that holds the colours; zero for the window and for a multisampled buffer.</summary>
+    /// <summary>The texture that holds the colours; zero for the window and for an oversampled twin.</summary>
     public uint Texture { get; private set; }
 
-    /// <summary>A twin in which solids are drawn with smooth edges, to be copied here.</summary>
-    public Framebuffer Multisampled => _multisampled ??= CreateMultisampled();
+    /// <summary>A twin with several samples to each pixel, whose edges are smooth once it is copied here.</summary>
+    public Framebuffer Oversampled => _oversampled ??= CreateOversampled();
 
     /// <summary>The window's own buffer, at its present size.</summary>
     public static Framebuffer OfWindow(GL gl, int width, int height) => new(gl, 0, width, height);
@@ -63,13 +64,14 @@ internal sealed unsafe class Framebuffer : IDisposable
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Copies the colours, averaging their samples, into a buffer of the same size.</summary>
+    /// <summary>Fills another buffer with these colours, averaging the samples of each of its pixels.</summary>
     public void CopyTo(Framebuffer destination)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination.Handle);
         _gl.BlitFramebuffer(
-            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            0, 0, Width, Height, 0, 0, destination.Width, destination.Height, ClearBufferMask.ColorBufferBit,
+            destination.HasSize(Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
     }
 
     /// <summary>Copies the colours into memory, the right way up.</summary>
@@ -94,19 +96,22 @@ internal sealed unsafe class Framebuffer : IDisposable
 
     public void Dispose()
     {
-        _multisampled?.Dispose();
+        _oversampled?.Dispose();
         _gl.DeleteFramebuffer(Handle);
         _gl.DeleteTexture(Texture);
         _gl.DeleteRenderbuffer(_colorSamples);
         _gl.DeleteRenderbuffer(_depthStencil);
     }
 
-    private Framebuffer CreateMultisampled()
+    private Framebuffer CreateOversampled()
     {
-        var buffer = new Framebuffer(_gl, _gl.GenFramebuffer(), Width, Height);
-        buffer._colorSamples = buffer.Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
+        // In software, multisampling a crowd of tiny triangles costs more than drawing a larger picture.
+        float enlargement = Width * Height <= SmallPicturePixels ? 2 : 1.5f;
+        (float scale, int samples) = _gl.IsSoftware ? (enlargement, 0) : (1, Samples);
+        var buffer = new Framebuffer(_gl, _gl.GenFramebuffer(), (int)(Width * scale), (int)(Height * scale));
+        buffer._colorSamples = buffer.Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         buffer._depthStencil = buffer.Attach(
-            FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples);
+            FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
         return buffer;
     }
 

@@ -6,7 +6,9 @@ namespace Ovanti.Desktop;
 internal sealed class MeshPass(GL gl) : IDisposable
 {
     private const int PicturesAMeshIsKept = 3600;
+    private const int MeshesPerBatch = 32;
 
+    private readonly bool _isSoftware = gl.IsSoftware;
     private readonly Dictionary<Mesh, MeshBuffers> _buffers = [];
     private readonly Dictionary<(bool IsPosed, bool IsBlended), MeshShader> _shaders = [];
     private readonly List<Sighting> _figures = [];
@@ -55,11 +57,11 @@ internal sealed class MeshPass(GL gl) : IDisposable
     /// <summary>Goes from near to far, so that hidden pixels are rejected before they are shaded.</summary>
     public void DrawSolid()
     {
-        Flush(_figures, isBlended: false);
-        Flush(_scenery, isBlended: false);
+        Draw(_figures, isBlended: false);
+        Draw(_scenery, isBlended: false);
     }
 
-    public void DrawBlended() => Flush(_blended, isBlended: true);
+    public void DrawBlended() => Draw(_blended, isBlended: true);
 
     public void Dispose()
     {
@@ -70,13 +72,14 @@ internal sealed class MeshPass(GL gl) : IDisposable
         }
     }
 
-    private void Flush(List<Sighting> sightings, bool isBlended)
+    private void Draw(List<Sighting> sightings, bool isBlended)
     {
         sightings.Sort(static (left, right) => left.Order.CompareTo(right.Order));
         gl.Enable(EnableCap.CullFace);
         MeshShader? current = null;
-        foreach ((MeshRenderer renderer, _) in sightings)
+        for (int i = 0; i < sightings.Count; i++)
         {
+            MeshRenderer renderer = sightings[i].Renderer;
             MeshShader shader = ShaderFor(renderer.Pose is not null, isBlended);
             if (shader != current)
             {
@@ -88,6 +91,12 @@ internal sealed class MeshPass(GL gl) : IDisposable
             gl.DepthMask(renderer.Shading is Shading.Lit or Shading.Unlit);
             shader.Load(renderer);
             BuffersOf(renderer.Mesh.Value).Draw();
+
+            // A software driver's other threads can then fill one batch's pixels while this one prepares the next.
+            if (_isSoftware && (i + 1) % MeshesPerBatch == 0)
+            {
+                gl.Flush();
+            }
         }
 
         sightings.Clear();

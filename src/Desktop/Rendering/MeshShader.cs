@@ -7,6 +7,7 @@ namespace Ovanti.Desktop;
 internal sealed class MeshShader : IDisposable
 {
     private const int RowsPerBone = 3;
+    private const float LeastHeight = 0.01f;
 
     private readonly Matrix4x4[] _bones = new Matrix4x4[IPose.MaxBones];
     private readonly Vector4[] _rows = new Vector4[RowsPerBone * IPose.MaxBones];
@@ -31,12 +32,13 @@ internal sealed class MeshShader : IDisposable
     {
         float leastGlow = renderer.Shading == Shading.Lit ? 0 : 1;
         float cover = renderer.Shading == Shading.Additive ? 0 : 1;
-        var blending = new Vector4(leastGlow, cover, 0, 0);
-        Upload(_paintLocation, [renderer.Tint.Rgba, renderer.TeamColor.Rgba, blending, renderer.Emission.Rgba]);
+        Matrix4x4 localToWorld = renderer.Transform.LocalToWorld;
+        float height = MathF.Max(renderer.Mesh.Value.Max.Y * renderer.Transform.Scale.Y, LeastHeight);
+        var traits = new Vector4(leastGlow, cover, localToWorld.Translation.Y, 1 / height);
+        Upload(_paintLocation, [renderer.Tint.Rgba, renderer.TeamColor.Rgba, traits, renderer.Emission.Rgba]);
 
         _bones[0] = Matrix4x4.Identity;
         int count = renderer.Pose?.WriteBones(_bones) ?? 1;
-        Matrix4x4 localToWorld = renderer.Transform.LocalToWorld;
         for (int bone = 0, row = 0; bone < count; bone++)
         {
             var matrix = Matrix4x4.Transpose(_bones[bone] * localToWorld);

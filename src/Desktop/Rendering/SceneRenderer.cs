@@ -23,7 +23,7 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.FrameBinding, _uniforms);
         gl.BufferData<FrameUniforms>(BufferTargetARB.UniformBuffer, [frame], BufferUsageARB.StreamDraw);
 
-        Framebuffer samples = destination.Multisampled;
+        Framebuffer samples = destination.Oversampled;
         samples.Bind();
         ResetState();
         _sky.Draw(camera, lighting);

@@ -12,7 +12,7 @@ out vec4 pixel;
 
 void main() {
 #ifdef POSED
-  vec3 color = shade(vColor.rgb, vFinish, normalize(vNormal), vToEye, 0.55);
+  vec3 color = shade(vColor.rgb, vFinish, normalize(vNormal), vToEye, 1.0);
 #else
   vec3 color = vColor.rgb;
 #endif

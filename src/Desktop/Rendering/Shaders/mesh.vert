@@ -4,7 +4,7 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec4 marks; // Bone, team, gloss and glow, each from 0 to 255.
 
-uniform vec4 paint[4]; // Tint, team colour, (least glow, how much it covers, 0, 0), and emission.
+uniform vec4 paint[4]; // Tint, team colour, (least glow, cover, y of its feet, 1 / its height), and emission.
 uniform vec4 rows[3 * BONES]; // The first three rows of each bone's matrix to the world.
 
 out vec4 vColor;
@@ -36,13 +36,17 @@ void main() {
 
 #ifdef POSED
   vNormal = vec3(dot(x.xyz, normal), dot(y.xyz, normal), dot(z.xyz, normal));
+
+  // Darker toward the feet, which stands a figure on the ground and sets each rank off from the one behind.
+  float rise = clamp((world.y - paint[2].z) * paint[2].w * 1.15, 0.0, 1.0);
+  vColor.rgb *= mix(vec3(0.66, 0.68, 0.78), vec3(1.0), max(rise, finish.y));
   vToEye = toEye;
   vFinish = finish;
 #else
   // Cofactors keep the normals true under an uneven scale.
   vec3 n = normalize(normal * mat3(cross(y.xyz, z.xyz), cross(z.xyz, x.xyz), cross(x.xyz, y.xyz)));
 
-  // The ground is always seen at a slant, and a rim would bleach all of it.
-  vColor.rgb = shade(vColor.rgb, finish, n, toEye, 0.3 * (1.0 - n.y * n.y));
+  // The ground is always seen at a slant, and an edge would tint all of it.
+  vColor.rgb = shade(vColor.rgb, finish, n, toEye, 0.5 * (1.0 - n.y * n.y));
 #endif
 }
