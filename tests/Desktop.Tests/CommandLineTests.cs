@@ -8,9 +8,9 @@ public sealed class CommandLineTests
     public void EveryOptionReachesTheGame()
     {
         LaunchRequest request =
-            Read("--profile here --size 800x600 --seed -7 --server http://127.0.0.1:9/ --dev --scene Edit --game drag")!;
+            Read("--profile me --size 800x600 --seed -7 --server http://127.0.0.1:9/ --dev --scene Edit --game drag")!;
 
-        var expected = new GameOptions("here", -7, TimeProvider.System)
+        var expected = new GameOptions("me", -7, TimeProvider.System)
         {
             Server = new Uri("http://127.0.0.1:9/"),
             IsDeveloper = true,

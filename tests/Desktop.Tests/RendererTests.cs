@@ -72,6 +72,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AnImageShowsItsCameraLiveAndTheRightWayUp()
+    {
+        (_camera.Target, _camera.Background) = (new RenderTarget(Side, Side), Blue);
+        MeshRenderer ball = AddBall(Red, new Vector3(0, 2, 0));
+        Canvas.Create(_test.World.Scenes.Persistent.Root, CanvasLayer.Views).Add<CameraImage>().Filling().Camera =
+            _camera;
+        _test.Step();
+        Assert.Equal((SKColors.Red, SKColors.Blue), (PixelAt(Middle, Side / 4), PixelAt(Middle, Side * 3 / 4)));
+
+        ball.Transform.Position *= -1;
+        Assert.Equal((SKColors.Blue, SKColors.Red), (PixelAt(Middle, Side / 4), PixelAt(Middle, Side * 3 / 4)));
+    }
+
+    [Fact]
     public void TheSceneAndTheInterfaceShareFrameAfterFrameUndisturbed()
     {
         AddBall(Red, Vector3.Zero).SceneObject.Add(new BlobShadow(2));

@@ -59,7 +59,7 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    /// <summary>Leaves a veteran's save in the profile, and finds how the dialog should look without a window.</summary>
+    /// <summary>Leaves a veteran's save in the profile, and draws the dialog off screen to compare with.</summary>
     private (SKBitmap Picture, SKRectI QuitButton) Rehearse()
     {
         using var renderer = new OffscreenRenderer();
@@ -72,8 +72,9 @@ public sealed class WindowTests : IDisposable
         Vector2 center = twin.Ui.CanvasToScreen(quit.CanvasPosition);
         Vector2 reach = quit.Size * twin.Ui.Scale / 2;
         var corner = new SKPoint(center.X - reach.X, VirtualScreen.Height - center.Y - reach.Y);
+        var area = SKRect.Create(corner, new SKSize(2 * reach.X, 2 * reach.Y));
         using SKImage picture = renderer.Capture(twin.World);
-        return (SKBitmap.FromImage(picture), SKRectI.Round(SKRect.Create(corner, new SKSize(2 * reach.X, 2 * reach.Y))));
+        return (SKBitmap.FromImage(picture), SKRectI.Round(area));
     }
 
     private RunningGame Start(string soundDriver)

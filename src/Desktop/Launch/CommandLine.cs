@@ -10,6 +10,9 @@ internal sealed class CommandLine
 {
     private const int LargestSide = 8192;
 
+    private static readonly string SizeRange =
+        $"a size from {GlWindow.MinimumWidth}x{GlWindow.MinimumHeight} to {LargestSide}x{LargestSide}";
+
     private readonly Option<string> _profile = new("--profile")
     {
         Description = "The folder of the saved game.",
@@ -92,8 +95,7 @@ internal sealed class CommandLine
             (int width and >= GlWindow.MinimumWidth and <= LargestSide,
             int height and >= GlWindow.MinimumHeight and <= LargestSide)
             ? (width, height)
-            : Refuse<(int, int)?>(
-                argument, $"a size from {GlWindow.MinimumWidth}x{GlWindow.MinimumHeight} to {LargestSide}x{LargestSide}");
+            : Refuse<(int, int)?>(argument, SizeRange);
 
     private static int? ReadSeed(ArgumentResult argument) =>
         Number(TextOf(argument)) ?? Refuse<int?>(argument, "a whole number");

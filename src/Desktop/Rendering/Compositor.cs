@@ -13,13 +13,13 @@ internal sealed class Compositor : IRenderedImages, IDisposable
     private readonly SkiaPainter _painter;
     private readonly Portraits _portraits;
 
-    public Compositor(GL gl)
+    public Compositor(GL gl, int portraitsPerFrame)
     {
         _gl = gl;
         _scene = new SceneRenderer(gl);
         _skia = new SkiaContext();
         _painter = new SkiaPainter(ContentFolder.Shipped, this);
-        _portraits = new Portraits(Capture);
+        _portraits = new Portraits(Capture, portraitsPerFrame);
         Photographer = new Photographer(Capture);
     }
 
@@ -29,6 +29,7 @@ internal sealed class Compositor : IRenderedImages, IDisposable
     public void Draw(World world, Framebuffer destination)
     {
         world.MakeCurrent();
+        _portraits.BeginFrame();
         UserInterface? userInterface = world.Find<UserInterface>();
         Camera? camera = userInterface is { HidesScene: true } ? null : Camera.Main;
         if (camera is not null)

@@ -12,7 +12,7 @@ public sealed class OffscreenRenderer : IDisposable
     public OffscreenRenderer()
     {
         _screen = Framebuffer.WithTexture(_window.Gl, 1, 1);
-        _compositor = new Compositor(_window.Gl);
+        _compositor = new Compositor(_window.Gl, portraitsPerFrame: int.MaxValue);
     }
 
     public IPhotographer Photographer => _compositor.Photographer;

@@ -3,11 +3,17 @@ using SkiaSharp;
 namespace Ovanti.Desktop;
 
 /// <summary>The units' portraits, each taken from its model when it is first shown.</summary>
-internal sealed class Portraits(Func<Camera, SKImage> capture) : IDisposable
+/// <param name="mostPerFrame">The rest wait for later frames, so that a screen of new cards opens smoothly.</param>
+internal sealed class Portraits(Func<Camera, SKImage> capture, int mostPerFrame) : IDisposable
 {
     private const int Side = 320;
+    private const float OutlineWidth = 5;
+    private const int OutlineStamps = 12;
 
     private readonly Dictionary<(int UnitId, int Level), SKImage> _taken = [];
+    private int _takenThisFrame;
+
+    public void BeginFrame() => _takenThisFrame = 0;
 
     public SKImage? Find(PortraitSprite portrait)
     {
@@ -17,9 +23,11 @@ internal sealed class Portraits(Func<Camera, SKImage> capture) : IDisposable
         }
 
         int level = Math.Clamp(portrait.Level, 1, UnitModels.TopLevel);
-        if (!_taken.TryGetValue((portrait.UnitId, level), out SKImage? image))
+        if (!_taken.TryGetValue((portrait.UnitId, level), out SKImage? image) && _takenThisFrame < mostPerFrame)
         {
-            _taken[(portrait.UnitId, level)] = image = Take(portrait.UnitId, level);
+            _takenThisFrame++;
+            using SKImage plain = Take(portrait.UnitId, level);
+            _taken[(portrait.UnitId, level)] = image = Outlined(plain);
         }
 
         return image;
@@ -32,6 +40,20 @@ internal sealed class Portraits(Func<Camera, SKImage> capture) : IDisposable
             image.Dispose();
         }
     }
+
+    /// <summary>Adds the dark line that every drawn sprite has, by stamping the silhouette round a circle.</summary>
+    private static SKImage Outlined(SKImage picture) => Raster.Draw(new Vector2(Side), canvas =>
+    {
+        for (int stamp = 0; stamp < OutlineStamps; stamp++)
+        {
+            (float y, float x) = MathF.SinCos(MathF.Tau * stamp / OutlineStamps);
+            canvas.DrawImage(
+                picture, MathF.Round(x * OutlineWidth), MathF.Round(y * OutlineWidth), SKSamplingOptions.Default);
+        }
+
+        canvas.DrawColor(Theme.Ink.ToSkia(), SKBlendMode.SrcIn);
+        canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+    });
 
     /// <summary>The unit sits in a world of its own, so that drawing leaves the game's untouched.</summary>
     private SKImage Take(int unitId, int level)

@@ -38,8 +38,8 @@ void main() {
   vNormal = vec3(dot(x.xyz, normal), dot(y.xyz, normal), dot(z.xyz, normal));
 
   // Darker toward the feet, which stands a figure on the ground and sets each rank off from the one behind.
-  float rise = clamp((world.y - paint[2].z) * paint[2].w * 1.15, 0.0, 1.0);
-  vColor.rgb *= mix(vec3(0.66, 0.68, 0.78), vec3(1.0), max(rise, finish.y));
+  float rise = clamp((world.y - paint[2].z) * paint[2].w * 1.25, 0.0, 1.0);
+  vColor.rgb *= mix(vec3(0.74, 0.75, 0.84), vec3(1.0), max(rise, finish.y));
   vToEye = toEye;
   vFinish = finish;
 #else
