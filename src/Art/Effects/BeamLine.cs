@@ -1,6 +1,8 @@
 namespace Ovanti.Art;
 
-/// <summary>A line drawn as a beam of energy: a coloured sheath, a white core and strands that twist round them.</summary>
+/// <summary>
+/// A line drawn as a beam of energy: a coloured sheath, a white core and strands that twist round them.
+/// </summary>
 internal sealed class BeamLine : Line
 {
     private const float ThrobsPerSecond = 7;

@@ -36,9 +36,18 @@ public static partial class Effects
         nameof(BurningGround),
         Stain(QuadShape.Scorch, 1.9f, Scorch.WithAlpha(0.55f), 0.5f) with
         {
-            Burst = 0, Rate = 4, Angle = 0, AlphaOverLife = [0, 1, 0],
+            Burst = 0,
+            Rate = 4,
+            Angle = 0,
+            AlphaOverLife = [0, 1, 0],
         },
-        Stain(QuadShape.Glow, 1.6f, Ember, 0.5f) with { Burst = 0, Rate = 4, AlphaOverLife = [0, 0.8f, 0], Glow = 0.4f },
+        Stain(QuadShape.Glow, 1.6f, Ember, 0.5f) with
+        {
+            Burst = 0,
+            Rate = 4,
+            AlphaOverLife = [0, 0.8f, 0],
+            Glow = 0.4f,
+        },
         Flames(38, 1.35f, 0.9f) with { Life = (0.4f, 0.5f), Rise = (0.2f, 0.7f) },
         Motes(QuadShape.Disc, 1.2f, 0.09f, Yellow) with { Rate = 12, Rise = (2.5f, 4), Life = (0.4f, 0.5f) });
 
@@ -49,10 +58,18 @@ public static partial class Effects
         Shockwave(1.6f, Acid),
         Cloud(8, 1, Venom.Lighter(0.4f), Venom, Venom.Lighter(0.3f)) with
         {
-            Life = (0.8f, 1.4f), Spread = (50, 105), Rise = (0.1f, 0.5f), AlphaOverLife = [1, 0.8f, 0.5f],
+            Life = (0.8f, 1.4f),
+            Spread = (50, 105),
+            Rise = (0.1f, 0.5f),
+            AlphaOverLife = [1, 0.8f, 0.5f],
         },
         Droplets(9, 5, Acid),
-        Motes(QuadShape.Bubble, 1.1f, 0.36f, Acid) with { Rate = 11, Duration = 1.3f, Offset = new Vector3(0, -0.3f, 0) },
+        Motes(QuadShape.Bubble, 1.1f, 0.36f, Acid) with
+        {
+            Rate = 11,
+            Duration = 1.3f,
+            Offset = new Vector3(0, -0.3f, 0),
+        },
         Flash(1.3f, Acid, 0.22f) with { Shape = QuadShape.SpikySplat });
 
     private static ParticleStyle[] Blast(float radius) =>

@@ -10,6 +10,14 @@ public static partial class Effects
     private static readonly Color[] ConfettiColors =
         [Color.Rgb(0xFF5FA2), Color.Rgb(0x3CC8FF), Color.Rgb(0x8CF04A), Color.Rgb(0xB678FF)];
 
+    private static ParticleStyle Streaks => Motes(QuadShape.Spark, 0.8f, 0.15f, WhiteHot) with
+    {
+        Radius = (0.6f, 0.85f),
+        Life = 0.5f,
+        Rise = (4, 6),
+        Stretch = 8,
+    };
+
     /// <summary>The floor of one square of the board, in the colour of its <see cref="Decal"/>.</summary>
     public static Decal BoardSquare() =>
         new SceneObject(nameof(BoardSquare)).Add(new Decal(QuadShape.Tile, SquareSize) { Layer = QuadLayer.Floor });
@@ -26,14 +34,17 @@ public static partial class Effects
     /// </summary>
     public static SceneObject MergeHint()
     {
-        ParticleStyle frame = Stain(QuadShape.Frame, SquareSize / 2, Gold, 0.5f) with
+        ParticleStyle frame = Stain(QuadShape.Frame, SquareSize / 2, Remedy.Lighter(0.75f), 0.5f) with
         {
-            Burst = 0, Rate = 4, Angle = 0, AlphaOverLife = [0, 1, 1, 0],
+            Burst = 0,
+            Rate = 4,
+            Angle = 0,
+            AlphaOverLife = [0, 1, 1, 0],
         };
         SceneObject hint = Emitting(
             nameof(MergeHint),
-            frame with { Shape = QuadShape.Tile, AlphaOverLife = [0, 0.3f, 0], Glow = 0.4f },
-            frame with { ColorOverLife = [Gold.Lighter(0.35f)] },
+            frame with { Shape = QuadShape.Tile, ColorOverLife = [Remedy], AlphaOverLife = [0, 0.55f, 0] },
+            frame,
             Motes(QuadShape.Twinkle, 0.75f, 0.3f, WhiteHot) with { Rate = 5, Radius = (0.55f, 0.8f) });
         hint.AddChild("Partner").Add(new ParticleEmitter(
             frame with { Rate = 2, SizeOverLife = [1, 1.3f], AlphaOverLife = Dwindle, ColorOverLife = [WhiteHot] },
@@ -43,7 +54,7 @@ public static partial class Effects
         });
         hint.AddChild("Ready").Add(new ParticleEmitter(
             frame with { Shape = QuadShape.Rays, Size = 4, Spin = 60, ColorOverLife = [WhiteHot] },
-            Motes(QuadShape.Spark, 0.8f, 0.12f, Gold) with { Rate = 30, Radius = 0.8f, Life = 0.45f, Rise = 4, Stretch = 8 })
+            Streaks with { Rate = 30 })
         {
             PlaysOnEnable = false,
         });
@@ -56,8 +67,17 @@ public static partial class Effects
         var heart = new Vector3(0, 0.7f, 0);
         ParticleStyle stars = Debris(10, 7.5f, Gold) with
         {
-            Shape = QuadShape.Star, Offset = heart, Life = (0.8f, 1.15f), Spread = (15, 60), Drag = 1.2f, Gravity = 7,
-            Size = (0.4f, 0.65f), Spin = (-260, 260), ColorOverLife = [Orange], Core = Yellow, Layer = QuadLayer.Front,
+            Shape = QuadShape.Star,
+            Offset = heart,
+            Life = (0.8f, 1.15f),
+            Spread = (15, 60),
+            Drag = 1.2f,
+            Gravity = 7,
+            Size = (0.4f, 0.65f),
+            Spin = (-260, 260),
+            ColorOverLife = [Orange],
+            Core = Yellow,
+            Layer = QuadLayer.Front,
         };
         return Emitting(
             nameof(MergeBurst),
@@ -67,10 +87,7 @@ public static partial class Effects
                 {
                     Shape = QuadShape.Rays, Offset = heart, SizeOverLife = Expand, Spin = 70, Glow = 0.35f,
                 },
-                Motes(QuadShape.Spark, 0.8f, 0.16f, WhiteHot) with
-                {
-                    Rate = 40, Duration = 0.4f, Radius = (0.5f, 0.85f), Life = 0.5f, Rise = (4, 6), Stretch = 8,
-                },
+                Streaks with { Rate = 40, Duration = 0.4f },
                 .. ConfettiColors.Select(color => stars with
                 {
                     Shape = QuadShape.Tile, Burst = 6, Speed = (6, 13), Drag = 3, Gravity = 3.2f, Size = (0.1f, 0.14f),

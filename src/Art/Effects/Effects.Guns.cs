@@ -38,31 +38,57 @@ public static partial class Effects
     {
         var fire = new ParticleStyle(QuadShape.Puff)
         {
-            Rate = 44, Life = (0.36f, 0.48f), Axis = Vector3.UnitX, Spread = (0, 8), Speed = (9.5f, 11), Drag = 2.4f,
-            Gravity = -4, Size = (0.7f, 0.95f), SizeOverLife = [0.18f, 0.55f, 0.85f, 1, 0.9f, 0.2f], Angle = AnyAngle,
-            Spin = (-200, 200), ColorOverLife = [Yellow, Orange, Orange, Ember, Soot],
+            Rate = 44,
+            Life = (0.36f, 0.48f),
+            Axis = Vector3.UnitX,
+            Spread = (0, 8),
+            Speed = (9.5f, 11),
+            Drag = 2.4f,
+            Gravity = -4,
+            Size = (0.7f, 0.95f),
+            SizeOverLife = [0.18f, 0.55f, 0.85f, 1, 0.9f, 0.2f],
+            Angle = AnyAngle,
+            Spin = (-200, 200),
+            ColorOverLife = [Yellow, Orange, Orange, Ember, Soot],
         };
         return Emitting(
             nameof(FlameJet),
             fire,
             fire with
             {
-                Rate = 40, Life = (0.22f, 0.3f), Spread = (0, 5), Size = (0.4f, 0.55f), Layer = QuadLayer.Front,
-                ColorOverLife = [WhiteHot, Yellow, Yellow, Orange], Glow = 0.25f,
+                Rate = 40,
+                Life = (0.22f, 0.3f),
+                Spread = (0, 5),
+                Size = (0.4f, 0.55f),
+                Layer = QuadLayer.Front,
+                ColorOverLife = [WhiteHot, Yellow, Yellow, Orange],
+                Glow = 0.25f,
             },
             Sparks(0, 2.6f, Yellow, Orange) with { Rate = 10, Axis = Vector3.UnitX, Spread = (6, 18), Gravity = -4 });
     }
 
     private static ParticleStyle MuzzleFlame(float width, float life) => new(QuadShape.Muzzle)
     {
-        Burst = 1, Life = life, Axis = Vector3.UnitZ, Size = (0.9f * width, 1.15f * width), Stretch = 1.15f,
-        SizeOverLife = [0.8f, 1, 0.5f], ColorOverLife = [Yellow, Orange], Core = WhiteHot, Facing = QuadFacing.Launch,
+        Burst = 1,
+        Life = life,
+        Axis = Vector3.UnitZ,
+        Size = (0.9f * width, 1.15f * width),
+        Stretch = 1.15f,
+        SizeOverLife = [0.8f, 1, 0.5f],
+        ColorOverLife = [Yellow, Orange],
+        Core = WhiteHot,
+        Facing = QuadFacing.Launch,
         Layer = QuadLayer.Front,
     };
 
     private static ParticleStyle GunSmoke(int count, float radius) => Cloud(count, radius, Steam) with
     {
-        Delay = 0.04f, Life = (0.3f, 0.44f), Axis = Vector3.UnitZ, Spread = (0, 30), Radius = 0.5f * radius,
-        AlphaOverLife = [0.9f, 0.5f], Layer = QuadLayer.Back,
+        Delay = 0.04f,
+        Life = (0.3f, 0.44f),
+        Axis = Vector3.UnitZ,
+        Spread = (0, 30),
+        Radius = 0.5f * radius,
+        AlphaOverLife = [0.9f, 0.5f],
+        Layer = QuadLayer.Back,
     };
 }

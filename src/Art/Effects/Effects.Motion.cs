@@ -9,7 +9,11 @@ public static partial class Effects
         nameof(Exhaust),
         SmokeTrail(7, 0.4f, 0.8f, Ash, Steam) with
         {
-            Axis = -Vector3.UnitZ, Spread = (0, 25), Speed = (2, 3), Rise = (0.5f, 0.8f), AlphaOverLife = [0.85f, 0.4f],
+            Axis = -Vector3.UnitZ,
+            Spread = (0, 25),
+            Speed = (2, 3),
+            Rise = (0.5f, 0.8f),
+            AlphaOverLife = [0.85f, 0.4f],
         });
 
     /// <summary>The flame and smoke under a flying pack, which blow along -y.</summary>
@@ -17,7 +21,11 @@ public static partial class Effects
         nameof(JetSmoke),
         SmokeTrail(10, 0.32f, 0.5f, Steam) with
         {
-            Axis = -Vector3.UnitY, Spread = (0, 20), Radius = 0.4f, Speed = (2, 3), Rise = -0.4f,
+            Axis = -Vector3.UnitY,
+            Spread = (0, 20),
+            Radius = 0.4f,
+            Speed = (2, 3),
+            Rise = -0.4f,
             AlphaOverLife = [0.9f, 0.4f],
         },
         Thrust(0.33f, -Vector3.UnitY) with { Radius = -0.05f });
@@ -28,8 +36,17 @@ public static partial class Effects
         SmokeTrail(22, 0.55f, 0.55f, Sand) with { Offset = new Vector3(0, 0.12f, -0.6f) },
         new ParticleStyle(QuadShape.Spark)
         {
-            Rate = 30, Life = 0.24f, Offset = new Vector3(0, 0.7f, 2.2f), Axis = -Vector3.UnitZ, Spread = (9, 15),
-            Radius = 1.8f, Speed = 6, Size = (0.05f, 0.08f), Stretch = 16, SizeOverLife = Pulse,
-            AlphaOverLife = [0.85f], Facing = QuadFacing.Travel,
+            Rate = 30,
+            Life = 0.24f,
+            Offset = new Vector3(0, 0.7f, 2.2f),
+            Axis = -Vector3.UnitZ,
+            Spread = (9, 15),
+            Radius = 1.8f,
+            Speed = 6,
+            Size = (0.05f, 0.08f),
+            Stretch = 16,
+            SizeOverLife = Pulse,
+            AlphaOverLife = [0.85f],
+            Facing = QuadFacing.Travel,
         });
 }

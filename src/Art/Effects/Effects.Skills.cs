@@ -21,14 +21,18 @@ public static partial class Effects
     {
         ParticleStyle rim = Stain(QuadShape.Shockwave, HealCircleRadius, Remedy.Lighter(0.2f), 0.5f) with
         {
-            Burst = 0, Rate = 4, AlphaOverLife = [0, 0.65f, 0],
+            Burst = 0,
+            Rate = 4,
+            AlphaOverLife = [0, 0.65f, 0],
         };
         return Emitting(
             nameof(HealCircle),
             rim,
             Shockwave(HealCircleRadius, Color.White.WithAlpha(0.8f), 0.9f) with
             {
-                Shape = QuadShape.Ring, Burst = 0, Rate = 1,
+                Shape = QuadShape.Ring,
+                Burst = 0,
+                Rate = 1,
             },
             Motes(QuadShape.Cross, 0.9f * HealCircleRadius, 0.55f, Remedy) with { Rate = 12 },
             Motes(QuadShape.Twinkle, HealCircleRadius, 0.3f, Color.White) with { Rate = 9 });
@@ -49,8 +53,15 @@ public static partial class Effects
     {
         var blade = new ParticleStyle(QuadShape.Slash)
         {
-            Burst = 1, Life = 0.5f, Offset = new Vector3(0, 0.6f, 0), Size = 3.5f, SizeOverLife = [0.6f, 0.95f, 1, 1],
-            Spin = -1100, ColorOverLife = [Orange, Ember], AlphaOverLife = FadeLate, Facing = QuadFacing.Level,
+            Burst = 1,
+            Life = 0.5f,
+            Offset = new Vector3(0, 0.6f, 0),
+            Size = 3.5f,
+            SizeOverLife = [0.6f, 0.95f, 1, 1],
+            Spin = -1100,
+            ColorOverLife = [Orange, Ember],
+            AlphaOverLife = FadeLate,
+            Facing = QuadFacing.Level,
         };
         return Emitting(
             nameof(Spin),
@@ -59,7 +70,11 @@ public static partial class Effects
             blade with { Offset = new Vector3(0, 0.68f, 0), Size = 3.2f, ColorOverLife = [Color.White, WhiteHot] },
             Sparks(0, 1, WhiteHot, Yellow) with
             {
-                Rate = 36, Duration = 0.35f, Offset = blade.Offset, Spread = (70, 90), Radius = 1.3f,
+                Rate = 36,
+                Duration = 0.35f,
+                Offset = blade.Offset,
+                Spread = (70, 90),
+                Radius = 1.3f,
             });
     }
 
@@ -69,7 +84,11 @@ public static partial class Effects
         Shockwave(1.2f, Fury, 0.5f) with { Burst = 0, Rate = 2.5f },
         Flames(26, 0.42f, 0.66f) with
         {
-            Life = (0.35f, 0.5f), Radius = (0.3f, 0.45f), Rise = (1.8f, 3), ColorOverLife = [Fury], Core = Orange,
+            Life = (0.35f, 0.5f),
+            Radius = (0.3f, 0.45f),
+            Rise = (1.8f, 3),
+            ColorOverLife = [Fury],
+            Core = Orange,
             AlphaOverLife = [0.9f, 0.7f],
         },
         Sparks(0, 1.2f, Yellow, Fury) with { Rate = 14, Spread = (0, 25), Radius = 0.7f, Gravity = 0 },

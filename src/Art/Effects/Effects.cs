@@ -22,10 +22,14 @@ public static partial class Effects
 
     private static Decal Splat(QuadShape shape) => new SceneObject("Paint").Add(new Decal(shape, 0.95f));
 
-    private static SceneObject PaintSplash(Color paint) => Emitting(
-        "Blood",
-        Flash(1, paint, 0.26f) with { Shape = QuadShape.SpikySplat, Offset = new Vector3(0, -0.4f, 0) },
-        Droplets(9, 3.6f, paint) with { Offset = new Vector3(0, -0.4f, 0), ColorOverLife = [paint.Lighter(0.3f), paint] });
+    private static SceneObject PaintSplash(Color paint)
+    {
+        var chest = new Vector3(0, -0.4f, 0);
+        return Emitting(
+            "Blood",
+            Flash(1, paint, 0.26f) with { Shape = QuadShape.SpikySplat, Offset = chest },
+            Droplets(9, 3.6f, paint) with { Offset = chest, ColorOverLife = [paint.Lighter(0.3f), paint] });
+    }
 
     private static SceneObject Emitting(string name, params ParticleStyle[] styles) =>
         new SceneObject(name).Add(new ParticleEmitter(styles)).SceneObject;

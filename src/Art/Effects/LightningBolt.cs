@@ -1,6 +1,8 @@
 namespace Ovanti.Art;
 
-/// <summary>A forked stroke along +z that flickers and dies away. Scale changes its length, not its thickness.</summary>
+/// <summary>
+/// A forked stroke along +z that flickers and dies away. Scale changes its length, not its thickness.
+/// </summary>
 internal sealed class LightningBolt(float length, Color color) : QuadSource
 {
     private const float Seconds = 0.42f;

@@ -9,7 +9,9 @@ public static partial class ProjectileLooks
     private static readonly AnimatorController MedKitStates = Controller(new("Popup", 0.5f), new("Popout", 0.35f));
     private static readonly AnimatorController BarrelStates = Controller(new AnimationClip("die_01", 2));
 
-    /// <summary>The med kit, which hovers over the soldiers. Its animator has the states "Popup" and "Popout".</summary>
+    /// <summary>
+    /// The med kit, which hovers over the soldiers. Its animator has the states "Popup" and "Popout".
+    /// </summary>
     public static SceneObject MedKit()
     {
         var kit = new SceneObject(nameof(MedKit));
@@ -21,7 +23,7 @@ public static partial class ProjectileLooks
 
     /// <summary>
     /// The engineer's barrel. Its animator's state "die_01" drops it and makes it swell as the fuse burns. Its
-    /// children are its skins, "barrel_1" to "barrel_3" from plain to fine, in their renderers' team colour; the first is shown.
+    /// children are its skins, "barrel_1" to "barrel_3" from plain to fine, which take a team's colour.
     /// </summary>
     public static SceneObject Barrel()
     {

@@ -2,7 +2,9 @@ using static Ovanti.Art.Styles;
 
 namespace Ovanti.Art;
 
-/// <summary>The prefabs of how projectiles look, to whose roots a body and a hit model are added. They fly along +z.</summary>
+/// <summary>
+/// The prefabs of how projectiles look, to whose roots a body and a hit model are added. They fly along +z.
+/// </summary>
 public static partial class ProjectileLooks
 {
     private const float TumbleRadiansPerSecond = 9;

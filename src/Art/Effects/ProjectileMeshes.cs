@@ -1,6 +1,8 @@
 namespace Ovanti.Art;
 
-/// <summary>The solid things that are shot, thrown or dropped. What flies is centred; what stands is on its base.</summary>
+/// <summary>
+/// The solid things that are shot, thrown or dropped. What flies is centred; what stands is on its base.
+/// </summary>
 internal static class ProjectileMeshes
 {
     public static readonly Lazy<Mesh> Rocket = new(BuildRocket);
@@ -28,7 +30,8 @@ internal static class ProjectileMeshes
 
     private static Paint Cork => Paint.Rgb(0xC08D55);
 
-    private static Mesh BuildRocket() => Finned(Enamel, Paint.Rgb(0xFF7A1E, 0.5f), shape => shape.Scaled(0.7f).Forward());
+    private static Mesh BuildRocket() =>
+        Finned(Enamel, Paint.Rgb(0xFF7A1E, 0.5f), shape => shape.Scaled(0.7f).Forward());
 
     private static Mesh BuildBomb() => Finned(Iron, Brass, shape => shape.Scaled(2.8f, -1.7f, 2.8f));
 
@@ -75,14 +78,13 @@ internal static class ProjectileMeshes
     private static Mesh BuildMedKit()
     {
         var green = Paint.Rgb(0x1FC45F, 0.4f, 0.3f);
+        Vector3[] handle = [new(0, 0.7f, -0.2f), new(0, 0.87f, -0.14f), new(0, 0.87f, 0.14f), new(0, 0.7f, 0.2f)];
         return new MeshBuilder(0.006f)
             .Add(Shape.Box(0.5f, 0.72f, 1, 0.12f).At(0, 0.36f, 0), Enamel)
             .Add(Shape.Box(0.1f, 0.75f, 1.03f, 0.04f).At(0, 0.36f, 0), green)
             .Add(Shape.Box(0.54f, 0.15f, 0.46f, 0.03f).At(0, 0.36f, 0), green)
             .Add(Shape.Box(0.54f, 0.46f, 0.15f, 0.03f).At(0, 0.36f, 0), green)
-            .Add(
-                Shape.Tube(0.04f, 0.04f, new(0, 0.7f, -0.2f), new(0, 0.87f, -0.14f), new(0, 0.87f, 0.14f), new(0, 0.7f, 0.2f)),
-                Iron)
+            .Add(Shape.Tube(0.04f, 0.04f, handle), Iron)
             .Build();
     }
 

@@ -29,65 +29,127 @@ internal static class Styles
 
     public static ParticleStyle Flash(float size, Color color, float life = 0.16f) => new(QuadShape.Burst)
     {
-        Burst = 1, Life = life, Size = size, SizeOverLife = [0.55f, 1, 0.9f, 0.3f], Angle = AnyAngle,
-        ColorOverLife = [color], Layer = QuadLayer.Front,
+        Burst = 1,
+        Life = life,
+        Size = size,
+        SizeOverLife = [0.55f, 1, 0.9f, 0.3f],
+        Angle = AnyAngle,
+        ColorOverLife = [color],
+        Layer = QuadLayer.Front,
     };
 
     public static ParticleStyle Halo(float size, Color color, float life) => new(QuadShape.Glow)
     {
-        Burst = 1, Life = life, Size = size, ColorOverLife = [color], AlphaOverLife = Dwindle, Glow = 0.45f,
+        Burst = 1,
+        Life = life,
+        Size = size,
+        ColorOverLife = [color],
+        AlphaOverLife = Dwindle,
+        Glow = 0.45f,
         Layer = QuadLayer.Back,
     };
 
     public static ParticleStyle Shockwave(float radius, Color color, float life = 0.4f) => new(QuadShape.Shockwave)
     {
-        Burst = 1, Life = life, Size = 2 * radius, SizeOverLife = Expand, ColorOverLife = [color],
-        AlphaOverLife = Dwindle, Facing = QuadFacing.Ground, Layer = QuadLayer.Ground,
+        Burst = 1,
+        Life = life,
+        Size = 2 * radius,
+        SizeOverLife = Expand,
+        ColorOverLife = [color],
+        AlphaOverLife = Dwindle,
+        Facing = QuadFacing.Ground,
+        Layer = QuadLayer.Ground,
     };
 
     public static ParticleStyle Stain(QuadShape shape, float radius, Color color, float life) => new(shape)
     {
-        Burst = 1, Life = life, Size = 2 * radius, Angle = AnyAngle, ColorOverLife = [color],
-        AlphaOverLife = FadeLate, Facing = QuadFacing.Ground, Layer = QuadLayer.Ground,
+        Burst = 1,
+        Life = life,
+        Size = 2 * radius,
+        Angle = AnyAngle,
+        ColorOverLife = [color],
+        AlphaOverLife = FadeLate,
+        Facing = QuadFacing.Ground,
+        Layer = QuadLayer.Ground,
     };
 
     public static ParticleStyle Cloud(int count, float radius, params Color[] colors) => new(QuadShape.Puff)
     {
-        Burst = count, Life = (0.5f, 0.8f), Spread = (10, 105), Radius = (0.05f * radius, 0.2f * radius),
-        Speed = (2.2f * radius, 4.6f * radius), Drag = 8, Rise = (0.3f, 0.9f), Size = (0.6f * radius, 0.95f * radius),
-        SizeOverLife = Billow, Angle = (-30, 30), Spin = (-40, 40), ColorOverLife = colors,
+        Burst = count,
+        Life = (0.5f, 0.8f),
+        Spread = (10, 105),
+        Radius = (0.05f * radius, 0.2f * radius),
+        Speed = (2.2f * radius, 4.6f * radius),
+        Drag = 8,
+        Rise = (0.3f, 0.9f),
+        Size = (0.6f * radius, 0.95f * radius),
+        SizeOverLife = Billow,
+        Angle = (-30, 30),
+        Spin = (-40, 40),
+        ColorOverLife = colors,
     };
 
     /// <summary>Puffs that roll outward along the ground.</summary>
     public static ParticleStyle DustRing(int count, float radius, float size) => Cloud(count, size, Sand) with
     {
-        Offset = new Vector3(0, 0.15f * size, 0), Spread = 90, Radius = 0.35f * radius,
-        Speed = (3.6f * radius, 4.2f * radius), Drag = 6, Rise = (0.1f, 0.3f), Layer = QuadLayer.Back,
+        Offset = new Vector3(0, 0.15f * size, 0),
+        Spread = 90,
+        Radius = 0.35f * radius,
+        Speed = (3.6f * radius, 4.2f * radius),
+        Drag = 6,
+        Rise = (0.1f, 0.3f),
+        Layer = QuadLayer.Back,
     };
 
     public static ParticleStyle Sparks(int count, float reach, params Color[] colors) => new(QuadShape.Spark)
     {
-        Burst = count, Life = (0.25f, 0.55f), Spread = (5, 95), Speed = (3 * reach, 6 * reach), Drag = 4, Gravity = 5,
-        Size = (0.08f, 0.13f), Stretch = 4.5f, SizeOverLife = Dwindle, ColorOverLife = colors,
-        Facing = QuadFacing.Travel, Layer = QuadLayer.Front,
+        Burst = count,
+        Life = (0.25f, 0.55f),
+        Spread = (5, 95),
+        Speed = (3 * reach, 6 * reach),
+        Drag = 4,
+        Gravity = 5,
+        Size = (0.08f, 0.13f),
+        Stretch = 4.5f,
+        SizeOverLife = Dwindle,
+        ColorOverLife = colors,
+        Facing = QuadFacing.Travel,
+        Layer = QuadLayer.Front,
     };
 
     public static ParticleStyle Debris(int count, float speed, Color color) => new(QuadShape.Chip)
     {
-        Burst = count, Life = (0.5f, 0.8f), Spread = (8, 42), Speed = (0.7f * speed, speed), Gravity = 16,
-        Size = (0.1f, 0.24f), SizeOverLife = FadeLate, Angle = AnyAngle, Spin = (-500, 500), ColorOverLife = [color],
+        Burst = count,
+        Life = (0.5f, 0.8f),
+        Spread = (8, 42),
+        Speed = (0.7f * speed, speed),
+        Gravity = 16,
+        Size = (0.1f, 0.24f),
+        SizeOverLife = FadeLate,
+        Angle = AnyAngle,
+        Spin = (-500, 500),
+        ColorOverLife = [color],
     };
 
     public static ParticleStyle Droplets(int count, float speed, Color color) => Debris(count, speed, color) with
     {
-        Shape = QuadShape.Disc, Spread = (10, 80), Stretch = 1.5f, Facing = QuadFacing.Travel,
+        Shape = QuadShape.Disc,
+        Spread = (10, 80),
+        Stretch = 1.5f,
+        Facing = QuadFacing.Travel,
     };
 
     /// <summary>Small things that pop up over an area and float away; the caller says how many.</summary>
     public static ParticleStyle Motes(QuadShape shape, float radius, float size, Color color) => new(shape)
     {
-        Life = (0.7f, 1.1f), Offset = new Vector3(0, 0.2f, 0), Spread = 90, Radius = (0.35f * radius, radius),
-        Rise = (0.9f, 1.6f), Size = (0.65f * size, size), SizeOverLife = Pulse, ColorOverLife = [color],
+        Life = (0.7f, 1.1f),
+        Offset = new Vector3(0, 0.2f, 0),
+        Spread = 90,
+        Radius = (0.35f * radius, radius),
+        Rise = (0.9f, 1.6f),
+        Size = (0.65f * size, size),
+        SizeOverLife = Pulse,
+        ColorOverLife = [color],
         Layer = QuadLayer.Front,
     };
 
@@ -95,22 +157,41 @@ internal static class Styles
     public static ParticleStyle Flames(float rate, float radius, float size) =>
         Motes(QuadShape.Flame, radius, size, Color.White) with
         {
-            Rate = rate, Life = (0.45f, 0.7f), Rise = (0.5f, 1.1f), Stretch = 1.25f, SizeOverLife = Billow,
-            Angle = (-10, 10), ColorOverLife = [Orange, Ember], Core = Yellow, Layer = QuadLayer.Middle,
+            Rate = rate,
+            Life = (0.45f, 0.7f),
+            Rise = (0.5f, 1.1f),
+            Stretch = 1.25f,
+            SizeOverLife = Billow,
+            Angle = (-10, 10),
+            ColorOverLife = [Orange, Ember],
+            Core = Yellow,
+            Layer = QuadLayer.Middle,
         };
 
     /// <summary>The flickering flame of a nozzle.</summary>
     public static ParticleStyle Thrust(float width, Vector3 direction) => new(QuadShape.Flame)
     {
-        Rate = 20, Life = 0.06f, Axis = direction, Spread = (0, 5), Size = (0.8f * width, width), Stretch = 2,
-        ColorOverLife = [Orange], Core = WhiteHot, Facing = QuadFacing.Launch,
+        Rate = 20,
+        Life = 0.06f,
+        Axis = direction,
+        Spread = (0, 5),
+        Size = (0.8f * width, width),
+        Stretch = 2,
+        ColorOverLife = [Orange],
+        Core = WhiteHot,
+        Facing = QuadFacing.Launch,
     };
 
     /// <summary>Puffs left behind by something that moves.</summary>
     public static ParticleStyle SmokeTrail(float rate, float size, float life, params Color[] colors) =>
         Cloud(0, size, colors) with
         {
-            Rate = rate, Life = (0.7f * life, life), Spread = Ball, Speed = (0.5f, 1), Rise = (0.2f, 0.6f),
-            WorldSpace = true, Layer = QuadLayer.Back,
+            Rate = rate,
+            Life = (0.7f * life, life),
+            Spread = Ball,
+            Speed = (0.5f, 1),
+            Rise = (0.2f, 0.6f),
+            WorldSpace = true,
+            Layer = QuadLayer.Back,
         };
 }

@@ -16,8 +16,14 @@ internal static class Ambience
         position,
         SmokeTrail(2, 0.8f, 2.6f, Steam) with
         {
-            WorldSpace = false, Axis = Vector3.UnitZ, Spread = (0, 30), Speed = 0.3f, Drag = 0, Rise = 0.55f,
-            SizeOverLife = Expand, AlphaOverLife = [0.9f, 0.6f, 0],
+            WorldSpace = false,
+            Axis = Vector3.UnitZ,
+            Spread = (0, 30),
+            Speed = 0.3f,
+            Drag = 0,
+            Rise = 0.55f,
+            SizeOverLife = Expand,
+            AlphaOverLife = [0.9f, 0.6f, 0],
         });
 
     public static void Lamplight(SceneObject scenery, Vector3 position, float size) => Emit(
@@ -29,18 +35,27 @@ internal static class Ambience
         center,
         Motes(QuadShape.Twinkle, radius, 0.45f, Color.White) with
         {
-            Rate = rate, Offset = default, Rise = 0, Layer = QuadLayer.Back,
+            Rate = rate,
+            Offset = default,
+            Rise = 0,
+            Layer = QuadLayer.Back,
         });
 
     /// <summary>Specks that drift over the whole field: snow, pollen, fireflies.</summary>
-    public static void Specks(SceneObject scenery, QuadShape shape, Color color, float size, float rate, float height, float rise) => Emit(
-        scenery,
-        new Vector3(-5, height, -3),
-        Motes(shape, 15, size, color) with
+    public static void Specks(
+        SceneObject scenery, QuadShape shape, Color color, float size, float rate, float height, float rise)
+    {
+        const float Reach = 15;
+        Emit(scenery, new Vector3(-5, height, -3), Motes(shape, Reach, size, color) with
         {
-            Rate = rate, Life = (4, 5), Radius = (2, 15), Speed = (-0.5f, 0.5f), Rise = (0.7f * rise, rise),
+            Rate = rate,
+            Life = (4, 5),
+            Radius = (2, Reach),
+            Speed = (-0.5f, 0.5f),
+            Rise = (0.7f * rise, rise),
             SizeOverLife = [0, 1, 1, 1, 1, 0],
         });
+    }
 
     private static void Emit(SceneObject scenery, Vector3 position, params ParticleStyle[] styles)
     {

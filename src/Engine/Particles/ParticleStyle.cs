@@ -1,6 +1,8 @@
 namespace Ovanti.Engine;
 
-/// <summary>How an emitter's particles are born, move and look. Lengths are in its own space, angles in degrees.</summary>
+/// <summary>
+/// How an emitter's particles are born, move and look. Lengths are in its own space, angles in degrees.
+/// </summary>
 public sealed record ParticleStyle(QuadShape Shape)
 {
     /// <summary>Particles born together at the start.</summary>
@@ -63,7 +65,9 @@ public sealed record ParticleStyle(QuadShape Shape)
     /// <summary>A <see cref="Ramp"/> of colours.</summary>
     public Color[] ColorOverLife { get; init; } = [Color.White];
 
-    /// <summary>The colour of a smaller copy inside each particle, which makes it read on light and dark ground.</summary>
+    /// <summary>
+    /// The colour of a smaller copy inside each particle, which makes it read on light and dark ground.
+    /// </summary>
     public Color? Core { get; init; }
 
     /// <summary>From 0, which covers what lies behind, to 1, which only adds light to it.</summary>

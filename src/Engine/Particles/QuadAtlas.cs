@@ -17,8 +17,8 @@ public static class QuadAtlas
     /// <summary>Paints the texture: premultiplied RGBA bytes, row by row.</summary>
     public static byte[] Paint()
     {
-        var pixels = new byte[Width * Height * 4];
-        foreach (var shape in Enum.GetValues<QuadShape>())
+        byte[] pixels = new byte[Width * Height * 4];
+        foreach (QuadShape shape in Enum.GetValues<QuadShape>())
         {
             PaintCell(shape, pixels);
         }
@@ -29,7 +29,7 @@ public static class QuadAtlas
     /// <summary>Where a point of a shape lies; both of its coordinates run from 0 to 1, from bottom left.</summary>
     public static Vector2 Uv(QuadShape shape, float across, float along)
     {
-        var (left, bottom) = CellOrigin(shape);
+        (int left, int bottom) = CellOrigin(shape);
         return new Vector2(
             (left + Margin + (across * PictureSize)) / Width,
             (bottom + Margin + (along * PictureSize)) / Height);
@@ -40,14 +40,14 @@ public static class QuadAtlas
 
     private static void PaintCell(QuadShape shape, byte[] pixels)
     {
-        var (left, bottom) = CellOrigin(shape);
-        for (var y = 0; y < CellSize; y++)
+        (int left, int bottom) = CellOrigin(shape);
+        for (int y = 0; y < CellSize; y++)
         {
-            for (var x = 0; x < CellSize; x++)
+            for (int x = 0; x < CellSize; x++)
             {
-                var point = (new Vector2(x + 0.5f, y + 0.5f) - new Vector2(CellSize / 2f)) / (PictureSize / 2f);
-                var (shade, alpha) = QuadPictures.Sample(shape, point);
-                var texel = pixels.AsSpan((((bottom + y) * Width) + left + x) * 4, 4);
+                Vector2 point = (new Vector2(x, y) - new Vector2((CellSize - 1) / 2f)) / (PictureSize / 2f);
+                (float shade, float alpha) = QuadPictures.Sample(shape, point);
+                Span<byte> texel = pixels.AsSpan((((bottom + y) * Width) + left + x) * 4, 4);
                 texel.Fill((byte)((shade * alpha * byte.MaxValue) + 0.5f));
                 texel[3] = (byte)((alpha * byte.MaxValue) + 0.5f);
             }

@@ -26,7 +26,7 @@ public sealed partial class QuadBatch
         _eye = camera.Transform.Position;
         _right = camera.Transform.Right;
         _up = camera.Transform.Up;
-        foreach (var source in camera.World.Active<QuadSource>())
+        foreach (QuadSource source in camera.World.Active<QuadSource>())
         {
             if (camera.Sees(source.SceneObject))
             {
@@ -35,13 +35,13 @@ public sealed partial class QuadBatch
         }
 
         GroundVertexCount = 0;
-        foreach (var layer in _layers.AsSpan(0, (int)QuadLayer.Back))
+        foreach (List<QuadVertex> layer in _layers.AsSpan(0, (int)QuadLayer.Back))
         {
             GroundVertexCount += layer.Count;
         }
 
         _vertices.Clear();
-        foreach (var layer in _layers)
+        foreach (List<QuadVertex> layer in _layers)
         {
             _vertices.AddRange(layer);
             layer.Clear();
@@ -51,15 +51,15 @@ public sealed partial class QuadBatch
     /// <summary>Adds a quad from its centre and the vectors to the middles of its right and top edges.</summary>
     public void Add(in QuadPaint paint, Color color, Vector3 center, Vector3 right, Vector3 up)
     {
-        var packed = Pack(color, paint.Glow);
+        uint packed = Pack(color, paint.Glow);
         if (packed == 0)
         {
             return;
         }
 
-        var low = QuadAtlas.Uv(paint.Shape, 0, 0);
-        var high = QuadAtlas.Uv(paint.Shape, 1, 1);
-        var layer = _layers[(int)paint.Layer];
+        Vector2 low = QuadAtlas.Uv(paint.Shape, 0, 0);
+        Vector2 high = QuadAtlas.Uv(paint.Shape, 1, 1);
+        List<QuadVertex> layer = _layers[(int)paint.Layer];
         layer.Add(new QuadVertex(center - right - up, low, packed));
         layer.Add(new QuadVertex(center + right - up, new Vector2(high.X, low.Y), packed));
         layer.Add(new QuadVertex(center + right + up, high, packed));
@@ -70,15 +70,15 @@ public sealed partial class QuadBatch
     public void AddFacing(in QuadPaint paint, Color color, Vector3 center, Vector2 size, float angle)
     {
         // Drawn where the front of a ball of its size would be, so that the ground does not slice it.
-        var nearer = Math.Max(0.5f, 1 - (size.X / 2 / Vector3.Distance(_eye, center)));
-        var (right, up) = Turn(_right, _up, size * nearer, angle);
+        float nearer = Math.Max(0.5f, 1 - (size.X / 2 / Vector3.Distance(_eye, center)));
+        (Vector3 right, Vector3 up) = Turn(_right, _up, size * nearer, angle);
         Add(paint, color, Vector3.Lerp(_eye, center, nearer), right, up);
     }
 
     /// <summary>Adds a level quad, turned by an angle in radians.</summary>
     public void AddLevel(in QuadPaint paint, Color color, Vector3 center, Vector2 size, float angle)
     {
-        var (right, up) = Turn(Vector3.UnitX, Vector3.UnitZ, size, angle);
+        (Vector3 right, Vector3 up) = Turn(Vector3.UnitX, Vector3.UnitZ, size, angle);
         Add(paint, color, center, right, up);
     }
 
@@ -88,14 +88,14 @@ public sealed partial class QuadBatch
 
     private static (Vector3 Right, Vector3 Up) Turn(Vector3 right, Vector3 up, Vector2 size, float angle)
     {
-        var (sin, cos) = MathF.SinCos(angle);
+        (float sin, float cos) = MathF.SinCos(angle);
         return (((right * cos) + (up * sin)) * (size.X / 2), ((up * cos) - (right * sin)) * (size.Y / 2));
     }
 
     private static uint Pack(Color color, float glow)
     {
         var opaque = new Vector4(color.R, color.G, color.B, 1 - glow);
-        var bytes = Vector4.Clamp(opaque * color.A, Vector4.Zero, Vector4.One) * byte.MaxValue;
+        Vector4 bytes = Vector4.Clamp(opaque * color.A, Vector4.Zero, Vector4.One) * byte.MaxValue;
         return (uint)bytes.X | ((uint)bytes.Y << 8) | ((uint)bytes.Z << 16) | ((uint)bytes.W << 24);
     }
 
@@ -103,7 +103,7 @@ public sealed partial class QuadBatch
     private Vector3 Side(Vector3 point, Vector3 direction)
     {
         var side = Vector3.Cross(direction, point - _eye);
-        var length = side.Length();
+        float length = side.Length();
         return length > 1e-6f ? side / length : _right;
     }
 }

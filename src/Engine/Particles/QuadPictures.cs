@@ -21,7 +21,7 @@ internal static class QuadPictures
     /// <summary>The brightness and the coverage of a shape, each from 0 to 1.</summary>
     public static (float Shade, float Alpha) Sample(QuadShape shape, Vector2 p)
     {
-        var r = p.Length();
+        float r = p.Length();
         var folded = Vector2.Abs(p);
         return shape switch
         {
@@ -48,7 +48,7 @@ internal static class QuadPictures
                 Max(((folded.X + p.Y) * 0.707f) - 0.67f, Max(-0.05f - p.Y, folded.X - 0.9f)))),
             QuadShape.Chip => (p.X * 0.4f > p.Y ? 0.72f : 1, Inside(Spikes(p, 5, 0.7f, 0.86f + (0.08f * p.X)))),
             QuadShape.Cracks => (1, Cracks(r, Angle(p))),
-            QuadShape.Scorch => (1, Fade(r / (0.8f + (0.1f * Cos(11 * Angle(p))) + (0.08f * Sin(4 * Angle(p)))), 1, 0.55f)),
+            QuadShape.Scorch => (1, Scorch(r, Angle(p))),
             QuadShape.RoundSplat => Splat(p, RoundSplatDrops),
             QuadShape.WideSplat => Splat(p, WideSplatDrops),
             QuadShape.SpikySplat => Splat(p, SpikySplatDrops),
@@ -63,7 +63,7 @@ internal static class QuadPictures
     /// <summary>Rises smoothly from 0 at one value to 1 at the other.</summary>
     private static float Fade(float value, float none, float full)
     {
-        var t = Math.Clamp((value - none) / (full - none), 0, 1);
+        float t = Math.Clamp((value - none) / (full - none), 0, 1);
         return t * t * (3 - (2 * t));
     }
 
@@ -79,14 +79,14 @@ internal static class QuadPictures
 
     private static float Box(Vector2 p, float halfWidth, float halfHeight, float rounding)
     {
-        var outside = Vector2.Abs(p) - new Vector2(halfWidth - rounding, halfHeight - rounding);
+        Vector2 outside = Vector2.Abs(p) - new Vector2(halfWidth - rounding, halfHeight - rounding);
         return Vector2.Max(outside, Vector2.Zero).Length() + Min(Max(outside.X, outside.Y), 0) - rounding;
     }
 
     private static float Spikes(Vector2 p, int count, float inner, float outer)
     {
-        var sector = Tau / count;
-        var (sin, cos) = SinCos(Abs(IEEERemainder(Angle(p), sector)));
+        float sector = Tau / count;
+        (float sin, float cos) = SinCos(Abs(IEEERemainder(Angle(p), sector)));
         var tip = new Vector2(outer, 0);
         var side = Vector2.Normalize((new Vector2(Cos(sector / 2), Sin(sector / 2)) * inner) - tip);
         return Vector2.Dot((new Vector2(cos, sin) * p.Length()) - tip, new Vector2(side.Y, -side.X));
@@ -94,11 +94,11 @@ internal static class QuadPictures
 
     private static (float, float) Puff(Vector2 p)
     {
-        var (shade, alpha) = (0.8f, 0f);
-        foreach (var lobe in PuffLobes)
+        (float shade, float alpha) = (0.8f, 0f);
+        foreach (Vector3 lobe in PuffLobes)
         {
-            var cover = Fade(Circle(p, lobe), 0.02f, -0.06f);
-            var lit = Fade(Circle(p + (new Vector2(0.16f, -0.28f) * lobe.Z), lobe), 0.06f, -0.14f);
+            float cover = Fade(Circle(p, lobe), 0.02f, -0.06f);
+            float lit = Fade(Circle(p + (new Vector2(0.16f, -0.28f) * lobe.Z), lobe), 0.06f, -0.14f);
             shade = float.Lerp(shade, 0.84f + (0.1f * lit) + (0.06f * p.Y), cover);
             alpha = Max(alpha, cover);
         }
@@ -136,18 +136,21 @@ internal static class QuadPictures
 
     private static float Slash(float r, float turn)
     {
-        var sweep = turn * 2 % 1;
+        float sweep = turn * 2 % 1;
         return Inside(r - 0.96f) * Fade(r, 0.94f - (0.42f * sweep), 0.96f - (0.2f * sweep))
             * Fade(sweep, 0.05f, 0.7f) * Fade(sweep, 1, 0.94f);
     }
 
+    private static float Scorch(float r, float angle) =>
+        Fade(r / (0.8f + (0.1f * Cos(11 * angle)) + (0.08f * Sin(4 * angle))), 1, 0.55f);
+
     private static float Cracks(float r, float angle)
     {
         const float Sector = Tau / 7;
-        var arm = Round(angle / Sector);
-        var zigzag = Abs(IEEERemainder((r * 3.2f) + (arm * 0.37f), 1)) - 0.25f;
-        var aside = Abs(((angle - (arm * Sector)) * r) + (zigzag * 0.26f * Min(1, r * 2.5f)));
-        var reach = 0.82f + (0.14f * Sin(arm * 2.4f));
+        float arm = Round(angle / Sector);
+        float zigzag = Abs(IEEERemainder((r * 3.2f) + (arm * 0.37f), 1)) - 0.25f;
+        float aside = Abs(((angle - (arm * Sector)) * r) + (zigzag * 0.26f * Min(1, r * 2.5f)));
+        float reach = 0.82f + (0.14f * Sin(arm * 2.4f));
         return Max(Inside(aside - (0.085f * (1 - (r / reach)))) * Inside(r - reach), 0.7f * Fade(r, 0.5f, 0.1f));
     }
 
@@ -155,12 +158,12 @@ internal static class QuadPictures
     private static Vector3[] SplatDrops(int arms, float twist, float reach)
     {
         List<Vector3> drops = [new(0, 0, 0.4f)];
-        for (var arm = 0; arm < arms; arm++)
+        for (int arm = 0; arm < arms; arm++)
         {
-            var whim = Sin(twist + (arm * 2.4f));
-            var (sin, cos) = SinCos(twist + ((arm + (0.25f * whim)) * Tau / arms));
+            float whim = Sin(twist + (arm * 2.4f));
+            (float sin, float cos) = SinCos(twist + ((arm + (0.25f * whim)) * Tau / arms));
             var direction = new Vector2(sin, cos);
-            var length = reach * (0.84f + (0.2f * whim));
+            float length = reach * (0.84f + (0.2f * whim));
             drops.Add(new Vector3(direction * length * 0.72f, 0.3f / arms));
             drops.Add(new Vector3(direction * length, (0.62f + (0.12f * whim)) / arms));
             if (whim < 0)
@@ -175,11 +178,11 @@ internal static class QuadPictures
     private static (float, float) Splat(Vector2 p, Vector3[] drops)
     {
         const float Viscosity = 0.12f;
-        var distance = 1f;
-        foreach (var drop in drops)
+        float distance = 1f;
+        foreach (Vector3 drop in drops)
         {
-            var other = Circle(p, drop);
-            var overlap = Max(Viscosity - Abs(distance - other), 0) / Viscosity;
+            float other = Circle(p, drop);
+            float overlap = Max(Viscosity - Abs(distance - other), 0) / Viscosity;
             distance = Min(distance, other) - (overlap * overlap * Viscosity / 4);
         }
 

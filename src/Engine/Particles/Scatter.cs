@@ -16,6 +16,8 @@ public struct Scatter(int seed, int index = 0)
 
     public float Next(Interval interval) => interval.At(Next());
 
+    public T Pick<T>(ReadOnlySpan<T> items) => items[(int)(Next() * items.Length)];
+
     /// <summary>From -1 to 1.</summary>
     public float NextSigned() => (Next() * 2) - 1;
 

@@ -34,6 +34,7 @@ public sealed class EffectsTests
 
         Assert.NotEmpty(corners);
         Assert.All(corners, corner => Assert.InRange(corner.Length(), 0, 15));
-        Assert.All(effect.FindAllInChildren<MeshRenderer>(), solid => Assert.NotEqual(0, solid.Mesh.Value.TriangleCount));
+        Assert.All(
+            effect.FindAllInChildren<MeshRenderer>(), solid => Assert.NotEqual(0, solid.Mesh.Value.TriangleCount));
     }
 }

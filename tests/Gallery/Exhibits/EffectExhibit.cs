@@ -23,6 +23,7 @@ internal sealed class EffectExhibit : IExhibit
             new(Effects.ShotgunMuzzle, 0.35f, 2, Waist),
             new(Effects.CannonMuzzle, 0.4f, 3, Waist),
             new(Effects.GroundHit, 0.4f, 2),
+            new(Hit, 0.2f, 2, Waist),
             new(FlameJet, 1, 4, Muzzle),
         ],
         ["blasts"] =
@@ -103,11 +104,19 @@ internal sealed class EffectExhibit : IExhibit
 
                 var focus = new Vector3(0, 0.2f * strip.Height, strip.Velocity.Z > 0 ? subject.Position.Z - 0.8f : 0);
                 stage.Aim(focus + new Vector3(13, 6, 0), focus, 4 * strip.Height);
-                sheet.Add(stage.Shoot(), moment == Moments[0] ? subject.SceneObject.Name : $"{stage.World.Clock.Time:0.00}");
+                string seconds = $"{stage.World.Clock.Time:0.00}";
+                sheet.Add(stage.Shoot(), moment == Moments[0] ? subject.SceneObject.Name : seconds);
             }
         }
 
         return sheet.Finish();
+    }
+
+    private static SceneObject Hit()
+    {
+        ParticleEmitter hit = Effects.Hit();
+        hit.Play();
+        return hit.SceneObject;
     }
 
     private static SceneObject FlameJet()
@@ -131,7 +140,8 @@ internal sealed class EffectExhibit : IExhibit
         Line line = beam.Get<Line>();
         line.SetEnds(Muzzle, target);
         line.Width = 0.3f;
-        foreach ((SceneObject end, Vector3 position) in new[] { (Effects.BeamStart(), Muzzle), (Effects.BeamEnd(), target) })
+        (SceneObject, Vector3)[] ends = [(Effects.BeamStart(), Muzzle), (Effects.BeamEnd(), target)];
+        foreach ((SceneObject end, Vector3 position) in ends)
         {
             beam.AddChild(end).Transform.Position = position;
             end.Transform.LocalScale = new Vector3(0.2f);
@@ -163,5 +173,6 @@ internal sealed class EffectExhibit : IExhibit
     }
 
     /// <param name="Height">How much of the world a frame shows, from bottom to top.</param>
-    private sealed record Strip(Prefab Prefab, float Seconds, float Height, Vector3 Start = default, Vector3 Velocity = default);
+    private sealed record Strip(
+        Prefab Prefab, float Seconds, float Height, Vector3 Start = default, Vector3 Velocity = default);
 }

@@ -1,6 +1,8 @@
 namespace Ovanti.Art;
 
-/// <summary>The sun, sky and lamps of a map, worked out once for each vertex instead of each frame for each pixel.</summary>
+/// <summary>
+/// The sun, sky and lamps of a map, worked out once for each vertex instead of each frame for each pixel.
+/// </summary>
 internal sealed class BakedLight(SceneLighting lighting)
 {
     private const float ContactHeight = 0.7f;

@@ -1,4 +1,6 @@
 namespace Ovanti.Art;
 
-/// <summary>A map's ground and props with their light painted on, and the shadows and stains that lie over them.</summary>
+/// <summary>
+/// A map's ground and props with their light painted on, and the shadows and stains that lie over them.
+/// </summary>
 internal sealed record BakedScenery(Mesh[] Solids, Mesh[] Overlays);

@@ -8,7 +8,9 @@ internal sealed class CastShadows(SceneLighting lighting)
     private const float Penumbra = 0.16f;
     private const float Opacity = 0.32f;
 
-    /// <summary>How far from the middle of the field a soft edge, and then the shadow itself, can still be made out.</summary>
+    /// <summary>
+    /// How far from the middle of the field a soft edge, and then the shadow itself, can still be made out.
+    /// </summary>
     private const float SoftWithin = 16;
     private const float SeenWithin = 32;
 
@@ -40,7 +42,10 @@ internal sealed class CastShadows(SceneLighting lighting)
     }
 
     private static Vector3[] Compass(float pitch) =>
-        [.. Enumerable.Range(0, Corners).Select(i => Vector3.UnitZ.Rotated(Rotations.Euler(pitch, 360f * i / Corners, 0)))];
+    [
+        .. Enumerable.Range(0, Corners)
+            .Select(i => Vector3.UnitZ.Rotated(Rotations.Euler(pitch, 360f * i / Corners, 0))),
+    ];
 
     private static Vector3 Farthest(Vector3[] points, Vector3 way)
     {

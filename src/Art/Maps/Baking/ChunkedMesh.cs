@@ -1,6 +1,8 @@
 namespace Ovanti.Art;
 
-/// <summary>Gathers a map's triangles into a few meshes by where they lie, so that those out of view are culled.</summary>
+/// <summary>
+/// Gathers a map's triangles into a few meshes by where they lie, so that those out of view are culled.
+/// </summary>
 internal sealed class ChunkedMesh
 {
     private static readonly float[] CutsAlongX = [-6.5f, -17];

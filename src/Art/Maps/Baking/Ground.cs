@@ -1,9 +1,13 @@
 namespace Ovanti.Art;
 
-/// <summary>The flat ground of a map, painted in coats. It is cut along their outlines, so nothing is drawn twice.</summary>
+/// <summary>
+/// The flat ground of a map, painted in coats. It is cut along their outlines, so nothing is drawn twice.
+/// </summary>
 internal sealed class Ground(BakedLight light)
 {
-    /// <summary>Corners closer than one part in this many of a unit are the same, which leaves no hairline cracks.</summary>
+    /// <summary>
+    /// Corners closer than one part in this many of a unit are the same, which leaves no hairline cracks.
+    /// </summary>
     private const float WeldPrecision = 512;
     private const int MostCorners = 16;
     private const float FinestCell = 0.55f;
@@ -43,7 +47,9 @@ internal sealed class Ground(BakedLight light)
         }
     }
 
-    /// <summary>Lines of a grid outward from the middle of the field, which spread fast beyond a given distance.</summary>
+    /// <summary>
+    /// Lines of a grid outward from the middle of the field, which spread fast beyond a given distance.
+    /// </summary>
     private static IEnumerable<float> Lines(float fineReach)
     {
         for (float line = 0; line < Extent;)
@@ -56,7 +62,9 @@ internal sealed class Ground(BakedLight light)
     private Corner[] Row(float x) => Array.ConvertAll(
         LinesZ, z => new Corner(new Vector3(x, 0, z), _coats.ConvertAll(coat => coat.Region(x, z))));
 
-    /// <summary>Hands each coat, from the top down, what is left of a triangle. Points are weights of its corners.</summary>
+    /// <summary>
+    /// Hands each coat, from the top down, what is left of a triangle. Points are weights of its corners.
+    /// </summary>
     private void Cut(Chunk chunk, Corner a, Corner b, Corner c)
     {
         Span<Vector3> left = stackalloc Vector3[MostCorners];

@@ -23,7 +23,9 @@ internal static class Land
             + (0.45f * MathF.Sin((0.9f * v) + (3 * seed) + (1.5f * MathF.Sin((0.57f * u) - seed))));
     }
 
-    /// <summary>Patches scattered everywhere, which cover about half the ground at a threshold of 0 and none at 1.</summary>
+    /// <summary>
+    /// Patches scattered everywhere, which cover about half the ground at a threshold of 0 and none at 1.
+    /// </summary>
     public static Region Patches(float size, float threshold, float seed) =>
         (x, z) => (threshold - Noise(x, z, size, seed)) * size / 2;
 

@@ -43,7 +43,9 @@ internal sealed class Prop(float radius, float tolerance = 0.04f)
         return this;
     }
 
-    /// <summary>Begins a piece that casts a shadow of its own; each shadow is the convex outline of its piece.</summary>
+    /// <summary>
+    /// Begins a piece that casts a shadow of its own; each shadow is the convex outline of its piece.
+    /// </summary>
     public Prop Piece()
     {
         _builders.Add(new MeshBuilder(tolerance));

@@ -25,6 +25,10 @@ internal sealed partial class Scenery
         return this;
     }
 
+    /// <summary>Dapples the field with spots a little darker and a little lighter than the ground.</summary>
+    public Scenery Dapple(int count, Prop dark, Prop light) =>
+        Scatter(count, (-9, 8), (-19, 16), (0.5f, 1.2f), dark, light);
+
     /// <summary>Prints the marks of a tracked vehicle that once wound its way down the road.</summary>
     public Scenery Tracks(Prop tread, float x, float sway)
     {

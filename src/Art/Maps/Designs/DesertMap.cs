@@ -8,8 +8,14 @@ internal sealed class DesertMap : MapDesign
     protected override SceneLighting Lighting { get; } = new()
     {
         SunDirection = Vector3.Normalize(new Vector3(0.48f, 0.78f, -0.5f)),
-        Sun = Color.Rgb(0xFFF6E2), Fill = Color.Rgb(0xC0A4BC), Rim = Color.Rgb(0xFFF0D0),
-        SkyTop = Color.Rgb(0x5CB8EE), SkyHorizon = Color.Rgb(0xFFE6BC), Fog = Color.Rgb(0xFFE6BC), FogStart = 24, FogEnd = 95,
+        Sun = Color.Rgb(0xFFF6E2),
+        Fill = Color.Rgb(0xC0A4BC),
+        Rim = Color.Rgb(0xFFF0D0),
+        SkyTop = Color.Rgb(0x5CB8EE),
+        SkyHorizon = Color.Rgb(0xFFE6BC),
+        Fog = Color.Rgb(0xFFE6BC),
+        FogStart = 24,
+        FogEnd = 95,
     };
 
     protected override void Compose(Scenery scenery)
@@ -32,11 +38,13 @@ internal sealed class DesertMap : MapDesign
             .Coat(pool.Grown(-0.95f), 0x25C0D4, 0x30CAD6);
         scenery.Reserve(pool.Grown(0.2f));
         Settle(scenery);
+
+        Prop[] stones = [Rocks.Pebble(0xB8784C, 0xE0A870), Rocks.Pebble(0xD8B484, 0xFFEFC8)];
         scenery
             .Tracks(Stains.Tread(0x703818, 0.14f), 0.4f, -1.4f)
             .Sprinkle(34, road.Grown(-0.6f), (0.8f, 1.5f), Stains.Crack(0x703818, 0.18f))
-            .Scatter(130, (-8, 8), (-18, 16), (0.5f, 1.2f), Stains.Spots(0x8A4818, 0.11f), Stains.Spots(0xFFF4D0, 0.22f))
-            .Scatter(55, (-7, 7), (-16, 14), (0.5f, 1.2f), Rocks.Pebble(0xB8784C, 0xE0A870), Rocks.Pebble(0xD8B484, 0xFFEFC8));
+            .Dapple(130, Stains.Spots(0x8A4818, 0.11f), Stains.Spots(0xFFF4D0, 0.22f))
+            .Scatter(55, (-7, 7), (-16, 14), (0.5f, 1.2f), stones);
         scenery.Reserve(road);
         scenery.Reserve(Land.Oval(-10.5f, 8, 2.2f, 2.5f));
         scenery.Reserve(Land.Oval(-11.5f, -12, 2.2f, 2.5f));

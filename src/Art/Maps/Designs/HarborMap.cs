@@ -12,7 +12,10 @@ internal sealed class HarborMap : MapDesign
     private static readonly Color Floodlight = Color.Rgb(0x907434);
     private static readonly Vector3 Beacon = new(-18, 0, 9.5f);
     private static readonly Vector3[] Lamps =
-        [new(-6.9f, 0, -3.4f), new(-7.4f, 0, 4.2f), new(-8.6f, 0, -10), new(-8.6f, 0, 10), new(0.9f, 0, -18), new(-8.6f, 0, -21)];
+    [
+        new(-6.9f, 0, -3.4f), new(-7.4f, 0, 4.2f), new(-8.6f, 0, -10), new(-8.6f, 0, 10), new(0.9f, 0, -18),
+        new(-8.6f, 0, -21),
+    ];
 
     private static readonly Color[] CargoColors =
         [Color.Rgb(0xF08A24), Color.Rgb(0x2FBF9C), Color.Rgb(0xF5C838), Color.Rgb(0xA070E0), Color.Rgb(0xE4E8F0)];
@@ -20,8 +23,14 @@ internal sealed class HarborMap : MapDesign
     protected override SceneLighting Lighting { get; } = new()
     {
         SunDirection = Vector3.Normalize(new Vector3(0.5f, 0.78f, 0.42f)),
-        Sun = Color.Rgb(0xF4F0F4), Fill = Color.Rgb(0x8088C8), Rim = Color.Rgb(0xA8D0FF),
-        SkyTop = Color.Rgb(0x0E1438), SkyHorizon = Color.Rgb(0x2C3474), Fog = Color.Rgb(0x2C3474), FogStart = 24, FogEnd = 90,
+        Sun = Color.Rgb(0xF4F0F4),
+        Fill = Color.Rgb(0x8088C8),
+        Rim = Color.Rgb(0xA8D0FF),
+        SkyTop = Color.Rgb(0x0E1438),
+        SkyHorizon = Color.Rgb(0x2C3474),
+        Fog = Color.Rgb(0x2C3474),
+        FogStart = 24,
+        FogEnd = 90,
     };
 
     protected override void Compose(Scenery scenery)
@@ -93,7 +102,8 @@ internal sealed class HarborMap : MapDesign
         var scatter = new Scatter(3);
         for (int i = 0; i < 220; i++)
         {
-            scenery.Place(moonlit, scatter.Next((FarShore, QuayEdge)), scatter.Next((-38, 34)), 0, scatter.Next((0.5f, 1.3f)));
+            (float x, float z) = (scatter.Next((FarShore, QuayEdge)), scatter.Next((-38, 34)));
+            scenery.Place(moonlit, x, z, 0, scatter.Next((0.5f, 1.3f)));
         }
 
         for (float z = -40; z < 36; z += 2.7f)
@@ -101,8 +111,8 @@ internal sealed class HarborMap : MapDesign
             float length = scatter.Next((3, 9));
             for (float along = 0; along < length; along += 1.1f)
             {
-                float nearer = z * (1 - (along / 45));
-                scenery.Place(lamplit, FarShore + along, nearer + (0.3f * scatter.NextSigned()), 0, 1.1f - (0.8f * along / length));
+                float nearer = (z * (1 - (along / 45))) + (0.3f * scatter.NextSigned());
+                scenery.Place(lamplit, FarShore + along, nearer, 0, 1.1f - (0.8f * along / length));
             }
         }
     }
@@ -127,12 +137,16 @@ internal sealed class HarborMap : MapDesign
             scenery.Place(container, -15.1f + (i % 2 * 1.2f), -6.4f - (i / 2 * 2.8f), 0, 0.9f, CargoColors[i], 1);
         }
 
-        Prop[] town = [Docks.Tenement(2, 0x9C8CB8), Docks.Tenement(3, 0x7C8CC0), Docks.Tenement(4, 0xB08CA0), Docks.Tenement(6, 0x6C7CB0)];
+        Prop[] town =
+        [
+            Docks.Tenement(2, 0x9C8CB8), Docks.Tenement(3, 0x7C8CC0), Docks.Tenement(4, 0xB08CA0),
+            Docks.Tenement(6, 0x6C7CB0),
+        ];
         var scatter = new Scatter(5);
         for (float z = -62; z < 52; z += 3.3f)
         {
-            scenery.Place(town[(int)(scatter.Next() * 3)], FarShore - 2 - scatter.Next(), z, 12 * scatter.NextSigned())
-                .Place(town[2 + (int)(scatter.Next() * 2)], FarShore - 7, z + 1.6f, 0, 1.1f);
+            scenery.Place(scatter.Pick(town[..3]), FarShore - 2 - scatter.Next(), z, 12 * scatter.NextSigned())
+                .Place(scatter.Pick(town[2..]), FarShore - 7, z + 1.6f, 0, 1.1f);
         }
     }
 
@@ -148,7 +162,7 @@ internal sealed class HarborMap : MapDesign
                 float z = side * (22.5f + (stack / 6 * 4) + scatter.Next());
                 for (int level = 0; level <= (stack / 6) + (int)(scatter.Next() * 1.7f); level++)
                 {
-                    Color color = CargoColors[(int)(scatter.Next() * CargoColors.Length)];
+                    Color color = scatter.Pick(CargoColors);
                     scenery.Place(container, x, z, 5 * scatter.NextSigned(), 1, color, level * Docks.ContainerHeight);
                 }
             }

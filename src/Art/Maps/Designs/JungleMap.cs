@@ -8,15 +8,22 @@ internal sealed class JungleMap : MapDesign
     protected override SceneLighting Lighting { get; } = new()
     {
         SunDirection = Vector3.Normalize(new Vector3(0.4f, 0.82f, 0.48f)),
-        Sun = Color.Rgb(0xFFFAE4), Fill = Color.Rgb(0x98B0C4), Rim = Color.Rgb(0xF0FFD8),
-        SkyTop = Color.Rgb(0x58C0C8), SkyHorizon = Color.Rgb(0x5CB8A8), Fog = Color.Rgb(0x5CB8A8), FogStart = 26, FogEnd = 70,
+        Sun = Color.Rgb(0xFFFAE4),
+        Fill = Color.Rgb(0x98B0C4),
+        Rim = Color.Rgb(0xF0FFD8),
+        SkyTop = Color.Rgb(0x58C0C8),
+        SkyHorizon = Color.Rgb(0x5CB8A8),
+        Fog = Color.Rgb(0x5CB8A8),
+        FogStart = 26,
+        FogEnd = 70,
     };
 
     protected override void Compose(Scenery scenery)
     {
         Region road = Land.Road;
         Region avenue = (x, z) => Land.Box(x + 9, z, 7, 1.5f, 0.5f) + (0.2f * Land.Noise(x, z, 2, 4));
-        Region pools = (x, z) => Land.Box(x + 12.2f, MathF.Abs(z) - 7, 2.3f, 4.2f, 2) + (0.35f * Land.Noise(x, z, 3, 2));
+        Region pools = (x, z) =>
+            Land.Box(x + 12.2f, MathF.Abs(z) - 7, 2.3f, 4.2f, 2) + (0.35f * Land.Noise(x, z, 3, 2));
         scenery.Ground
             .Prime(0x50AC50, 0x60BA54)
             .Coat(Land.Patches(2.4f, 0.2f, 11), 0x469E4C, 0x4EA84E)
@@ -34,7 +41,7 @@ internal sealed class JungleMap : MapDesign
         scenery
             .Sprinkle(12, pools.Grown(-0.6f), (0.8f, 1.3f), Plants.LilyPad())
             .Sprinkle(80, road.Rim(-0.4f, 0.35f), (0.6f, 1.1f), Plants.Tuft(0x3C8C40, 0x84D058))
-            .Scatter(170, (-8, 8), (-18, 16), (0.5f, 1.2f), Stains.Spots(0x184820, 0.14f), Stains.Spots(0xE8FF90, 0.14f));
+            .Dapple(170, Stains.Spots(0x184820, 0.14f), Stains.Spots(0xE8FF90, 0.14f));
         Raise(scenery);
         Array.ForEach([road, avenue, pools.Grown(0.5f)], scenery.Reserve);
         Overgrow(scenery);
@@ -57,10 +64,11 @@ internal sealed class JungleMap : MapDesign
             for (float z = -22 + (row % 2 * Pitch / 2); z < 20; z += Pitch)
             {
                 float x = row * Pitch * 0.9f;
-                bool paved = (Land.Road(x, z) < -0.2f && Land.Noise(x, z, 2.2f, 7) > -0.05f) || (x < -3 && MathF.Abs(z) < 1.2f);
+                bool onAvenue = x < -3 && MathF.Abs(z) < 1.2f;
+                bool paved = onAvenue || (Land.Road(x, z) < -0.2f && Land.Noise(x, z, 2.2f, 7) > -0.05f);
                 if (paved && scatter.Next() < 0.85f)
                 {
-                    scenery.Place(stones[(int)(scatter.Next() * stones.Length)], x, z, 360 * scatter.Next(), scatter.Next((0.85f, 1.15f)));
+                    scenery.Place(scatter.Pick(stones), x, z, 360 * scatter.Next(), scatter.Next((0.85f, 1.15f)));
                 }
             }
         }
@@ -69,8 +77,8 @@ internal sealed class JungleMap : MapDesign
     private static void Raise(Scenery scenery)
     {
         var ruins = new Ruins(0xE0CCA4, 0xB4D474);
-        (Prop tall, Prop stump, Prop head, Prop wall) = (ruins.Column(2.1f), ruins.Column(0.9f), ruins.Head(), ruins.Wall());
-        Prop brazier = ruins.Brazier();
+        (Prop tall, Prop stump) = (ruins.Column(2.1f), ruins.Column(0.9f));
+        (Prop head, Prop wall, Prop brazier) = (ruins.Head(), ruins.Wall(), ruins.Brazier());
         Array.ForEach(Braziers, at => scenery.Place(brazier, at.X, at.Z));
         scenery
             .Place(ruins.Temple(), -19, 0, 0, 1)
@@ -91,12 +99,14 @@ internal sealed class JungleMap : MapDesign
 
     private static void Overgrow(Scenery scenery)
     {
-        Prop[] trees = [Plants.Palm(0x1F8A4C, 0x6CCC50), Plants.Palm(0x2F9440, 0x9CDC50), Plants.Tree(0x187048, 0x4CB850)];
+        Prop[] trees =
+            [Plants.Palm(0x1F8A4C, 0x6CCC50), Plants.Palm(0x2F9440, 0x9CDC50), Plants.Tree(0x187048, 0x4CB850)];
         Prop[] canopy = [Plants.FarTree(0x187048, 0x4CB850), Plants.FarTree(0x1F8058, 0x78C850)];
         Prop[] undergrowth =
         [
             Plants.Fern(0x1F8A4C, 0x7CD858), Plants.Fern(0x18806C, 0x50D0A0), Plants.Fern(0x9C3C94, 0xF080B8),
-            Plants.Bush(0x1F8048, 0x5CC050, 0xFFB030), Plants.Bush(0x187048, 0x4CB850), Rocks.Boulder(0x8C9488, 0x8CC860),
+            Plants.Bush(0x1F8048, 0x5CC050, 0xFFB030), Plants.Bush(0x187048, 0x4CB850),
+            Rocks.Boulder(0x8C9488, 0x8CC860),
         ];
         scenery
             .Scatter(38, (-23, -10), (-30, 30), (0.9f, 1.4f), trees)

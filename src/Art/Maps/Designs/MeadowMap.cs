@@ -11,7 +11,11 @@ internal sealed class MeadowMap : MapDesign
     protected override SceneLighting Lighting { get; } = new()
     {
         SunDirection = Vector3.Normalize(new Vector3(0.42f, 0.8f, -0.5f)),
-        Sun = Color.Rgb(0xFFF9EA), Fill = Color.Rgb(0xA2B0D2), Fog = Color.Rgb(0xC4E8F0), FogStart = 24, FogEnd = 100,
+        Sun = Color.Rgb(0xFFF9EA),
+        Fill = Color.Rgb(0xA2B0D2),
+        Fog = Color.Rgb(0xC4E8F0),
+        FogStart = 24,
+        FogEnd = 100,
     };
 
     protected override void Compose(Scenery scenery)
@@ -52,9 +56,10 @@ internal sealed class MeadowMap : MapDesign
     protected override void Enliven(SceneObject scenery)
     {
         Clock clock = scenery.World.Clock;
-        var turning = new RigidPose(() => Matrix4x4.CreateRotationZ((float)(clock.Time * SailRadiansPerSecond % Math.Tau)));
+        var turning = new RigidPose(
+            () => Matrix4x4.CreateRotationZ((float)(clock.Time * SailRadiansPerSecond % Math.Tau)));
         Transform sails = scenery.AddChild(nameof(Sails)).Add(new MeshRenderer(Sails) { Pose = turning }).Transform;
-        sails.Rotation = Rotations.Yaw(90);
+        sails.Rotation = Rotations.Yaw(Scenery.FacingYaw);
         sails.Position = Mill + Buildings.WindmillHub.Rotated(sails.Rotation);
         Ambience.Specks(scenery, QuadShape.Disc, Color.Rgb(0xFFFFE0, 0.8f), 0.07f, 6, 0.8f, 0.25f);
     }
@@ -65,7 +70,8 @@ internal sealed class MeadowMap : MapDesign
     private static void Settle(Scenery scenery)
     {
         var glass = Paint.Rgb(0x6FC8F0, glow: 0.4f);
-        (Prop tiled, Prop thatched) = (Buildings.Cottage(0xFFF3DC, 0xE0703C, glass), Buildings.Cottage(0xFFE6C0, 0xE8B84A, glass));
+        Prop tiled = Buildings.Cottage(0xFFF3DC, 0xE0703C, glass);
+        Prop thatched = Buildings.Cottage(0xFFE6C0, 0xE8B84A, glass);
         (Prop fence, Prop hay) = (Supplies.Fence(Supplies.Wood, 0xE8BC80), Buildings.HayBale());
         scenery
             .Place(Buildings.Windmill(), Mill.X, Mill.Z)
@@ -83,10 +89,15 @@ internal sealed class MeadowMap : MapDesign
 
     private static void Plant(Scenery scenery)
     {
-        Prop[] trees = [Plants.Tree(0x2F9447, 0x7FD44E), Plants.Tree(0x3FA040, 0xA6DE50), Plants.Pine(0x2A8A52, 0x4DB45E)];
+        Prop[] trees =
+            [Plants.Tree(0x2F9447, 0x7FD44E), Plants.Tree(0x3FA040, 0xA6DE50), Plants.Pine(0x2A8A52, 0x4DB45E)];
         Prop blossom = Plants.Tree(0xEE86B4, 0xFFD0E4);
         Prop[] woods = [Plants.FarTree(0x2F9447, 0x7FD44E), Plants.FarTree(0x3FA040, 0xA6DE50), trees[2]];
-        Prop[] shrubs = [Plants.Bush(0x3A9C42, 0x86D650), Plants.Bush(0x2F9447, 0x72CC4C, 0xFFF0F6), Rocks.Boulder(0x9A9CA8, 0xDADCE0)];
+        Prop[] shrubs =
+        [
+            Plants.Bush(0x3A9C42, 0x86D650), Plants.Bush(0x2F9447, 0x72CC4C, 0xFFF0F6),
+            Rocks.Boulder(0x9A9CA8, 0xDADCE0),
+        ];
         Prop[] flowers = [Plants.Flower(0xFFFFFF), Plants.Flower(0xFFE45A), Plants.Flower(0xFFB4DC)];
         Prop tuft = Plants.Tuft(0x56A83A, 0xA2DE5A);
         scenery
@@ -104,7 +115,7 @@ internal sealed class MeadowMap : MapDesign
             .Scatter(12, (-6, 9), (-20, -12), (0.6f, 1), shrubs)
             .Scatter(14, (6.2f, 7.4f), (-9, 9), (0.5f, 1), shrubs)
             .Scatter(10, (-9, 7), (-15, 12), (0.9f, 1.3f), Plants.Mushroom(0xFF8A4A))
-            .Scatter(130, (-11, 8), (-20, 17), (0.5f, 1.2f), Stains.Spots(0x1F7A30, 0.14f), Stains.Spots(0xE8FF90, 0.2f))
+            .Dapple(130, Stains.Spots(0x1F7A30, 0.14f), Stains.Spots(0xE8FF90, 0.2f))
             .Clumps(50, 3, (-11, 8), (-20, 17), (0.7f, 1.2f), tuft)
             .Clumps(16, 3, (4.2f, 7), (-10, 8), (0.6f, 1), tuft)
             .Clumps(26, 5, (-11, -4), (-20, 17), (0.8f, 1.2f), flowers)

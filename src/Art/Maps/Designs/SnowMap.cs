@@ -12,8 +12,14 @@ internal sealed class SnowMap : MapDesign
     protected override SceneLighting Lighting { get; } = new()
     {
         SunDirection = Vector3.Normalize(new Vector3(0.45f, 0.72f, -0.58f)),
-        Sun = Color.Rgb(0xFCFDFF), Fill = Color.Rgb(0xA4BCEC), Rim = Color.Rgb(0xE0F0FF),
-        SkyTop = Color.Rgb(0x7CB8F0), SkyHorizon = Color.Rgb(0xD4E6FA), Fog = Color.Rgb(0xD4E6FA), FogStart = 23, FogEnd = 85,
+        Sun = Color.Rgb(0xFCFDFF),
+        Fill = Color.Rgb(0xA4BCEC),
+        Rim = Color.Rgb(0xE0F0FF),
+        SkyTop = Color.Rgb(0x7CB8F0),
+        SkyHorizon = Color.Rgb(0xD4E6FA),
+        Fog = Color.Rgb(0xD4E6FA),
+        FogStart = 23,
+        FogEnd = 85,
     };
 
     protected override void Compose(Scenery scenery)
@@ -42,11 +48,12 @@ internal sealed class SnowMap : MapDesign
             .Row(fence, (-8.3f, -10.5f), (-8.3f, -2.5f), 4)
             .Row(fence, (-8.3f, 6.6f), (-8.6f, 12.6f), 3)
             .Tracks(Stains.Tread(0x30487C, 0.16f), -1.2f, -1.1f)
-            .Sprinkle(70, road.Grown(-0.3f), (0.5f, 1.3f), Stains.Spots(Snow, 0.4f))
-            .Scatter(130, (-9, 8), (-18, 16), (0.5f, 1.2f), Stains.Spots(0x4870C0, 0.12f))
+            .Dapple(190, Stains.Spots(0x4870C0, 0.12f), Stains.Spots(Snow, 0.35f))
             .Sprinkle(12, lake.Grown(-0.8f), (1.5f, 2.5f), Stains.Crack(Snow, 0.8f))
-            .Scatter(30, (-5, 7), (-16, 14), (0.6f, 1.4f), Rocks.Pebble(0x8C98B4, 0xB4C0D8), Rocks.Pebble(0xD0E0F6, Snow));
+            .Scatter(
+                30, (-5, 7), (-16, 14), (0.6f, 1.4f), Rocks.Pebble(0x8C98B4, 0xB4C0D8), Rocks.Pebble(0xD0E0F6, Snow));
         scenery.Reserve(road);
+        scenery.Reserve(Land.Oval(-16, 2, 2, 6.5f));
         scenery.Reserve(Land.Oval(-10.5f, -7.5f, 2.5f, 2.5f));
         scenery.Reserve(Land.Oval(-10.5f, 11, 2.5f, 2));
         Forest(scenery);
@@ -56,7 +63,8 @@ internal sealed class SnowMap : MapDesign
     {
         foreach ((Vector3 position, float yaw) in Cabins)
         {
-            Ambience.Smoke(scenery, position + Buildings.CottageChimney.Rotated(Rotations.Yaw(Scenery.FacingYaw + yaw)));
+            Vector3 chimney = Buildings.CottageChimney.Rotated(Rotations.Yaw(Scenery.FacingYaw + yaw));
+            Ambience.Smoke(scenery, position + chimney);
         }
 
         Ambience.Glints(scenery, Lake, 3, 5);
@@ -65,7 +73,11 @@ internal sealed class SnowMap : MapDesign
 
     private static void Forest(Scenery scenery)
     {
-        Prop[] pines = [Plants.Pine(0x1F7A66, 0x2F9678, Snow), Plants.Pine(0x2A6C78, 0x3A8C8C, Snow), Plants.Pine(0x1F7A66, 0x4AA890)];
+        Prop[] pines =
+        [
+            Plants.Pine(0x1F7A66, 0x2F9678, Snow), Plants.Pine(0x2A6C78, 0x3A8C8C, Snow),
+            Plants.Pine(0x1F7A66, 0x4AA890),
+        ];
         Prop[] ground = [Rocks.Boulder(0x66739A, Snow), Rocks.Drift(0xD4E4FA, Snow), Plants.Stump(Snow)];
         scenery
             .Scatter(20, (-48, -30), (-56, 50), (1, 1.8f), Rocks.Mountain(0x7C8CB8, Snow))

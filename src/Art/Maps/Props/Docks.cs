@@ -58,8 +58,8 @@ internal static class Docks
         return track.Add(rail.At(0, 0, 0.38f), Iron, White).Add(rail.At(0, 0, -0.38f), Iron, White);
     }
 
-    public static Prop Bollard() =>
-        new Prop(0.3f, 0.02f).Add(Shape.Lathe(0.24f, 0, 0.15f, 0.1f, 0.15f, 0.36f, 0.26f, 0.44f, 0, 0.54f), Iron, 0x8890A5);
+    public static Prop Bollard() => new Prop(0.3f, 0.02f)
+        .Add(Shape.Lathe(0.24f, 0, 0.15f, 0.1f, 0.15f, 0.36f, 0.26f, 0.44f, 0, 0.54f), Iron, 0x8890A5);
 
     public static Prop Cone() => new Prop(0.22f, 0.015f)
         .Add(Block(0.4f, 0.05f, 0.4f), 0xFF7A1E)
@@ -73,9 +73,10 @@ internal static class Docks
     /// <summary>A ship that lies along x, with an empty deck one unit above the water.</summary>
     public static Prop Ship(uint hull)
     {
-        Shape Deck(float bottom, float top, float scale) => Shape
-            .Extrusion(top - bottom, 0, [-6, -1.1f, -5.5f, -1.5f, 3.6f, -1.5f, 5.4f, -0.9f, 6.6f, 0, 5.4f, 0.9f, 3.6f, 1.5f, -5.5f, 1.5f, -6, 1.1f])
-            .Forward().Scaled(scale, 1, scale).At(0, (bottom + top) / 2, 0);
+        float[] plan =
+            [-6, -1.1f, -5.5f, -1.5f, 3.6f, -1.5f, 5.4f, -0.9f, 6.6f, 0, 5.4f, 0.9f, 3.6f, 1.5f, -5.5f, 1.5f, -6, 1.1f];
+        Shape Deck(float bottom, float top, float scale) =>
+            Shape.Extrusion(top - bottom, 0, plan).Forward().Scaled(scale, 1, scale).At(0, (bottom + top) / 2, 0);
         Prop ship = new Prop(0)
             .Add(Deck(0, 0.25f, 0.96f), 0xC8503C)
             .Add(Deck(0.25f, 0.85f, 0.99f), hull)
@@ -139,7 +140,8 @@ internal static class Docks
         for (int window = 0; window < 3 * storeys; window++)
         {
             Paint glass = scatter.Next() < 0.6f ? Lit.Darker(0.25f * scatter.Next()) : Paint.Rgb(0x2A3358);
-            block.Add(Block(0.42f, 0.4f, 0.05f).At(((window % 3) - 1) * 0.85f, 0.35f + (window / 3 * Storey), 1.4f), glass);
+            (int storey, int bay) = Math.DivRem(window, 3);
+            block.Add(Block(0.42f, 0.4f, 0.05f).At((bay - 1) * 0.85f, 0.35f + (storey * Storey), 1.4f), glass);
         }
 
         return block;

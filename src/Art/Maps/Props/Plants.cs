@@ -22,7 +22,8 @@ internal static class Plants
         for (int tier = 0; tier < 3; tier++)
         {
             float radius = 1 - (0.23f * tier);
-            Shape Raised(Shape shape) => shape.Sides(7).Faceted().Turned(0, 25 * tier, 0).At(0, 0.45f + (0.68f * tier), 0);
+            Shape Raised(Shape shape) =>
+                shape.Sides(7).Faceted().Turned(0, 25 * tier, 0).At(0, 0.45f + (0.68f * tier), 0);
             pine.Add(Raised(Shape.Cone(radius, 1.3f)), Color.Lerp(Color.Rgb(needles), Color.Rgb(tips), tier / 2f));
             if (snow is uint cap)
             {

@@ -38,14 +38,17 @@ internal static class Rocks
     public static Prop Crystals(uint shade, uint sunlit)
     {
         Shape shard = Shape.Lathe(0.14f, -0.1f, 0.22f, 0.8f, 0, 1.15f).Sides(5).Faceted();
-        return new Prop(0.4f).Add(shard, shade, sunlit).Around(3, shard.Scaled(0.62f).Turned(32, 0, 0).At(0, 0, 0.14f), shade, sunlit);
+        return new Prop(0.4f)
+            .Add(shard, shade, sunlit)
+            .Around(3, shard.Scaled(0.62f).Turned(32, 0, 0).At(0, 0, 0.14f), shade, sunlit);
     }
 
     public static Prop Drift(uint shade, uint sunlit) => new Prop(0.5f, 0.03f)
         .Add(Shape.Dome(0.7f).Scaled(1, 0.45f, 0.8f), shade, sunlit)
         .Add(Shape.Dome(0.42f).Scaled(1, 0.5f, 1).At(0.65f, 0, 0.2f), shade, sunlit);
 
-    private static Shape Lump(int sides) => Shape.Lathe(0.85f, -0.2f, 1, 0.4f, 0.6f, 0.92f, 0, 1).Sides(sides).Faceted();
+    private static Shape Lump(int sides) =>
+        Shape.Lathe(0.85f, -0.2f, 1, 0.4f, 0.6f, 0.92f, 0, 1).Sides(sides).Faceted();
 
     private static Shape Layer(float bottomRadius, float topRadius, float bottom, float top) =>
         Shape.Lathe(bottomRadius, bottom, topRadius, top, 0, top).Sides(7).Faceted();

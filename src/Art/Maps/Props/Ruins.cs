@@ -24,7 +24,8 @@ internal sealed class Ruins(uint stone, uint top)
             for (int course = 0; course < 4; course++)
             {
                 float width = course == 0 ? 0.85f : 0.68f;
-                gate.Add(Block(width, 0.5f, width).Turned(0, 9 * side * (course % 3), 0).At(side, 0.52f * course, 0), stone, top);
+                Shape block = Block(width, 0.5f, width).Turned(0, 9 * side * (course % 3), 0);
+                gate.Add(block.At(side, 0.52f * course, 0), stone, top);
             }
 
             gate.Piece();
@@ -44,7 +45,8 @@ internal sealed class Ruins(uint stone, uint top)
             for (int i = 0; i < 4 - course - (course / 2); i++)
             {
                 Shape block = Block(0.6f, 0.34f, 0.5f).Turned(0, ((i + course) % 3 * 7) - 7, 0);
-                wall.Add(block.At((0.64f * i) + (0.3f * (course % 2)) - 0.96f, 0.36f * course, 0), stone, (i + course) % 3 == 1 ? stone : top);
+                float along = (0.64f * i) + (0.3f * (course % 2)) - 0.96f;
+                wall.Add(block.At(along, 0.36f * course, 0), stone, (i + course) % 3 == 1 ? stone : top);
             }
         }
 
@@ -78,7 +80,8 @@ internal sealed class Ruins(uint stone, uint top)
 
         for (int step = 0; step < 2 * Terraces; step++)
         {
-            temple.Add(Block(1.5f, (step + 1) * (Rise + 0.01f) / 2, 0.3f).At(0, 0, 4 - (0.3f * step)), Paint.Rgb(stone).Lighter(0.2f));
+            Shape stair = Block(1.5f, (step + 1) * (Rise + 0.01f) / 2, 0.3f);
+            temple.Add(stair.At(0, 0, 4 - (0.3f * step)), Paint.Rgb(stone).Lighter(0.2f));
         }
 
         return temple

@@ -27,7 +27,7 @@ internal static class Stains
     public static Prop Crack(uint color, float alpha)
     {
         static Shape Split(float length, float yaw) =>
-            Shape.Disc(0.5f).Sides(4).Turned(0, 45, 0).At(0, 0, 0.3f).Scaled(0.055f, 1, 1.3f * length).Turned(0, yaw, 0);
+            Rectangle(0.7f, 0.7f).Turned(0, 45, 0).At(0, 0, 0.3f).Scaled(0.055f, 1, 1.3f * length).Turned(0, yaw, 0);
         return Stain(
             Color.Rgb(color, alpha),
             Split(0.5f, 0),

@@ -21,8 +21,9 @@ internal static class Supplies
 
     public static Prop Tent()
     {
-        Shape Ridge(float depth, float scale) =>
-            Shape.Extrusion(depth, 0, [-1.15f, 0, 1.15f, 0, 0.95f, 0.6f, 0, 1.55f, -0.95f, 0.6f]).Scaled(scale, scale, 1);
+        Shape Ridge(float depth, float scale) => Shape
+            .Extrusion(depth, 0, [-1.15f, 0, 1.15f, 0, 0.95f, 0.6f, 0, 1.55f, -0.95f, 0.6f])
+            .Scaled(scale, scale, 1);
         return new Prop(1.35f)
             .Add(Ridge(2.1f, 1), Tinted)
             .Add(Ridge(0.22f, 1.03f).At(0, 0, 0.7f), Canvas)
@@ -37,7 +38,9 @@ internal static class Supplies
         .Add(Shape.Sphere(0.1f).At(0, 2.36f, 0), 0xFFCF3C)
         .Piece()
         .Add(Shape.Box(0.85f, 0.06f, 0.06f).At(0, 2.15f, 0.07f), DarkWood)
-        .Add(Shape.Extrusion(0.03f, 0, [-0.35f, 2.15f, -0.35f, 0.95f, 0, 1.2f, 0.35f, 0.95f, 0.35f, 2.15f]).At(0, 0, 0.08f), Tinted with { Glow = 0.5f })
+        .Add(
+            Shape.Extrusion(0.03f, 0, [-0.35f, 1.2f, -0.35f, 0, 0, 0.25f, 0.35f, 0, 0.35f, 1.2f]).At(0, 0.95f, 0.08f),
+            Tinted with { Glow = 0.5f })
         .Add(Shape.Box(0.28f, 0.28f, 0.05f).Turned(0, 0, 45).At(0, 1.7f, 0.08f), Paint.Rgb(Canvas, glow: 0.5f));
 
     public static Prop Watchtower()
@@ -91,7 +94,8 @@ internal static class Supplies
             for (float along = -1.5f + (course / 2f); along <= 1.5f; along++)
             {
                 Shape bag = Shape.Capsule(0.19f, 0.62f).Sides(6).Sideways().Scaled(1, 0.75f, 1.1f);
-                wall.Add(bag.Turned(0, along * 14, 0).At(along * 0.53f, 0.12f + (0.22f * course), -0.07f * along * along), 0xB89B68, 0xE8D2A0);
+                var at = new Vector3(along * 0.53f, 0.12f + (0.22f * course), -0.07f * along * along);
+                wall.Add(bag.Turned(0, along * 14, 0).At(at), 0xB89B68, 0xE8D2A0);
             }
         }
 
