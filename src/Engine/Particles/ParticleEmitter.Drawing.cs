@@ -75,7 +75,7 @@ public sealed partial class ParticleEmitter
         Vector3 heading = style.Facing == QuadFacing.Travel ? velocity.Normalized : direction;
         float width = scatter.Next(style.Size) * Ramp.Sample(style.SizeOverLife, progress) * scale;
         float angle = float.DegreesToRadians(scatter.Next(style.Angle) + (scatter.Next(style.Spin) * age));
-        Color veil = Tint.WithAlpha(Tint.A * Ramp.Sample(style.AlphaOverLife, progress));
+        Color veil = Color.White.WithAlpha(Ramp.Sample(style.AlphaOverLife, progress));
         AddQuad(Ramp.Sample(style.ColorOverLife, progress) * veil, width);
         if (style.Core is { } core)
         {

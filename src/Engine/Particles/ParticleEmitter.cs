@@ -14,9 +14,6 @@ public sealed partial class ParticleEmitter(params ParticleStyle[] styles) : Qua
 
     public bool PlaysOnEnable { get; set; } = true;
 
-    /// <summary>Multiplies the colour of every particle.</summary>
-    public Color Tint { get; set; } = Color.White;
-
     /// <summary>Whether it has been played and not stopped since.</summary>
     public bool IsPlaying => double.IsPositiveInfinity(_stoppedAt);
 

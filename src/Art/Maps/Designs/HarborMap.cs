@@ -145,8 +145,9 @@ internal sealed class HarborMap : MapDesign
         var scatter = new Scatter(5);
         for (float z = -62; z < 52; z += 3.3f)
         {
-            scenery.Place(scatter.Pick(town[..3]), FarShore - 2 - scatter.Next(), z, 12 * scatter.NextSigned())
-                .Place(scatter.Pick(town[2..]), FarShore - 7, z + 1.6f, 0, 1.1f);
+            scenery
+                .Place(scatter.Pick<Prop>(town.AsSpan(..3)), FarShore - 2 - scatter.Next(), z, 12 * scatter.NextSigned())
+                .Place(scatter.Pick<Prop>(town.AsSpan(2..)), FarShore - 7, z + 1.6f, 0, 1.1f);
         }
     }
 
