@@ -1,6 +1,8 @@
 namespace Ovanti.Art;
 
-/// <summary>The triangles of one shape before it is placed and painted. Normals, not winding, tell the outside.</summary>
+/// <summary>
+/// The triangles of one shape before it is placed and painted. Normals, not winding, tell the outside.
+/// </summary>
 internal sealed class Surface
 {
     public List<(Vector3 Position, Vector3 Normal)> Points { get; } = [];
@@ -25,7 +27,9 @@ internal sealed class Surface
         Triangles.Add((a, c, d));
     }
 
-    /// <summary>Joins two rows of points with a band of quads, which a closed band carries round to its start.</summary>
+    /// <summary>
+    /// Joins two rows of points with a band of quads, which a closed band carries round to its start.
+    /// </summary>
     public void AddBand(int firstRow, int secondRow, int rowLength, bool closed)
     {
         for (int i = 0; i < (closed ? rowLength : rowLength - 1); i++)

@@ -1,6 +1,8 @@
 namespace Ovanti.Art;
 
-/// <summary>The part of a model that its portrait shows: a ball, seen from the front right and a little above.</summary>
+/// <summary>
+/// The part of a model that its portrait shows: a ball, seen from the front right and a little above.
+/// </summary>
 internal readonly record struct PortraitFrame(Vector3 Center, float Radius, float Yaw = 208)
 {
     private const float FieldOfView = 22;

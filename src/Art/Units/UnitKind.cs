@@ -1,6 +1,8 @@
 namespace Ovanti.Art;
 
-/// <summary>Everything that makes one kind of unit look and move as it does; as it stands, a foot soldier's sizes.</summary>
+/// <summary>
+/// Everything that makes one kind of unit look and move as it does; as it stands, a foot soldier's sizes.
+/// </summary>
 internal sealed class UnitKind(string name, Action<Figure> dress, Repertoire repertoire)
 {
     public const int VehicleBudget = 1500;
@@ -47,6 +49,6 @@ internal sealed class UnitKind(string name, Action<Figure> dress, Repertoire rep
     public UnitMeshes Meshes => field ??= new UnitMeshes(this);
 
     /// <summary>The bones as they stand when each attack clip lets fly.</summary>
-    public IReadOnlyDictionary<AnimationClip, Matrix4x4[]> Releases => field ??=
-        repertoire.Attacks.ToDictionary(AnimationClip (attack) => attack.Clip, attack => Rig.Solve(attack.Clip.Release));
+    public IReadOnlyDictionary<AnimationClip, Matrix4x4[]> Releases => field ??= repertoire.Attacks
+        .ToDictionary(AnimationClip (attack) => attack.Clip, attack => Rig.Solve(attack.Clip.Release));
 }

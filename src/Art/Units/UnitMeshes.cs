@@ -30,7 +30,9 @@ internal sealed class UnitMeshes
         Lost,
     }
 
-    /// <summary>For each bone, the matrix from the mesh, which stands at the ready, back to the bone's own space.</summary>
+    /// <summary>
+    /// For each bone, the matrix from the mesh, which stands at the ready, back to the bone's own space.
+    /// </summary>
     public Matrix4x4[] Unpose { get; }
 
     public Lazy<Mesh> Get(int level, bool closeUp, Selection selection = Selection.All) => _meshes.GetOrAdd(

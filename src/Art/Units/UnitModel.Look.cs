@@ -39,7 +39,9 @@ public sealed partial class UnitModel
         Renderer.Mesh = _kind.Meshes.Get(Level, CloseUp);
     }
 
-    /// <summary>Poses a model that stands at the origin for its portrait, and aims and lights a square camera.</summary>
+    /// <summary>
+    /// Poses a model that stands at the origin for its portrait, and aims and lights a square camera.
+    /// </summary>
     public void SitFor(Camera camera)
     {
         CloseUp = true;
@@ -50,7 +52,7 @@ public sealed partial class UnitModel
 
     /// <summary>
     /// Wears what a level shares with the one before, and returns two more renderers: the gear that the level gains,
-    /// switched off, and the gear that it gives up, switched on. So the unit looks a level lower until they are swapped.
+    /// switched off, and the gear that it gives up, switched on. The unit looks a level lower until they swap.
     /// </summary>
     public (MeshRenderer Gained, MeshRenderer Lost) SplitLevel(int level)
     {

@@ -38,7 +38,9 @@ public sealed partial class UnitModel : Component
 
     public Animator Animator { get; }
 
-    /// <summary>The child that carries the mesh, the animator and the sockets; the shadow stays behind if it moves.</summary>
+    /// <summary>
+    /// The child that carries the mesh, the animator and the sockets; the shadow stays behind if it moves.
+    /// </summary>
     public Transform Body { get; }
 
     public BlobShadow Shadow { get; }
@@ -79,11 +81,14 @@ public sealed partial class UnitModel : Component
     /// <summary>How far the tank's treads have scrolled; it falls as the tank drives forward.</summary>
     public float TreadOffset { get; set; }
 
-    /// <summary>Whether the grenade, flask, shield or barrel is shown. It is again whenever the unit is reused.</summary>
+    /// <summary>
+    /// Whether the grenade, flask, shield or barrel is shown. It is again whenever the unit is reused.
+    /// </summary>
     public bool HeldItemVisible { get; set; } = true;
 
     /// <summary>The usual attack first; then, for kinds that have them, the skill's and, third, the sniper's.</summary>
-    public IReadOnlyList<AnimationClip> AttackClips => field ??= [.. _kind.Repertoire.Attacks.Select(pick => pick.Clip)];
+    public IReadOnlyList<AnimationClip> AttackClips =>
+        field ??= [.. _kind.Repertoire.Attacks.Select(pick => pick.Clip)];
 
     public AnimationClip DieClip => _kind.Repertoire.Die;
 

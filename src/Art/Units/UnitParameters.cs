@@ -12,7 +12,9 @@ public static class UnitParameters
     public const string Skill01 = "skill_01";
     public const string PickUp = "pick_up";
 
-    /// <summary>0 the usual attack, 1 a skill or an opening blow, 2 at a flier, 3 and 4 the sniper's skill shots.</summary>
+    /// <summary>
+    /// 0 the usual attack, 1 a skill or an opening blow, 2 at a flier, 3 and 4 the sniper's skill shots.
+    /// </summary>
     public const string AttackType = "atkType";
 
     /// <summary>0 on the ground, 1 hovering.</summary>

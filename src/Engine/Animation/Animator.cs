@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Ovanti.Engine;
 
-/// <summary>Runs a controller's states, clip times and clip events; whoever draws the model turns them into poses.</summary>
+/// <summary>
+/// Runs a controller's states, clip times and clip events; whoever draws the model turns them into poses.
+/// </summary>
 public sealed partial class Animator : Component, IStepped
 {
     private readonly List<(string Name, Action Handler)> _listeners = [];
@@ -66,7 +68,9 @@ public sealed partial class Animator : Component, IStepped
         Fade = 1;
     }
 
-    /// <summary>Cuts to a moment of a state's clip, with no fade; events up to that moment are raised by the next step.</summary>
+    /// <summary>
+    /// Cuts to a moment of a state's clip, with no fade; events up to that moment are raised by the next step.
+    /// </summary>
     public void Show(AnimatorState state, float clipTime)
     {
         Enter(state);

@@ -12,7 +12,9 @@ public sealed class AnimatorState
     {
     }
 
-    /// <summary>A state that plays the last choice whose threshold the parameter has reached, or else the first.</summary>
+    /// <summary>
+    /// A state that plays the last choice whose threshold the parameter has reached, or else the first.
+    /// </summary>
     public AnimatorState(string name, string? blendParameter, params (float Threshold, AnimationClip Clip)[] choices)
     {
         ArgumentOutOfRangeException.ThrowIfZero(choices.Length);

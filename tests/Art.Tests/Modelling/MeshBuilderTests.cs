@@ -16,7 +16,9 @@ public sealed class MeshBuilderTests
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
 
-    /// <summary>Away from the origin, a hole or a triangle that faces inward throws the signed volume far out.</summary>
+    /// <summary>
+    /// Away from the origin, a hole or a triangle that faces inward throws the signed volume far out.
+    /// </summary>
     [Theory]
     [MemberData(nameof(SolidNames))]
     public void ASolidIsClosedAndFacesOutwardEvenWhenMirrored(string name)

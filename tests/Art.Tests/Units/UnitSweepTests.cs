@@ -112,7 +112,9 @@ public sealed class UnitSweepTests : IDisposable
         UnitModel minigunner = Spawn(11);
         minigunner.Animator.SetBool(Animator.Hash(UnitParameters.Attack), true);
         (float Blend, string Clip)[] phases =
-            [(0, "Attack_Start"), (1, "Attack_Firing"), (1.2f, "Attack_End"), (3, "Attack_Start"), (4, "Attack_Firing")];
+        [
+            (0, "Attack_Start"), (1, "Attack_Firing"), (1.2f, "Attack_End"), (3, "Attack_Start"), (4, "Attack_Firing"),
+        ];
         foreach ((float blend, string clip) in phases)
         {
             minigunner.Animator.SetFloat(Animator.Hash(UnitParameters.Blend), blend);
@@ -149,7 +151,8 @@ public sealed class UnitSweepTests : IDisposable
     {
         var bones = new Matrix4x4[IPose.MaxBones];
         model.Renderer.Pose!.WriteBones(bones);
-        return [.. model.Renderer.Mesh.Value.Vertices.ToArray().Select(v => Vector3.Transform(v.Position, bones[v.Bone]))];
+        Vertex[] vertices = [.. model.Renderer.Mesh.Value.Vertices];
+        return [.. vertices.Select(vertex => Vector3.Transform(vertex.Position, bones[vertex.Bone]))];
     }
 
     private UnitModel Spawn(int id)

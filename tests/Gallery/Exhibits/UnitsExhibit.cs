@@ -1,6 +1,8 @@
 namespace Ovanti.Gallery;
 
-/// <summary>The army: every kind by level and team, its portrait, its ladder of gear and a film strip of its clips.</summary>
+/// <summary>
+/// The army: every kind by level and team, its portrait, its ladder of gear and a film strip of its clips.
+/// </summary>
 internal sealed class UnitsExhibit : IExhibit
 {
     private const int Cell = 236;
@@ -120,7 +122,7 @@ internal sealed class UnitsExhibit : IExhibit
         stage.Add(model.SceneObject);
         stage.AddFloor(Grass);
         model.SetLevel(level);
-        float span = margin * (0.5f + MathF.Max(model.Height, model.BoxSize.Z) * 1.05f);
+        float span = margin * (0.62f + MathF.Max(model.Height, model.BoxSize.Z) * 1.05f);
         var middle = new Vector3(0, model.Height * 0.54f, 0);
         stage.Aim(middle + view * span / float.DegreesToRadians(FieldOfView), middle, FieldOfView);
         return model;

@@ -33,7 +33,7 @@ internal static class AssaultModel
         figure.Weapon.From(5).Scope(15, Charcoal);
         figure.From(6).Pauldrons();
         beret.From(7).Add(Star(6.5f).Turned(-25, 0, 0).At(0, 17, 26), Gold);
-        figure.From(8).KneePads();
+        figure.From(8).Greaves();
         figure.From(9).Pennant();
     }
 }

@@ -43,7 +43,8 @@ internal static class BalloonModel
             .Add(Shape.Lathe(31, 31, 35, 36, 29, 40), figure.Trim)
             .Add(Shape.Cylinder(15, 19, 9).At(0, 98, 0), Leather)
             .Turned(0, 45, 0).Ring(4, Shape.Rod(1.3f, new(0, 36, 31), new(0, 116, 34)).Round(3), Cream);
-        figure.On(Cannon).Add(Shape.Lathe(0, -8, 12, 0, 9, 36, 12, 40, 12, 46, 0, 44).Round(7).Forward(), figure.GunMetal)
+        figure.On(Cannon)
+            .Add(Shape.Lathe(0, -8, 12, 0, 9, 36, 12, 40, 12, 46, 0, 44).Round(7).Forward(), figure.GunMetal)
             .Add(Lens(7.5f).At(0, 0, 44.5f), Ink);
         figure.On(Propeller).Add(Shape.Box(40, 7, 2, 1), Cream).Add(Barrel(3.5f, -3, 16), Iron);
 

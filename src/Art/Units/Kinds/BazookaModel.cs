@@ -38,7 +38,7 @@ internal static class BazookaModel
         figure.From(3).Pouches(Olive);
         tube.From(4).Add(Shape.Box(4, 13, 9, 1).At(0, 18, -11), figure.Trim);
         figure.Torso.From(5).Pair(Shape.Extrusion(3, 1, [10, 10, 30, 2, 30, 12, 10, 26]).At(0, 0, -22), Team);
-        figure.From(6).KneePads();
+        figure.From(6).Greaves();
         tube.From(7).Add(Shape.Lathe(9.4f, 33, 11.4f, Reach + 0.5f).Round(7), Gold);
         figure.Hat.From(8).Badge(42, 27);
         figure.Hat.From(9).Plume(28, White);

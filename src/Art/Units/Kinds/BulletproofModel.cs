@@ -37,9 +37,9 @@ internal static class BulletproofModel
             .Fine.Add(Shape.Slab(2, 0.6f, [30, 12, 37, 12, 36, 16]), Iron)
             .Add(Shape.Box(5, 18, 7, 2).Turned(18, 0, 0).At(0, -1, -3), Wood);
 
-        figure.Torso.From(2).Add(Shape.Extrusion(3, 1, [-9, 3, 9, 3, 5, -15, -5, -15]).At(0, 0, 15), Charcoal);
+        figure.From(2).Pouches(Khaki);
         figure.From(3).Backpack(Slate);
-        figure.From(4).KneePads();
+        figure.From(4).Greaves();
         figure.From(5).Pauldrons();
         figure.Head.From(6).Headset(figure.Trim);
         figure.From(7).Medal();

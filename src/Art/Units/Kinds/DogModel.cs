@@ -51,7 +51,8 @@ internal static class DogModel
         figure.Torso.From(3).Pair(Shape.Box(7, 13, 15, 2).At(17, 2, 15), Khaki);
         figure.Hat.From(4).At(0, 7, 1).Scaled(0.76f).Bowl(TeamGloss).Brim(27, 1, figure.Trim);
         collar.From(5).Ring(5, Shape.Cone(3, 9).Forward().At(0, 0, 13.5f), White);
-        figure.Torso.From(6).Add(Shape.Arc(110, [17.6f, 6, 17.6f, 26]).Round(10).Behind().Forward().At(0, 2, 0), figure.Trim);
+        figure.Torso.From(6)
+            .Add(Shape.Arc(110, [17.6f, 6, 17.6f, 26]).Round(10).Behind().Forward().At(0, 2, 0), figure.Trim);
         figure.From(7).Bracers();
         figure.Hat.From(8).Badge(48, 25.5f);
         figure.Torso.From(9).At(0, 16, 8).Turned(-14, 0, 0).Flag(56);

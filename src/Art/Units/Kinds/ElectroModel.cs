@@ -31,8 +31,8 @@ internal static class ElectroModel
         Paint charged = Yellow with { Glow = 0.6f };
         Shape bolt = Shape.Slab(3, 0.8f, [-4, 0, 5, 11, 0, 12, 7, 26, -7, 9, -2, 8]);
         figure.Face(Brown, charged, frown: 20).Jacket(Team, Iron).Trousers(TeamDark, Yellow);
-        figure.Hat.Coif(Team).EarPads(Iron)
-            .Add(Shape.Slab(9, 2.5f, [18, 12, 20, 34, 9, 27, 2, 46, -6, 29, -22, 40, -18, 20, -34, 18, -18, 6]), charged);
+        Shape crest = Shape.Slab(9, 2.5f, [18, 12, 20, 34, 9, 27, 2, 46, -6, 29, -22, 40, -18, 20, -34, 18, -18, 6]);
+        figure.Hat.Coif(Team).EarPads(Iron).Add(crest, charged);
         figure.Hands.Add(Shape.Lathe(7, -13, 11, 5, 0, 7).Round(6).Forward(), figure.GunMetal)
             .Add(Shape.Sphere(7).At(0, 0, 12), Spark);
         figure.On(Jets).Flames(5, Spark);
@@ -41,7 +41,7 @@ internal static class ElectroModel
         figure.Torso.From(3).Pair(Bottle(6, 26).At(7, 8, -18), Copper);
         figure.Hands.From(4).Add(Shape.Band(11.4f, 4).Round(6).Forward().At(0, 0, 2), figure.Trim);
         figure.From(5).Pauldrons();
-        figure.From(6).KneePads();
+        figure.From(6).Greaves();
         figure.Hat.From(7).Pair(bolt.Turned(-30, 0, -14).At(22, -2, 0), Gold);
         figure.From(8).Cape(Charcoal, 46);
         figure.Hands.From(9).Pair(Shape.Cone(3, 18).Turned(90, 12, 0).At(9, 0, 3), Gold);

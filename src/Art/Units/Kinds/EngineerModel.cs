@@ -18,14 +18,14 @@ internal static class EngineerModel
         figure.Face(Fair, Leather, frown: 4).Hair(Leather).Uniform(Orange, Slate);
         figure.Hat.Bowl(Yellow).Peak(Yellow)
             .Add(Shape.Slab(11, 2, [25, 10, 24, 19, 15, 29, 0, 32, -15, 29, -24, 19, -25, 10]), TeamGloss);
-        figure.Haft.Add(Shape.Box(4.5f, 46, 7, 1.5f).At(0, 11, 0), figure.Metal)
-            .Add(Shape.Slab(6, 1.5f, [0, 28, 13, 38, 11, 55, 5, 55, 5, 43, -5, 43, -5, 55, -11, 55, -13, 38]), figure.Metal);
-        Mount keg = figure.On(Keg).At(0, 26, -28).Scaled(1.1f).Keg(Team, figure.Level < 4 ? Charcoal : figure.Trim);
+        Shape jaws = Shape.Slab(6, 1.5f, [0, 28, 13, 38, 11, 55, 5, 55, 5, 43, -5, 43, -5, 55, -11, 55, -13, 38]);
+        figure.Haft.Add(Shape.Box(4.5f, 46, 7, 1.5f).At(0, 11, 0), figure.Metal).Add(jaws, figure.Metal);
+        Mount keg = figure.On(Keg).At(0, 26, -28).Scaled(1.1f).Keg(Team, figure.Fittings(Charcoal));
 
         figure.From(2).Pouches(Leather);
         keg.From(3).Add(Shape.Tube(1.4f, 1.4f, new(0, 16, -3), new(0, 25, -6), new(0, 28, -13)), Cream)
             .Add(Shape.Sphere(3).At(0, 28, -14), Flame);
-        figure.From(4).KneePads();
+        figure.From(4).Greaves();
         figure.Head.From(5).Headset(Orange);
         figure.From(6).Breastplate(Orange);
         figure.From(7).Bracers();

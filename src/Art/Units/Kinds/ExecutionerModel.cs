@@ -44,7 +44,7 @@ internal static class ExecutionerModel
             .Add(AxeBit(34).At(0, 52, 0), figure.Metal).Add(AxeBit(34).Behind().At(0, 52, 0), figure.Metal);
 
         figure.From(2).Bracers();
-        figure.From(3).Bandolier(DarkLeather);
+        figure.From(3).Pouches(Khaki);
         figure.Haft.From(4).Add(Shape.Lathe(4.6f, 43, 4.6f, 62, 0, 82), figure.Trim);
         figure.From(5).Pauldrons();
         figure.From(6).Cape(TeamDark);

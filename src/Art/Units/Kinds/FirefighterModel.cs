@@ -30,11 +30,12 @@ internal static class FirefighterModel
         figure.Haft.Add(Shaft(2.5f, -12, 48), Wood)
             .Add(Shape.Slab(5, 1.2f, [-15, 44, -3, 39, 13, 36, 13, 52, -3, 49]), Orange)
             .Add(Shape.Slab(4, 1.8f, [13, 36, 21, 33, 21, 55, 13, 52]), figure.Metal);
-        figure.On(Molotov).Add(Shape.Lathe(0, -6, 6, -6, 6, 10, 2, 19), Green).Add(Shape.Cone(4, 12).At(0, 18, 0), Flame);
+        figure.On(Molotov).Add(Shape.Lathe(0, -6, 6, -6, 6, 10, 2, 19), Green)
+            .Add(Shape.Cone(4, 12).At(0, 18, 0), Flame);
 
         figure.Head.From(2).Moustache(Ink);
         figure.Torso.From(3).Add(Bottle(9, 38).At(0, 3, -21), Yellow);
-        figure.From(4).KneePads();
+        figure.From(4).Greaves();
         figure.Hat.From(5).Add(Shape.Slab(4, 1.2f, [16, 22, 12, 35, -6, 34, -24, 16]), figure.Trim);
         figure.From(6).Pauldrons();
         figure.Torso.From(7).Add(Shape.Band(9.8f, 7).At(0, 24, -21), Gold);

@@ -27,7 +27,7 @@ internal static class FlamethrowerModel
     {
         figure.Jacket(Team, Yellow).Trousers(TeamDark, Charcoal);
         figure.Head.Add(Shape.Sphere(Bodies.HeadRadius), Charcoal)
-            .Add(Shape.Lathe(8, 0, 8.5f, 13, 0, 14).Round(6).Forward().OnBall(17, 34), figure.Level < 4 ? Slate : figure.Trim)
+            .Add(Shape.Lathe(8, 0, 8.5f, 13, 0, 14).Round(6).Forward().OnBall(17, 34), figure.Fittings(Slate))
             .Scaled(0.86f).Goggles(0, Steel, Flame with { Glow = 0.7f });
         figure.Hat.Bowl(TeamGloss);
         figure.Torso.Add(Bottle(13, 52).At(0, 0, -25), Orange)
@@ -36,13 +36,13 @@ internal static class FlamethrowerModel
             .Add(Shape.Lathe(4, 32, 7.6f, Reach, 0, Reach - 4).Round(6).Forward().At(0, Bore, 0), Copper)
             .Add(Shape.Lathe(0, 0, 3, 3, 0, 11).Turned(45, 0, 0).At(0, 1, Reach), Flame);
 
-        figure.Torso.From(2).Add(Shape.Band(13.7f, 8).At(0, 30, -25), Team);
+        figure.Torso.From(2).Add(Shape.Band(14, 14).At(0, 24, -25), White);
         figure.Weapon.From(3).Add(Shape.Cylinder(5, 13).At(0, -2, 11), Orange);
         figure.Hat.From(4).Brim(27, 3, figure.Trim);
         figure.Torso.From(5).Pair(Bottle(6.5f, 34).At(16, 4, -22), Yellow);
         figure.From(6).Pauldrons();
         figure.Torso.From(7).Add(Shape.Cylinder(4, 7, 9).At(0, 55, -25), Gold);
-        figure.From(8).KneePads();
+        figure.From(8).Greaves();
         figure.Hat.From(9).Add(Shape.Slab(5, 1.6f, [14, 22, 14, 36, 7, 32, 0, 48, -6, 36, -18, 42, -18, 20]), Flame);
     }
 }

@@ -64,7 +64,7 @@ internal static class GiantModel
         figure.Torso.From(4).Add(Lens(7).At(0, 5, 16), figure.Trim);
         figure.Arms.From(5).Add(Shape.Lathe(10.6f, -4, 8.6f, 3.5f, 0, 7.5f).Turned(0, 0, -12), figure.Trim);
         figure.Hands.From(6).Add(Shape.Box(24, 13, 8, 2.5f).At(0, 3, 14), figure.Trim);
-        figure.From(7).KneePads();
+        figure.From(7).Greaves();
         figure.From(8).Spikes();
         figure.Hat.From(9).Add(Shape.Lathe(22, 7, 23, 14), Gold).Ring(6, Shape.Cone(5, 14).At(0, 13, 19.5f), Gold);
     }

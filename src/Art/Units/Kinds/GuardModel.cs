@@ -36,8 +36,8 @@ internal static class GuardModel
             .Add(Shape.Arc(120, [23.2f, 11, 23.2f, 19]).Sides(12), DarkGlass);
 
         shield.From(2).Add(Shape.Arc(120, [24, -16, 24, -7]).Sides(12), White);
-        figure.From(3).Pouches(Slate);
-        figure.From(4).KneePads();
+        figure.From(3).Backpack(Slate);
+        figure.From(4).Greaves();
         shield.From(5).Row(2, new(0, 56, 0), Shape.Arc(150, [23, -35, 23, -30]).Sides(12), Yellow);
         figure.From(6).Pauldrons();
         shield.From(7).Add(Star(11).At(0, -11, 24.2f), Gold);

@@ -56,7 +56,7 @@ internal static class HelicopterModel
             .Add(Shape.Box(92, 5, 20, 2).At(0, 40, 6), TeamDark)
             .Pair(Shape.Lathe(0, -56, 7, -52, 7, -26, 3.4f, -22, 3.4f, 0, 0, 0).Forward().At(Gun), figure.GunMetal);
         figure.On(Rotor).Ring(figure.Level < 5 ? 2 : 4, Shape.Box(12, 2.5f, 72, 1).At(0, 0, 40), Charcoal)
-            .Add(Shape.Dome(8), figure.Level < 4 ? Yellow : figure.Trim);
+            .Add(Shape.Dome(8), figure.Fittings(Yellow));
         figure.On(TailRotor).Add(Shape.Box(2, 36, 6, 1), Charcoal);
 
         hull.From(2).Add(Shape.Box(44, 3, 13, 1).At(0, 72, -78), White);

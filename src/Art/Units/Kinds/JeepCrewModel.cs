@@ -30,7 +30,7 @@ internal static class JeepCrewModel
         figure.From(3).Pouches(Leather);
         figure.Hat.From(4).At(0, 3, 3).Goggles(36, figure.Trim, Glass);
         figure.Torso.From(5).Add(Tyre(17, 11).Turned(0, 90, 0).At(0, 20, -20), Charcoal);
-        figure.From(6).KneePads();
+        figure.From(6).Greaves();
         figure.From(7).Medal();
         figure.From(8).Pauldrons();
         figure.From(9).Pennant();

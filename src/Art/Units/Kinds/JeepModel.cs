@@ -43,12 +43,12 @@ internal static class JeepModel
             .Add(Shape.Box(58, 15, 5, 1).Turned(-12, 0, 0).At(0, 68, 27), Glass)
             .Add(Shape.Box(30, 18, 3, 1).At(0, 39, 67), Charcoal)
             .Pair(Lens(8).At(24, 42, 67.5f), Lamp)
-            .Add(Shape.Box(80, 8, 9, 2.5f).At(0, 24, 69), figure.Level < 4 ? Iron : figure.Trim)
+            .Add(Shape.Box(80, 8, 9, 2.5f).At(0, 24, 69), figure.Fittings(Iron))
             .Fine.Row(4, new(6, 0, 0), Shape.Box(2.4f, 16, 2, 0.7f).At(-9, 39, 69), Steel);
         foreach (Joint axle in (Joint[])[FrontWheels, RearWheels])
         {
             figure.On(axle).Pair(Tyre(WheelRadius, 18).At(39, 0, 0), Charcoal)
-                .Pair(Shape.Cone(11, 4).Sides(5).Faceted().Sideways().At(48, 0, 0), figure.Level < 7 ? Cream : Gold);
+                .Pair(Shape.Cone(11, 4).Sides(5).Faceted().Sideways().At(48, 0, 0), figure.Gilded(Cream));
         }
 
         car.At(17, 68, -46).Keg(Orange, Charcoal);
@@ -56,7 +56,8 @@ internal static class JeepModel
 
         car.From(2).Add(Tyre(16, 12).Turned(0, 90, 0).At(0, 40, -73), Charcoal);
         car.From(3).Add(Star(12).Turned(-82, 0, 0).At(0, 55.5f, 48), White);
-        car.From(4).Add(Shape.Tube(3, 3, new(32, 50, -24), new(26, 98, -27), new(-26, 98, -27), new(-32, 50, -24)), figure.Trim);
+        Shape rollBar = Shape.Tube(3, 3, new(32, 50, -24), new(26, 98, -27), new(-26, 98, -27), new(-32, 50, -24));
+        car.From(4).Add(rollBar, figure.Trim);
         car.From(5).At(0, 97, -48).Turned(0, 0, 90).Scaled(0.9f).Keg(Yellow, Charcoal);
         car.From(6).Row(3, new(26, 0, 0), Shape.Cone(5.5f, 18).Forward().At(-26, 25, 72), Steel);
         car.From(7).Pair(Barrel(4, -18, 16).At(39, 26, 0), Gold);

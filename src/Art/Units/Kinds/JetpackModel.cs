@@ -22,7 +22,8 @@ internal static class JetpackModel
     private static void Dress(Figure figure)
     {
         figure.Face(Fair, Ink).Jacket(Team, White).Trousers(TeamDark, White);
-        figure.Hat.Coif(TeamGloss).EarPads(White).Add(Shape.Shell(24.6f, 14, 42, 125).Round(11), Orange with { Gloss = 1 });
+        figure.Hat.Coif(TeamGloss).EarPads(White)
+            .Add(Shape.Shell(24.6f, 14, 42, 125).Round(11), Orange with { Gloss = 1 });
         figure.Hands.Add(Shape.Box(6.5f, 9, 24, 1.5f).At(0, Bore, 7), figure.GunMetal)
             .Add(Shape.Box(4, 16, 5).At(0, -7, 0), Charcoal)
             .Add(Shaft(2.2f, 18, 27).Forward().At(0, Bore, 0), Ink);
@@ -34,7 +35,7 @@ internal static class JetpackModel
 
         figure.Torso.From(2).Pair(Shape.Slab(2.5f, 0.8f, [-30, 24, -30, 8, -43, -2, -41, 12]).At(11, 0, 0), Team);
         figure.From(3).Scarf(White);
-        figure.From(4).KneePads();
+        figure.From(4).Greaves();
         figure.Torso.From(5).Pair(Shape.Extrusion(3, 1, [18, 16, 44, 10, 46, 18, 18, 34]).At(0, 0, -23), Team);
         figure.Torso.From(6).Pair(Shape.Band(10.2f, 6).Round(6).At(11, 30, -23), figure.Trim);
         figure.Hat.From(7).Add(Shape.Slab(3, 1, [10, 20, -16, 36, -18, 12]), Gold);

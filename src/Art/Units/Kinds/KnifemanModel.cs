@@ -23,9 +23,9 @@ internal static class KnifemanModel
             .Add(Shape.Box(6, 3.5f, 18, 1.5f).At(0, 8, 1), figure.Trim)
             .Add(Shape.Cylinder(3, 12).At(0, -6, 0), DarkLeather);
 
-        figure.From(2).Bracers();
-        figure.From(3).Bandolier(Leather);
-        figure.From(4).KneePads();
+        figure.From(2).Scarf(White);
+        figure.From(3).Bandolier(Khaki);
+        figure.From(4).Greaves();
         figure.From(5).Pauldrons();
         figure.LeftHand.From(6).Add(Shape.Slab(3, 1.2f, [-3, 5, 4, 5, 5, 20, -3, 32]).Turned(35, 0, 0), Steel);
         figure.Hat.From(7).Add(Shape.Arc(80, [24.6f, 5, 23.2f, 14]).Round(14), Gold);

@@ -30,7 +30,8 @@ internal static class MarineModel
             .Add(Shape.Slab(4, 1, [-2, 8, 0, 15, 16, 14, 18, 8]), figure.GunMetal)
             .Add(Shape.Box(4.5f, 14, 7, 1).Turned(-10, 0, 0).At(0, -4, 12), Slate);
 
-        figure.Hat.From(2).Pair(Shape.Slab(2, 0.6f, [2, 12, 2, 26, -12, 38, -10, 22]).Turned(0, 0, -14).At(17, 3, 0), leaf);
+        figure.Hat.From(2)
+            .Pair(Shape.Slab(2, 0.6f, [2, 12, 2, 26, -12, 38, -10, 22]).Turned(0, 0, -14).At(17, 3, 0), leaf);
         figure.From(3).Backpack(Olive);
         figure.From(4).Bedroll(Khaki);
         figure.Torso.From(5).Add(Shaft(1, 30, 100).Round(3).Turned(-10, 0, 0).At(9, 0, -19), Charcoal);

@@ -39,7 +39,7 @@ internal static class MinigunnerModel
 
         figure.From(2).Bandolier(Yellow);
         figure.Torso.From(3).Add(Shape.Tube(3, 3, new(10, 14, -24), new(22, 2, -8), new(20, 4, 14)), Yellow);
-        figure.From(4).KneePads();
+        figure.From(4).Greaves();
         figure.From(5).Pauldrons();
         barrels.From(6).Add(Shape.Band(9.4f, 5).Round(6).At(0, 38, 0), figure.Trim);
         figure.Torso.From(7).Pair(Lens(9).Turned(0, 90, 0).At(11, 21, -24), Gold);

@@ -20,10 +20,11 @@ internal static class NurseModel
             .With(UnitEvents.NurseShowHealBullet, 0)
             .With(UnitEvents.NurseHideHealBullet, 0.9f * HealSeconds);
         Repertoire shots = Moves.Gunner(Ready, Aim, 0.85f, kick: 6);
-        return new(
-            "Nurse",
-            Dress,
-            shots with { Attacks = [shots.Attacks[0], (1, heal), shots.Attacks[1]], IdleSpecial = Moves.Inspect(Ready) })
+        return new("Nurse", Dress, shots with
+        {
+            Attacks = [shots.Attacks[0], (1, heal), shots.Attacks[1]],
+            IdleSpecial = Moves.Inspect(Ready),
+        })
         {
             Anatomy = new() { Girth = 0.9f },
             Joints = [Flask, Gear.Nape],
@@ -38,7 +39,8 @@ internal static class NurseModel
         figure.Face(Fair, Leather, frown: -10).Jacket(Team, Fair, Fair).Trousers(White, White);
         figure.Hat.Coif(Ginger).Add(Shape.Sphere(9.5f).At(0, 4, -26), Ginger)
             .Add(Shape.Lathe(14, 15, 18.5f, 33, 0, 31).Scaled(1, 1, 0.8f).At(0, 0, 5), White)
-            .At(0, 26, 18.4f).Turned(10, 0, 0).Cross(11);
+            .Add(Shape.Lathe(16.4f, 19, 17.2f, 23).Scaled(1, 1, 0.8f).At(0, 0, 4), Team)
+            .At(0, 27, 18.6f).Turned(10, 0, 0).Cross(11);
         figure.Torso.Add(Shape.Lathe(0, -10, 25, -15, 17, 4).Fitted(), Team)
             .Add(Shape.Box(9, 16, 20, 2.5f).At(25, -2, -6), White)
             .At(29.5f, -2, -6).Turned(0, 90, 0).Cross(11);
@@ -48,12 +50,13 @@ internal static class NurseModel
         figure.On(Flask).Add(Shape.Lathe(0, 2, 8, 8, 3, 18, 3, 23), Venom);
 
         figure.From(2).Breastplate(White);
-        figure.From(3).Scarf(White);
-        figure.Torso.From(4).Add(Shape.Box(26, 22, 12, 3).At(0, 22, -21), White);
-        figure.Torso.From(5).At(0, 22, -27.5f).Cross(15);
+        figure.From(3).Cape(Team, 40);
+        figure.Hat.From(4).Pair(Shape.Cone(8, 17).Turned(0, 0, 100).At(17, 13, -23), Team);
+        figure.Hat.From(5).Headset(White);
         figure.From(6).Bracers();
         figure.From(7).Medal();
-        figure.Torso.From(8).Pair(Shape.Slab(3, 1, [0, 20, -8, 46, -32, 60, -26, 38, -14, 22]).Turned(0, -35, 0).At(8, 0, -22), White);
+        Shape wing = Shape.Slab(3, 1, [0, 20, -8, 46, -32, 60, -26, 38, -14, 22]);
+        figure.Torso.From(8).Pair(wing.Turned(0, -35, 0).At(8, 0, -22), White);
         figure.Hat.From(9).Add(Shape.Lathe(13, 40, 17, 41.5f, 13, 43, 13, 40), Gold with { Glow = 0.7f });
     }
 }

@@ -30,8 +30,8 @@ internal static class RiflemanModel
             .Fine.Add(Shape.Box(7.4f, 10, 3, 1).At(0, 6.6f, 33), figure.GunMetal)
             .Add(Shape.Box(1.5f, 4, 3).At(0, 12.5f, Reach - 4), figure.GunMetal);
 
-        figure.From(2).Pouches(Khaki);
-        figure.From(3).Backpack(Khaki);
+        figure.From(2).Backpack(Khaki);
+        figure.From(3).Scarf(White);
         figure.Hat.From(4).HatBand(figure.Trim);
         figure.Weapon.From(5).Add(Shape.Slab(2, 0.8f, [48, 6, 48, 1, 68, 1, 76, 6]), Steel);
         figure.From(6).Pauldrons();

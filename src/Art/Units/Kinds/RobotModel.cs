@@ -7,12 +7,17 @@ namespace Ovanti.Art;
 internal static class RobotModel
 {
     private static readonly Joint Piston = Joint.Slide(Bone.RightHand, default, travel: 7);
-    private static readonly Stance Ready = (Stances.AtEase with { Right = new(37, 54, 14), Head = default }).TwoHanded();
+    private static readonly Stance Ready =
+        (Stances.AtEase with { Right = new(37, 54, 14), Head = default }).TwoHanded();
 
     public static UnitKind Describe() => new(
         "Robot",
         Dress,
-        new(Ready, (0, Moves.Punch(Ready, 0.85f, 50))) { IdleSpecial = Moves.Flex(Ready), Move = Moves.Run(Ready, 0.7f) })
+        new(Ready, (0, Moves.Punch(Ready, 0.85f, 50)))
+        {
+            IdleSpecial = Moves.Flex(Ready),
+            Move = Moves.Run(Ready, 0.7f),
+        })
     {
         Anatomy = new() { Size = 1.4f, Shoulder = new(27, 33, 0), Hip = new(11, 0, 0), Ankle = new(14, 10, 0) },
         Joints = [Piston],
@@ -49,7 +54,7 @@ internal static class RobotModel
         figure.Torso.From(3).Pair(Shape.Cylinder(5, 6.5f, 40).Turned(-12, 0, 0).At(12, 44, -23), Iron);
         figure.Arms.From(5).Add(Shape.Box(20, 10, 24, 3).Turned(0, 0, -16).At(3, 8, 0), figure.Trim);
         figure.Torso.From(6).Add(Bottle(9, 26).At(0, 8, -23), Spark);
-        figure.From(7).KneePads();
+        figure.From(7).Greaves();
         figure.Head.From(9).Pair(Shape.Extrusion(4, 1, [16, -4, 32, 24, 12, 8]), Gold);
     }
 }

@@ -37,7 +37,8 @@ internal static class SniperModel
     {
         figure.Face(Fair, Ink, frown: 22).Jacket(Team, Charcoal).Trousers(Charcoal, DarkLeather);
         figure.Head.Add(Shape.Shell(23.4f, -62, -12, 150), Charcoal);
-        figure.Hat.Scaled(1.07f).Coif(Team).Add(Shape.Tube(15, 0, new(0, 9, -8), new(0, 14, -26), new(0, 5, -42)), Team);
+        figure.Hat.Scaled(1.07f).Coif(Team)
+            .Add(Shape.Tube(15, 0, new(0, 9, -8), new(0, 14, -26), new(0, 5, -42)), Team);
         figure.Weapon.Stock(36, Olive).Scope(26, Ink)
             .Add(Shaft(2.3f, 30, Reach).Forward().At(0, Bore - 1, 0), figure.GunMetal)
             .Add(Shape.Box(6, 6, 9, 1.5f).At(0, Bore - 1, Reach - 4), figure.GunMetal);
@@ -48,7 +49,7 @@ internal static class SniperModel
         figure.From(5).Bracers();
         figure.Head.From(6).Add(Barrel(6.6f, 18, 26).Round(6).Turned(2, 24, 0), Ink)
             .Add(Lens(4.6f).OnBall(26.1f, 2, 24), Venom with { Glow = 1 });
-        figure.From(7).KneePads();
+        figure.From(7).Greaves();
         figure.From(8).Pauldrons();
         figure.Hat.From(9).Add(Shape.Slab(2.5f, 1, [8, 12, 2, 32, -20, 46, -12, 24]).At(17, 0, 0), Gold);
     }

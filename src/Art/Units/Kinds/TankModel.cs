@@ -52,7 +52,7 @@ internal static class TankModel
             .Pair(Shape.Cylinder(5, 22).At(24, 58, -60), Iron);
         for (int wheel = 0; wheel < 4; wheel++)
         {
-            hull.Pair(Lens(13).Turned(0, 90, 0).At(58.2f, 18, 30 * wheel - 45), figure.Level < 7 ? Slate : Gold);
+            hull.Pair(Lens(13).Turned(0, 90, 0).At(58.2f, 18, 30 * wheel - 45), figure.Gilded(Slate));
         }
 
         foreach (float side in (ReadOnlySpan<float>)[-45, 45])
@@ -61,7 +61,8 @@ internal static class TankModel
         }
 
         Mount gun = figure.On(Gun).Turned(90, 0, 0);
-        gun.Add(Shape.Lathe(8.5f, 30, 7, Reach - 16, 10.5f, Reach - 14, 10.5f, Reach, 0, Reach - 1).Round(7), figure.GunMetal)
+        Shape tube = Shape.Lathe(8.5f, 30, 7, Reach - 16, 10.5f, Reach - 14, 10.5f, Reach, 0, Reach - 1);
+        gun.Add(tube.Round(7), figure.GunMetal)
             .Add(Shape.Disc(6.5f).Round(7).At(0, Reach, 0), Ink);
 
         hull.From(2).Pair(Lens(6).Turned(-20, 0, 0).At(24, 44, 59), Lamp);

@@ -33,13 +33,14 @@ internal static class TeslaModel
             .Add(Shaft(5, 26, 82), Copper)
             .Add(Shape.Sphere(9.5f).At(0, 88, 0), Spark)
             .Add(Ring(12).At(0, 70, 0), Steel);
-        figure.Weapon.Add(Shape.Lathe(0, -10, 7.5f, -4, 7.5f, 16, 3, 26, 2.5f, Reach - 5).Forward().At(0, Bore, 0), figure.Metal);
+        Shape gun = Shape.Lathe(0, -10, 7.5f, -4, 7.5f, 16, 3, 26, 2.5f, Reach - 5);
+        figure.Weapon.Add(gun.Forward().At(0, Bore, 0), figure.Metal);
         Mount emitter = figure.On(Emitter).Turned(90, 0, 0);
         emitter.Add(Shape.Sphere(5.5f).At(0, Reach - 3, 0), Spark).Add(Ring(8).At(0, 34, 0), Copper);
 
         coil.From(2).Add(Ring(13).At(0, 56, 0), Steel);
         emitter.From(3).Add(Ring(6.5f).At(0, 42, 0), Copper);
-        figure.From(4).KneePads();
+        figure.From(4).Greaves();
         coil.From(5).Pair(Bottle(5, 26).At(16, 8, 2), Spark);
         figure.From(6).Pauldrons();
         emitter.From(7).Ring(3, Shape.Rod(1.4f, new(0, 36, 6), new(0, Reach + 2, 11)).Round(3), Gold);

@@ -16,7 +16,9 @@ internal static class DogMoves
         Skill = new Keys(Ready).To(0.4f, Begging).Hold(0.6f).To(0.45f, Ready).Clip(UnitStates.Skill),
         PickUp = Moves.Float(UnitStates.PickUp, Begging with { Lids = 0.4f }, 0.7f),
         Die = RollOver(),
-        Win = Moves.Hop(Begging with { Sway = -35, Stretch = -0.1f }, Begging with { Shift = new(0, 24, 0), Sway = 35 }),
+        Win = Moves.Hop(
+            Begging with { Sway = -35, Stretch = -0.1f },
+            Begging with { Shift = new(0, 24, 0), Sway = 35 }),
     };
 
     private static StanceClip Pant() => StanceClip.Cycle(UnitStates.Idle, 2, angle => Ready with

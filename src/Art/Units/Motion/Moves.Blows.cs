@@ -14,7 +14,9 @@ internal static partial class Moves
     public static Repertoire Swordsman(Stance ready, float seconds) =>
         new(ready, (0, Swipe(ready, seconds)), (1, Chop(ready, seconds, leap: 34))) { IdleSpecial = Twirl(ready) };
 
-    /// <summary>A cut from over the right shoulder down across the body; with a leap, if it is given a height.</summary>
+    /// <summary>
+    /// A cut from over the right shoulder down across the body; with a leap, if it is given a height.
+    /// </summary>
     public static StanceClip Chop(Stance ready, float seconds, float leap = 0)
     {
         Stance wound = ready with
@@ -135,7 +137,7 @@ internal static partial class Moves
         Hips = new(0, -5, 11),
         Torso = new(18, -20, 0),
         Head = new(4, 0, 0),
-        Left = ready.Left + new Vector3(-3, 2, -12),
+        Left = ready.Left + new Vector3(-7, 2, 2),
         RightFoot = new(2, 0, -7),
         LeftFoot = new(-3, 0, 19),
         Stretch = -0.04f,

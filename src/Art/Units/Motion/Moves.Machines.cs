@@ -38,7 +38,7 @@ internal static partial class Moves
         };
 
     /// <summary>Bobs and rocks in the air, with a flickering jet.</summary>
-    public static StanceClip Float(string name, Stance stance, float seconds) => StanceClip.Cycle(name, seconds, angle =>
+    public static StanceClip Float(string name, Stance stance, float period) => StanceClip.Cycle(name, period, angle =>
     {
         (float bob, float rock) = MathF.SinCos(angle);
         return stance with

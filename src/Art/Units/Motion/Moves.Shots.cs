@@ -92,7 +92,9 @@ internal static partial class Moves
         };
     }
 
-    /// <summary>A throw after which the hand is filled again, as it also is at the start should a throw be cut short.</summary>
+    /// <summary>
+    /// A throw after which the hand is filled again, as it also is at the start should a throw be cut short.
+    /// </summary>
     public static StanceClip Lob(Stance ready, float seconds, string refillEvent) =>
         Throw(ready, seconds).With(refillEvent, 0).With(refillEvent, 0.88f * seconds);
 

@@ -2,7 +2,9 @@ using static Ovanti.Engine.TransitionTest;
 
 namespace Ovanti.Art;
 
-/// <summary>Every clip of one kind. Those it is not given are made from its ready stance, as for a foot soldier.</summary>
+/// <summary>
+/// Every clip of one kind. Those it is not given are made from its ready stance, as for a foot soldier.
+/// </summary>
 /// <param name="Ready">How the unit stands at ease.</param>
 /// <param name="Attacks">The attack clips, each with the lowest value of the attack parameter that picks it.</param>
 internal sealed record Repertoire(Stance Ready, params (float From, StanceClip Clip)[] Attacks)
@@ -32,7 +34,9 @@ internal sealed record Repertoire(Stance Ready, params (float From, StanceClip C
     /// <summary>Rearing up, riding and landing, which take the place of both idle and move during a charge.</summary>
     public StanceClip[] Charge { get; init; } = [];
 
-    /// <summary>Whether the attacks are the phases of one stream of fire, which lasts until it is switched off.</summary>
+    /// <summary>
+    /// Whether the attacks are the phases of one stream of fire, which lasts until it is switched off.
+    /// </summary>
     public bool IsSustained { get; init; }
 
     public float AttackSpeed { get; init; } = 1;

@@ -1,7 +1,8 @@
 namespace Ovanti.Art;
 
 /// <summary>A clip that gives a stance for every moment of its length.</summary>
-internal sealed class StanceClip(string name, float length, bool loops, Func<float, Stance> at, params ClipEvent[] events)
+internal sealed class StanceClip(
+    string name, float length, bool loops, Func<float, Stance> at, params ClipEvent[] events)
     : AnimationClip(name, length, loops, events)
 {
     /// <summary>The stance in which the shot leaves, or the last one where the clip has no such moment.</summary>

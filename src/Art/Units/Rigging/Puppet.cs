@@ -6,7 +6,9 @@ internal sealed class Puppet(UnitKind kind, UnitModel model) : IPose
     /// <summary>Centimetres of tread for one whole turn of <see cref="UnitModel.TreadOffset"/>.</summary>
     private const float TreadLength = 600;
 
-    /// <summary>The share of a cycle by which this unit runs ahead in looping clips, so a squad is not in step.</summary>
+    /// <summary>
+    /// The share of a cycle by which this unit runs ahead in looping clips, so a squad is not in step.
+    /// </summary>
     public float Lead { get; set; }
 
     public int WriteBones(Span<Matrix4x4> bones)

@@ -1,6 +1,8 @@
 namespace Ovanti.Art;
 
-/// <summary>Turns a stance into bones: hands and feet go where it says, and the limbs bend or stretch to reach.</summary>
+/// <summary>
+/// Turns a stance into bones: hands and feet go where it says, and the limbs bend or stretch to reach.
+/// </summary>
 internal sealed class Rig(Anatomy anatomy, Joint[] joints)
 {
     public const float Centimetre = 0.01f;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Ovanti.Art;
 
-/// <summary>One pose, as a puppeteer would give it. Lengths are centimetres, turns are Euler angles in degrees.</summary>
+/// <summary>
+/// One pose, as a puppeteer would give it. Lengths are centimetres, turns are Euler angles in degrees.
+/// </summary>
 /// <remarks>
 /// Head and hands are given in the figure's own space rather than the torso's, so a twist of the body never spoils
 /// an aim. Every member is made of floats, which lets two stances be blended as two rows of numbers.

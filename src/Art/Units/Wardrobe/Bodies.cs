@@ -74,12 +74,13 @@ internal static class Bodies
         figure.Torso
             .Add(Shape.Lathe(0, -9, 16, -1, 16, 3).Fitted(), cloth)
             .Add(Shape.Lathe(17, 1.5f, 17.2f, 7).Fitted(), DarkLeather)
-            .Fine.Add(Shape.Box(8, 6.5f, 2.5f, 1).At(0, 4.2f, 14.6f), figure.Level > 3 ? figure.Trim : Steel);
+            .Fine.Add(Shape.Box(8, 6.5f, 2.5f, 1).At(0, 4.2f, 14.6f), figure.Gilded(Steel));
         figure.Thighs.Add(Shape.Lathe(6.6f, -16, 8, 2).Round(5), cloth)
             .Fine.Add(Shape.Sphere(6.7f).At(0, -15, 0), cloth);
         figure.Shins.Add(Shape.Lathe(6, -15, 6.6f, 2).Round(5), cloth);
+        Shape boot = Shape.Lathe(0, -10, 8.4f, -10, 7.4f, -1.5f, 0, 2.5f).Round(6);
         figure.Feet
-            .Add(Shape.Lathe(0, -10, 8.4f, -10, 7.4f, -1.5f, 0, 2.5f).Round(6).Scaled(1, 1, 1.45f).At(0, 0, 3.5f), boots)
+            .Add(boot.Scaled(1, 1, 1.45f).At(0, 0, 3.5f), boots)
             .Fine.Add(Shape.Cylinder(9, 2.6f).Scaled(1, 1, 1.42f).At(0, -8.8f, 3.5f), boots.Darker(0.45f))
             .Add(Shape.Lathe(7.4f, -4, 7.6f, 5, 0, 5), boots);
         return figure;

@@ -7,7 +7,7 @@ internal readonly record struct Figure(List<Piece> Pieces, Joint[] Joints, int L
     private const int GoldLevel = 7;
 
     /// <summary>The paint of rims, buckles and fittings, which tells rank at a glance: leather, steel, gold.</summary>
-    public Paint Trim => Level >= GoldLevel ? Palette.Gold : Level >= SteelLevel ? Palette.Steel : Palette.Leather;
+    public Paint Trim => Fittings(Palette.Leather);
 
     /// <summary>The paint of blades and other metal that is gilded at the last level.</summary>
     public Paint Metal => Level >= UnitModels.TopLevel ? Palette.Gold : Palette.Steel;
@@ -50,11 +50,14 @@ internal readonly record struct Figure(List<Piece> Pieces, Joint[] Joints, int L
 
     private bool Withheld { get; init; }
 
+    /// <summary>A paint that gives way to steel and then to gold as the level rises.</summary>
+    public Paint Fittings(Paint plain) => Gilded(Level >= SteelLevel ? Palette.Steel : plain);
+
+    /// <summary>A paint that gives way to gold at the high levels.</summary>
+    public Paint Gilded(Paint plain) => Level >= GoldLevel ? Palette.Gold : plain;
+
     /// <summary>The same figure, for gear that is earned at a level.</summary>
     public Figure From(int level) => When(Level >= level);
-
-    /// <summary>The same figure, for gear that is given up at a level.</summary>
-    public Figure Below(int level) => When(Level < level);
 
     public Mount On(Joint joint) => Array.IndexOf(Joints, joint) is >= 0 and int index
         ? On(Bone.FirstJoint + index)

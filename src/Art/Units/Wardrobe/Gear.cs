@@ -10,8 +10,8 @@ internal static class Gear
     public static readonly Joint Nape = Joint.Flap(Bone.Torso, new(0, 38, -6));
 
     public static void Pouches(this Figure figure, Paint paint) => figure.Torso
-        .Pair(Shape.Box(10, 11, 7, 2).At(0, 3, 18).Turned(0, 68, 0), paint)
-        .Fine.Pair(Shape.Box(10.8f, 4.5f, 7.8f, 1.5f).At(0, 7, 18).Turned(0, 68, 0), paint.Darker(0.25f));
+        .Pair(Shape.Box(13, 14, 9, 2.5f).At(0, 0, 19).Turned(0, 112, 0), paint)
+        .Fine.Pair(Shape.Box(14, 5.5f, 10, 2).At(0, 5, 19).Turned(0, 112, 0), paint.Darker(0.25f));
 
     public static void Bandolier(this Figure figure, Paint paint) =>
         figure.Torso.Add(Shape.Band(18.6f, 6).Scaled(1.16f, 1, 0.9f).Turned(0, 0, 42).At(0, 21, 0), paint)
@@ -27,6 +27,7 @@ internal static class Gear
 
     public static void Scarf(this Figure figure, Paint paint) => figure.Torso
         .Add(Shape.Lathe(14, 32, 18, 37, 14, 44), paint)
+        .Add(Shape.Slab(3, 1, [-14, 41, -31, 36, -27, 25, -15, 34]), paint)
         .Add(Shape.Extrusion(3, 1, [-9, 0, 9, 0, 0, -13]).Turned(-14, 0, 0).At(0, 35, 14), paint);
 
     public static void Pauldrons(this Figure figure) =>
@@ -34,13 +35,13 @@ internal static class Gear
 
     /// <summary>A spike on each shoulder, for those who wear pauldrons.</summary>
     public static void Spikes(this Figure figure) =>
-        figure.Arms.Add(Shape.Cone(4, 13).Turned(0, 0, -50).At(5, 3, 0), White);
+        figure.Arms.Add(Shape.Cone(4.6f, 18).Turned(0, 0, -42).At(5, 3, 0), White);
 
     public static void Breastplate(this Figure figure, Paint paint) =>
         figure.Torso.Add(Shape.Arc(135, [18, 8, 19.6f, 21, 16.8f, 34]).Round(10).Scaled(1, 1, 0.9f), paint);
 
-    public static void KneePads(this Figure figure) =>
-        figure.Shins.Add(Shape.Lathe(6.5f, 0, 0, 4.5f).Round(6).Forward().At(0, -1, 5), figure.Trim);
+    public static void Greaves(this Figure figure) =>
+        figure.Shins.Add(Shape.Lathe(8, -12, 8.6f, -1, 6.5f, 4).Round(5).At(0, 0, 0.8f), figure.Trim);
 
     public static void Bracers(this Figure figure) =>
         figure.Forearms.Add(Shape.Lathe(7.4f, -11, 6.6f, -3).Round(5), figure.Trim);

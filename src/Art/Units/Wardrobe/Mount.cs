@@ -9,9 +9,6 @@ internal readonly record struct Mount(Figure Figure, Bone Bone, Matrix4x4 Placem
     /// <summary>The same place, for gear that is earned at a level.</summary>
     public Mount From(int level) => this with { Figure = Figure.From(level) };
 
-    /// <summary>The same place, for gear that is given up at a level.</summary>
-    public Mount Below(int level) => this with { Figure = Figure.Below(level) };
-
     public Mount At(float x, float y, float z) => Within(Matrix4x4.CreateTranslation(x, y, z));
 
     public Mount Turned(float pitch, float yaw, float roll) =>
