@@ -6,11 +6,11 @@ internal static class LocalServices
     public static void Provide(World world, GameOptions options)
     {
         Profile profile = world.Provide(new Profile(options.ProfileRoot));
-        Settings settings = world.Provide(Settings.Load(ContentFolder.Shipped, profile));
+        world.Provide(Settings.Load(ContentFolder.Shipped, profile));
         world.Provide<IPreferences>(profile.OpenPreferences(world));
         world.Provide<IDevice>(new LocalDevice(world, options.OpenBrowser));
         world.Provide<IAudioLibrary>(new SoundLibrary());
-        world.Provide(Connect(options, settings));
+        world.Provide(Connect(world, options.Server));
         ProvideOnline(world, profile);
     }
 
@@ -35,8 +35,21 @@ internal static class LocalServices
         services.Add<AdManager>();
     }
 
-    private static HttpService Connect(GameOptions options, Settings settings) =>
-        (options.Server ?? (settings.Server.Length > 0 ? new Uri(settings.Server) : null)) is { } server
-            ? new HttpService(server)
-            : new HttpService(new InProcessHandler((_, _) => HttpReply.Unavailable, options.Calendar is SimulatedTime));
+    /// <summary>Reaches the server that the player named, or else one inside the game, which opens no port.</summary>
+    private static HttpService Connect(World world, Uri? address)
+    {
+        Settings settings = world.Get<Settings>();
+        if (address is not null || HttpService.TryParseWebAddress(settings.Server, out address))
+        {
+            return new HttpService(address);
+        }
+
+        string database = world.Get<Profile>().PathOf("server.db");
+        var options = new ServerOptions(database, settings.LinkKey, ContentFolder.Shipped, world.Calendar)
+        {
+            OnFailure = message => world.Post(() => world.Log.Warning(message)),
+        };
+        ArenaServer server = world.Provide(new ArenaServer(options));
+        return new HttpService(new InProcessHandler(server.Handle, inline: world.Calendar is SimulatedTime));
+    }
 }

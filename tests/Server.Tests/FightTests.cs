@@ -1,0 +1,100 @@
+using System.Text.Json.Nodes;
+using static Ovanti.Server.Tests.Arena;
+
+namespace Ovanti.Server.Tests;
+
+public sealed class FightTests : IDisposable
+{
+    private readonly Arena _arena = new();
+
+    public void Dispose() => _arena.Dispose();
+
+    [Fact]
+    public void ALonePlayerMeetsVariedRivalsOfAboutTheirStrengthAllThroughTheCampaign()
+    {
+        var content = new GameContent(DataSetup.ShippedAssets);
+        foreach (int level in new[] { 26, 61, 121, 199 })
+        {
+            string army = ArmyText.Write(content.Levels[level - 1].Data);
+            int id = _arena.Join("Ann", army);
+            JsonNode[] rivals = [.. Enumerable.Range(0, 12).Select(_ => _arena.Search(id).Result["opponent"]!)];
+
+            Assert.All(rivals, rival => Assert.InRange(Strength((string)rival["data"]!) / Strength(army), 0.7, 1.4));
+            Assert.All(rivals.Zip(rivals.Skip(1)), pair => Assert.False(JsonNode.DeepEquals(pair.First, pair.Second)));
+            Assert.InRange(rivals.DistinctBy(rival => Number(rival["id"])).Count(), 4, 12);
+        }
+
+        double Strength(string army) => ArmyText.Read(army)
+            .Sum(group => LogicGeneral.CalcUnitStrength(content.Catalogue.Find(group!.UnitId)!.Rarity, group.Level));
+    }
+
+    [Fact]
+    public void AHumanOfLikeStrengthComesFirstButNeverOneselfOrAGiant()
+    {
+        int ann = _arena.Join("Ann");
+        int bob = _arena.Join("Bob");
+        int giant = _arena.Join("Giant", "1,9,2|1,9,3");
+        int[] met = [.. Enumerable.Range(0, 10).Select(_ => _arena.Search(ann).Id)];
+
+        Assert.Equal(bob, met[0]);
+        Assert.Equal(5, met.Count(id => id == bob));
+        Assert.Empty(met.Intersect([ann, giant]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFightIsScoredOnceFromItsStakesWhicheverRequestComesFirst(bool searchOvertakes)
+    {
+        int id = _arena.Join("Ann");
+        (int rival, int win, _) = _arena.Search(id);
+        if (searchOvertakes)
+        {
+            _arena.Search(id);
+        }
+
+        string post = $"{id}-1-{rival}-3-999999-999999";
+        Assert.Equal(win, Number(_arena.Ask(QConfig.ApiPvpPostScore, post)["total_score"]));
+        _arena.Search(id);
+        Assert.True(IsRefusal(_arena.Send(QConfig.ApiPvpPostScore, post)));
+        Assert.Equal(win, Number(_arena.Season(id)["score"]));
+    }
+
+    [Fact]
+    public void OnlyAnOfferedFightWithARealOutcomeInARunningSeasonCounts()
+    {
+        int id = _arena.Join("Ann");
+        int rival = _arena.Search(id).Id;
+
+        Assert.Equal(rival, _arena.Search(id, formerOpponent: rival).Id);
+        Assert.True(IsRefusal(_arena.Send(QConfig.ApiPvpPostScore, $"{id}-1-{rival + 1}-3-20-5")));
+        Assert.True(IsRefusal(_arena.Send(QConfig.ApiPvpPostScore, $"{id}-1-{rival}-4-20-5")));
+        _arena.Time.Advance(TimeSpan.FromDays(7));
+        Assert.True(IsRefusal(_arena.Send(QConfig.ApiPvpPostScore, $"{id}-1-{rival}-3-20-5")));
+        Assert.Equal(0, Number(_arena.Season(id)["score"]));
+    }
+
+    [Fact]
+    public void ALossPaysTheDefenderNeverGoesBelowZeroAndIsLoggedForBoth()
+    {
+        int ann = _arena.Join("Ann");
+        int bob = _arena.Join("Bob");
+        int defenderWins = Number(_arena.Search(ann).Result["victory_point"]!["def_win"]);
+
+        Assert.Equal(0, Number(_arena.Ask(QConfig.ApiPvpPostScore, $"{ann}-1-{bob}-1-0-0")["total_score"]));
+        Assert.Equal(defenderWins, Number(_arena.Season(bob)["score"]));
+        Assert.Equal(["Bob", "Ann"], new[] { ann, bob }.Select(
+            id => (string)_arena.Ask(QConfig.ApiPvpGetLog, $"{id}-1")["logs"]!.AsArray().Single()!["opponent_name"]!));
+    }
+
+    [Fact]
+    public void RequestsFromManyThreadsScoreAFightOnce()
+    {
+        int id = _arena.Join("Ann");
+        (int rival, int win, _) = _arena.Search(id);
+
+        Parallel.For(0, 8, _ => _arena.Send(QConfig.ApiPvpPostScore, $"{id}-1-{rival}-3-20-5"));
+
+        Assert.Equal(win, Number(_arena.Season(id)["score"]));
+    }
+}

@@ -1,0 +1,101 @@
+using System.Net;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using static Ovanti.Server.Tests.Arena;
+
+namespace Ovanti.Server.Tests;
+
+public sealed class ProtocolTests : IDisposable
+{
+    private static readonly string[] Paths =
+    [
+        QConfig.ApiCreateAccount, QConfig.ApiUpdateAccount, QConfig.ApiPvpGetEvent, QConfig.ApiPvpClaimReward,
+        QConfig.ApiPvpGetTopRank, QConfig.ApiPvpGetLeaderboard, QConfig.ApiPvpFindOpponent, QConfig.ApiPvpPostScore,
+        QConfig.ApiPvpGetLog,
+    ];
+
+    private readonly Arena _arena = new();
+
+    public void Dispose() => _arena.Dispose();
+
+    [Fact]
+    public void NumbersTravelAsTextButForThoseTheGameReadsAsNumbers()
+    {
+        int id = _arena.Join("Ann");
+        JsonNode season = _arena.Send(QConfig.ApiPvpGetEvent, $"{id}-1");
+        JsonNode search = _arena.Send(QConfig.ApiPvpFindOpponent, $"{id}-1-0-0");
+        JsonNode row = _arena.Ask(QConfig.ApiPvpGetTopRank, $"{id}-1")["leaderboard"]![0]!;
+
+        Assert.All(
+            [season["ver_code"], season["result"]!["start_in"], season["result"]!["end_in"], row["rank"]],
+            node => Assert.Equal(JsonValueKind.Number, node!.GetValueKind()));
+        Assert.All(
+            [season["code"], season["result"]!["pvp_id"], season["result"]!["rank"], search["ver_code"], row["score"]],
+            node => Assert.Equal(JsonValueKind.String, node!.GetValueKind()));
+    }
+
+    [Fact]
+    public void TheTimeServiceAnswersInThePlainWithoutADatabase()
+    {
+        _arena.Time.Advance(TimeSpan.FromHours(3.5));
+
+        Assert.Equal("03/04/2030 12:30:00", _arena.Server.Handle(QConfig.TimeService, "").Text);
+        Assert.False(File.Exists(_arena.DatabasePath));
+    }
+
+    [Fact]
+    public void RubbishIsRefusedOnEveryEndpoint()
+    {
+        int id = _arena.Join("Ann");
+        string[] texts = ["", "-", "x-y", $"{id}", $"{id}-x", "99999999999-1", "1-1", "0-id-a\tb-0", $"{id}--1"];
+        string[] forms = ["", "data", "data=%%%", "data=not+base64!", "=&&=", "other=1"];
+        foreach (string path in Paths)
+        {
+            Assert.All(texts, text => Assert.True(IsRefusal(_arena.Send(path, text)), $"{path} took {text}"));
+            Assert.All(forms, form => Assert.True(
+                IsRefusal(JsonNode.Parse(Cipher.DecryptValue(_arena.Server.Handle(path, form).Text))!)));
+            Assert.Equal(HttpStatusCode.RequestEntityTooLarge, _arena.Server.Handle(path, new('A', 9000)).Status);
+        }
+
+        Assert.Equal(HttpStatusCode.NotFound, _arena.Server.Handle("/elsewhere", "").Status);
+        Assert.Empty(_arena.Failures);
+    }
+
+    [Fact]
+    public void AnImpossibleArmyIsRefusedAndTheOldOneStays()
+    {
+        int ann = _arena.Join("Ann");
+        string[] armies = ["1,1,0", "1,1,26", "1,0,2", "1,99,2", "777,1,2", "1,1,2|2,1,2", "1,1", "1,1,2|", "a,b,c"];
+
+        Assert.All(armies, army =>
+            Assert.True(IsRefusal(_arena.Send(QConfig.ApiUpdateAccount, $"0-0-{ann}-0-0-0-1-26-0", army)), army));
+        Assert.Equal(SmallArmy, (string?)_arena.Search(_arena.Join("Bob")).Result["opponent"]!["data"]);
+    }
+
+    [Fact]
+    public void ASocialIdKeepsItsAccountAndANameIsOnlyEverText()
+    {
+        const string Name = "x'); DROP TABLE accounts;";
+        int id = _arena.Join(Name);
+
+        Assert.Equal(id, _arena.Join(Name));
+        Assert.NotEqual(id, Number(_arena.Ask(QConfig.ApiCreateAccount, "0-with-dashes-Bob-0")["accountId"]));
+        JsonArray rows = _arena.Ask(QConfig.ApiPvpGetLeaderboard, $"{id}-1")["leaderboard"]!.AsArray();
+        Assert.Equal(Name, (string?)rows[^1]!["user_name"]);
+    }
+
+    [Fact]
+    public void AnUnknownAccountAndAComputerPlayersAreToldTheyAreGone() =>
+        Assert.All([1, 5_000_000], id => Assert.Equal(
+            -1, Number(_arena.Ask(QConfig.ApiUpdateAccount, $"0-0-{id}-0-0-0-1-26-0", SmallArmy)["accountId"])));
+
+    [Fact]
+    public void ABrokenDatabaseIsAnOutageAndNotARefusal()
+    {
+        File.WriteAllText(_arena.DatabasePath, new string('x', 4096));
+        var claim = new Form { ["data"] = Cipher.EncryptValue("1000000-1-0") };
+
+        Assert.Equal(HttpReply.Unavailable, _arena.Server.Handle(QConfig.ApiPvpClaimReward, claim.ToString()));
+        Assert.Single(_arena.Failures);
+    }
+}
