@@ -29,7 +29,7 @@ internal static class BalloonModel
             Radius = 0.6f,
             Height = 2.1f,
             TriangleBudget = UnitKind.VehicleBudget,
-            Portrait = new(new(0, 1.08f, 0.05f), 1.18f, Yaw: 222),
+            Portrait = new(new(0, 1.12f, 0.05f), 1.22f, Yaw: 222),
         };
     }
 

@@ -29,14 +29,14 @@ internal static class BazookaModel
         figure.Face(Brown, Ink).Hair(Ink).Uniform(Charcoal, Slate);
         figure.Hat.Bowl(TeamGloss).Peak(TeamDark);
         figure.Torso.Add(Shape.Lathe(0, 8, 11, 4, 15, 14, 12, 28, 0, 32).At(0, 0, -22), Steel);
-        figure.On(Jets).Flames(4, Spark);
+        figure.On(Jets).Flames(4, Flame);
         Mount tube = figure.Weapon.At(0, Axis, 0).Turned(90, 0, 0);
         tube.Add(Shape.Lathe(0, -42, 11.5f, -50, 8, -38, 8, 32, 10.5f, Reach, 0, Reach - 2).Round(7), Olive)
             .Add(Shape.Lathe(7.4f, Reach - 2, 0, Reach + 12).Round(6), TeamGloss);
 
         tube.From(2).Add(Shape.Band(8.8f, 14).Round(7).At(0, -18, 0), Team);
         figure.From(3).Pouches(Olive);
-        tube.From(4).Add(Shape.Box(4, 13, 9, 1).At(0, 18, -11), figure.Trim);
+        tube.From(4).Add(Shape.Box(9, 13, 4, 1).At(11, 18, 0), figure.Trim);
         figure.Torso.From(5).Pair(Shape.Extrusion(3, 1, [10, 10, 30, 2, 30, 12, 10, 26]).At(0, 0, -22), Team);
         figure.From(6).Greaves();
         tube.From(7).Add(Shape.Lathe(9.4f, 33, 11.4f, Reach + 0.5f).Round(7), Gold);

@@ -28,7 +28,7 @@ internal static class GuardModel
     private static void Dress(Figure figure)
     {
         figure.Face(Fair, Ink, frown: 18).Jacket(Team, Charcoal).Trousers(Charcoal, Ink);
-        figure.Hat.Coif(TeamGloss).EarPads(Charcoal).Add(Shape.Arc(150, [22, 9, 28, 9, 20, 19]).Round(11), DarkGlass);
+        figure.Hat.Coif(TeamGloss).EarPads(Charcoal).Add(Shape.Arc(150, [22, 9, 27, 9, 21, 16]).Round(11), Steel);
         figure.Haft.Add(Shape.Lathe(0, -11, 2.8f, -10, 5, 42, 0, 45).Round(5), figure.GunMetal);
         Mount shield = figure.On(Shield).At(0, 0, -8);
         shield.Add(Shape.Arc(150, [19, -36, 22, -36, 22, 27, 19, 27, 19, -36]).Sides(12), Steel)

@@ -23,7 +23,7 @@ internal static class MarineModel
         Paint leaf = Paint.Rgb(0x58B03C);
         figure.Face(Tanned, DarkLeather).Hair(DarkLeather).Uniform(Tanned, Olive);
         figure.Head.Pair(Lens(5).Scaled(1.2f, 0.3f, 0.5f).OnBall(20.8f, 25, 38), Olive);
-        figure.Hat.Brim(32, 6, Team).Add(Shape.Lathe(22, 8, 19, 23, 0, 24), Team)
+        figure.Hat.Brim(28.5f, 5, Team).Add(Shape.Lathe(22, 8, 19, 23, 0, 24), Team)
             .Add(Shape.Lathe(22.7f, 9, 21.8f, 14.5f), Olive);
         figure.Weapon.Stock(32, Charcoal)
             .Add(Barrel(2.4f, 28, Reach).At(0, Bore - 1, 0), figure.GunMetal)

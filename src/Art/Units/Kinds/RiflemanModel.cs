@@ -33,7 +33,7 @@ internal static class RiflemanModel
         figure.From(2).Backpack(Khaki);
         figure.From(3).Scarf(White);
         figure.Hat.From(4).HatBand(figure.Trim);
-        figure.Weapon.From(5).Add(Shape.Slab(2, 0.8f, [48, 6, 48, 1, 68, 1, 76, 6]), Steel);
+        figure.Weapon.From(5).Add(Shape.Slab(2, 0.8f, [48, 8, 48, 2, 68, 2, 76, 8]), Steel);
         figure.From(6).Pauldrons();
         figure.Hat.From(7).Badge(42, 27);
         figure.From(8).Pennant();

@@ -27,7 +27,7 @@ internal static class ShotgunnerModel
         figure.Face(Tanned, Leather).Hair(Leather).Uniform(Tanned, Leather);
         figure.Head.Moustache(Leather);
         figure.Hat
-            .Add(Shape.Lathe(16, 6.5f, 28, 6, 35, 12, 27, 8.5f, 19, 10).Scaled(0.94f, 1, 1), Team)
+            .Add(Shape.Lathe(16, 6.5f, 26, 6, 32, 12, 25, 8.5f, 19, 10).Scaled(0.94f, 1, 1), Team)
             .Add(Shape.Lathe(20.5f, 9, 16.5f, 31, 0, 28), Team)
             .Add(Shape.Lathe(21.3f, 9.5f, 20.2f, 15.5f), figure.Trim);
         figure.Weapon.Stock(28, Wood)

@@ -37,8 +37,11 @@ internal static class Headgear
     public static Mount Badge(this Mount hat, float up, float radius = 25) =>
         hat.Add(Star(7).OnBall(radius, -up), Gold);
 
-    public static Mount EarPads(this Mount head, Paint paint) =>
-        head.Pair(Shape.Lathe(10, 0, 0, 7.5f).Round(7).Sideways().At(20.6f, -3, -3), paint);
+    public static Mount EarPads(this Mount head, Paint paint)
+    {
+        Shape pad = head.Figure.CloseUp ? Shape.Ellipsoid(9.5f, 6.5f, 9.5f) : Shape.Cone(10, 7.5f).Round(7);
+        return head.Pair(pad.Sideways().At(20.6f, -3, -3), paint);
+    }
 
     public static Mount Headset(this Mount head, Paint paint) =>
         head.EarPads(paint).Add(Shaft(1, 0, 36).Round(3).Turned(-18, 0, 0).At(25, 0, -3), Charcoal);
