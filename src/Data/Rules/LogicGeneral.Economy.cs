@@ -5,6 +5,9 @@ public static partial class LogicGeneral
     /// <summary>The quantity of a <see cref="RewardType.GoldLevel"/> reward that pays one level's gold.</summary>
     public const int OneLevelReward = 10;
 
+    /// <summary>A level up to which every price and payout in gold fits a whole number.</summary>
+    public const int MaxLevel = 30_000;
+
     private const int BaseLevelReward = 560;
     private const int RewardPerLevel = 56;
     private const int FirstLevelOfDrawnOffers = 3;

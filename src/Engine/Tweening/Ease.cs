@@ -7,6 +7,9 @@ public static class Ease
 
     public static float Linear(float t) => t;
 
+    /// <summary>Waits until <paramref name="start"/> and is done by <paramref name="end"/>: one act of several.</summary>
+    public static float Between(float t, float start, float end) => Math.Clamp((t - start) / (end - start), 0, 1);
+
     public static float InQuad(float t) => t * t;
 
     public static float OutQuad(float t) => 1 - InQuad(1 - t);

@@ -8,6 +8,9 @@ internal static class NavigationGraph
         // Home and the army.
 
         // Battle.
+        navigator.Route<GamePlayView>(OvanGameEvents.GoToGamePlay);
+        navigator.Route<GameVictoryView>(OvanGameEvents.GoToGameVictory);
+        navigator.Route<GameDefeatView>(OvanGameEvents.GoToGameDefeat);
 
         // Shops and rewards.
         navigator.Route<RecruitCamp>(OvanGameEvents.GoToMenuRecruitCamp);

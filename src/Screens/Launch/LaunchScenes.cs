@@ -22,6 +22,7 @@ public static class LaunchScenes
         NavigationGraph.Declare(screens.Add<Navigator>());
         screens.World.Provide<IBackButton>(new BattleBackButton());
 
+        Canvas.Create(screens, CanvasLayer.Hud).Add<FrameRateOverlay>();
         Canvas.Create(screens, CanvasLayer.Effects).Add<RewardFx>();
         Canvas.Create(screens, CanvasLayer.Tutorial).Add<TutorialView>();
         Canvas.Create(screens, CanvasLayer.Loading).Add<LoadingView>();

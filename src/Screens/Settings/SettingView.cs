@@ -7,7 +7,7 @@ public sealed partial class SettingView : BaseView
 
     protected override void OnShow() => ShowOptions();
 
-    private static void OnClickDeveloper() => Navigator.Current.ShowPopup("PopupDevSetting");
+    private static void OnClickDeveloper() => GameUI.ShowPopUp<PopupDevSetting>();
 
     private void OnClickMusic()
     {

@@ -50,10 +50,6 @@ public sealed class TutorialHand : Widget, IStepped
         _glove = this.AddImage(Open, 160, 192).Pivoted(Fingertip);
     }
 
-    /// <summary>How far a phase has come between two others, from 0 to 1.</summary>
-    private static float Between(float phase, float start, float end) =>
-        Math.Clamp((phase - start) / (end - start), 0, 1);
-
     private static bool IsWithinReach(Widget control) =>
         UserInterface.Current.HitTest(control.CanvasPosition) is { } hit && hit.IsWithin(control);
 
@@ -71,20 +67,20 @@ public sealed class TutorialHand : Widget, IStepped
     private void PoseDrag(Vector2 from, Vector2 to)
     {
         float phase = _seconds / DragSeconds % 1;
-        Position = Vector2.Lerp(from, to, Ease.InOutSine(Between(phase, 0.3f, 0.72f)));
+        Position = Vector2.Lerp(from, to, Ease.InOutSine(Ease.Between(phase, 0.3f, 0.72f)));
         Angle = Tilt;
-        Alpha = Between(phase, 0, 0.08f) - Between(phase, 0.9f, 1);
+        Alpha = Ease.Between(phase, 0, 0.08f) - Ease.Between(phase, 0.9f, 1);
         PosePress(phase, down: 0.2f, up: 0.8f);
     }
 
     private void PosePress(float phase, float down, float up)
     {
-        float height = 1 - Ease.InQuad(Between(phase, 0, down)) + Ease.OutQuad(Between(phase, up, 1));
+        float height = 1 - Ease.InQuad(Ease.Between(phase, 0, down)) + Ease.OutQuad(Ease.Between(phase, up, 1));
         _glove.Position = new Vector2(0, -Hover * height);
         _glove.Scale = float.Lerp(0.92f, 1.05f, height);
         _glove.Sprite = phase >= down && phase < up ? Pressed : Open;
 
-        float spread = Between(phase, down, down + 0.5f);
+        float spread = Ease.Between(phase, down, down + 0.5f);
         (_ripple.Scale, _ripple.Alpha) = (Ease.OutCubic(spread), 1 - spread);
     }
 }

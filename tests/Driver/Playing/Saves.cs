@@ -45,6 +45,15 @@ public static class Saves
         }
     };
 
+    /// <summary>Stocks the booster slots, from the first on.</summary>
+    public static Action<GameData> WithBoosters(params int[] quantities) => data =>
+    {
+        foreach ((int slot, int quantity) in quantities.Index())
+        {
+            data.BoosterGroup.AddBooster(slot, quantity);
+        }
+    };
+
     /// <summary>Adds units: to the board while it has room, and then to the barrack.</summary>
     public static Action<GameData> WithUnits(params (int Id, int Level)[] units) =>
         data => Array.ForEach(units, unit => data.SlotManager.AcquireUnit(unit.Id, unit.Level));

@@ -1,0 +1,42 @@
+namespace Ovanti.Driver;
+
+public sealed partial class GameDriver
+{
+    private const float BattlePatience = 240;
+
+    /// <summary>Goes to the campaign's next battle without the home screen's help, and waits for the HUD.</summary>
+    public GameDriver EnterBattle()
+    {
+        Events.Instance.Raise(new EventStartNormalGame());
+        WaitFor<GamePlayView>();
+        return this;
+    }
+
+    /// <summary>Starts the battle that is on screen, or about to be, and lets it run to its result.</summary>
+    public ResultView FightItOut()
+    {
+        WaitFor<GamePlayView>();
+        return Tap("Start").WaitFor<ResultView>(BattlePatience);
+    }
+
+    /// <summary>Strikes one army down and waits for the result, for a test to which the fighting is nothing.</summary>
+    public ResultView DecideBattle(bool won)
+    {
+        SoldierManager battle = World.Get<SoldierManager>();
+        if (Has("Start"))
+        {
+            Tap("Start");
+        }
+
+        WaitUntil(() =>
+        {
+            foreach (Soldier soldier in (won ? battle.AliveRedSoldiers : battle.AliveBlueSoldiers).ToArray())
+            {
+                soldier.GetHit(int.MaxValue / 4, DamageType.Melee);
+            }
+
+            return battle.GameState != BattleState.Run;
+        });
+        return WaitFor<ResultView>();
+    }
+}
