@@ -11,8 +11,11 @@ public sealed class ButtonChildPressState(Button button, Widget childView) : Com
     protected override void OnCreate()
     {
         button.StateChanged += ShowState;
+        button.Activated += PlayClick;
         ShowState(button.State);
     }
+
+    private static void PlayClick() => ManagerAudio.Sound(SoundData.Key.BtnClick);
 
     private void ShowState(ButtonState state)
     {

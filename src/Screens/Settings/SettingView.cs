@@ -13,6 +13,14 @@ public sealed partial class SettingView : BaseView
     {
         Options.ToggleMusic();
         ShowOptions();
+        if (Options.IsMusicOn)
+        {
+            ManagerAudio.PlayMusicNow(SoundData.Key.HomeBg);
+        }
+        else
+        {
+            ManagerAudio.StopMusic();
+        }
     }
 
     private void OnClickSound()
