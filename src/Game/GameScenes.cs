@@ -12,7 +12,9 @@ internal static class GameScenes
 
     private static void BuildGame(Scene scene)
     {
-        scene.Add(BattlePrefabs.Battlefield(World.Current.Get<IAudioLibrary>()).SceneObject);
+        SoldierManager battle = BattlePrefabs.Battlefield(World.Current.Get<IAudioLibrary>());
+        scene.Add(battle.SceneObject);
+        battle.HomeView.AddChild("Board").Add(new UnitEquipment(battle));
         LaunchScenes.BuildScreens(scene);
     }
 }

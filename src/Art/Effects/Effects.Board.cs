@@ -22,6 +22,10 @@ public static partial class Effects
     public static Decal BoardSquare() =>
         new SceneObject(nameof(BoardSquare)).Add(new Decal(QuadShape.Tile, SquareSize) { Layer = QuadLayer.Floor });
 
+    /// <summary>The chalk line round a square that may be used.</summary>
+    public static Decal BoardSquareBorder() => new SceneObject(nameof(BoardSquareBorder))
+        .Add(new Decal(QuadShape.Frame, SquareSize) { Layer = QuadLayer.Floor, Color = Color.White.WithAlpha(0.6f) });
+
     /// <summary>A group being set down.</summary>
     public static SceneObject Place() => Emitting(
         nameof(Place),

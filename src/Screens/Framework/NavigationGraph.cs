@@ -6,6 +6,9 @@ internal static class NavigationGraph
     public static void Declare(Navigator navigator)
     {
         // Home and the army.
+        navigator.StartWith<MenuHome>();
+        navigator.Route<MenuHome>(OvanGameEvents.GoToMenuHome);
+        navigator.Route<MenuDeploy>(OvanGameEvents.GoToMenuDeploy);
 
         // Battle.
         navigator.Route<GamePlayView>(OvanGameEvents.GoToGamePlay);

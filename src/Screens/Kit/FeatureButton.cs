@@ -1,7 +1,7 @@
 namespace Ovanti.Screens;
 
 /// <summary>The way into a feature: a tile with a large icon, a title across its foot and a hidden badge.</summary>
-public sealed class FeatureButton : QButton
+public class FeatureButton : QButton
 {
     public Image Picture { get; private set; } = null!;
 

@@ -19,6 +19,9 @@ public static class LaunchScenes
     public static void BuildScreens(Scene scene)
     {
         SceneObject screens = scene.Add("Screens");
+
+        // The popup chain must hear of a return from battle before the navigator shows the home screen.
+        screens.Add<MenuAppearance>();
         NavigationGraph.Declare(screens.Add<Navigator>());
         screens.World.Provide<IBackButton>(new BattleBackButton());
 

@@ -22,6 +22,15 @@ public static class Saves
         }
     };
 
+    /// <summary>At a level, with a different unit on each square that is open by then.</summary>
+    public static Action<GameData> WithFullBoard(int level) => AtLevel(level) + (data =>
+    {
+        for (int unit = 3; data.SlotManager.CanDeployUnit; unit++)
+        {
+            data.SlotManager.AcquireUnit(unit, 1 + (unit % 5));
+        }
+    });
+
     public static Action<GameData> WithMoney(int gold, int gems) =>
         data => (data.Info.CurrentGold, data.Info.CurrentGem) = (gold, gems);
 

@@ -1,0 +1,81 @@
+namespace Ovanti.Screens;
+
+// The soldiers of the square. They glide to wherever they are sent, so that no move is a jump.
+public sealed partial class UnitSlotPlacement
+{
+    private const float LiftHeight = 1;
+    private const float SlowestGlide = 5;
+    private const float GlideSpeedPerDistance = 18;
+
+    private (Soldier Soldier, Vector3 Offset)[] _units = [];
+    private Vector3? _destination;
+
+    public IEnumerable<Soldier> Units => _units.Select(static unit => unit.Soldier);
+
+    /// <summary>Replaces the square's soldiers with those of a unit, or with none.</summary>
+    public void SetUpUnits(SlotData? data, SoldierManager soldierManager)
+    {
+        FreeUnits(soldierManager);
+        SlotData = data;
+        if (data is not null)
+        {
+            UnitGroupData group = LogicGeneral.CreateGroupData(data.UnitId, data.UnitLevel, data.SlotId);
+            Soldier[] soldiers = soldierManager.SpawnUnit(group, blueTeam: true, hasPlaceFx: false);
+            _units = Array.ConvertAll(soldiers, soldier => (soldier, soldier.Transform.Position - Position));
+        }
+    }
+
+    /// <summary>Lifts the soldiers over their own square.</summary>
+    public void Select()
+    {
+        Array.ForEach(_units, static unit => unit.Soldier.PickUpState());
+        MoveUnit(Position);
+    }
+
+    /// <summary>Carries the lifted soldiers over a point of the ground.</summary>
+    public void MoveUnit(Vector3 point) => _destination = point with { Y = LiftHeight };
+
+    public void BackToPosition()
+    {
+        Array.ForEach(_units, static unit => unit.Soldier.IdleForView());
+        _destination = Position;
+    }
+
+    public void OnManagedUpdate(float deltaTime)
+    {
+        bool hasArrived = true;
+        foreach ((Soldier soldier, Vector3 offset) in _units)
+        {
+            if (soldier.SceneObject.IsActive)
+            {
+                soldier.OnManagedUpdateHome(deltaTime);
+                hasArrived &= _destination is not { } center || Glide(soldier.Transform, center + offset, deltaTime);
+            }
+        }
+
+        _destination = hasArrived ? null : _destination;
+    }
+
+    /// <summary>How far along a ray the first of the square's soldiers is met.</summary>
+    public float? DistanceToSoldiers(Ray ray) => Units.Min(soldier => soldier.Collider.Box.Intersect(ray));
+
+    private static bool Glide(Transform soldier, Vector3 goal, float deltaTime)
+    {
+        float distance = Vector3.Distance(soldier.Position, goal);
+        float stride = (SlowestGlide + (GlideSpeedPerDistance * distance)) * deltaTime;
+        soldier.Position = soldier.Position.MovedToward(goal, stride);
+        return stride >= distance;
+    }
+
+    private void FreeUnits(SoldierManager soldierManager)
+    {
+        foreach ((Soldier soldier, _) in _units)
+        {
+            soldier.IdleForView();
+            soldier.SetActive(false);
+            soldierManager.RemoveUnit(soldier);
+        }
+
+        (_units, _destination) = ([], null);
+    }
+}

@@ -1,0 +1,101 @@
+namespace Ovanti.Screens;
+
+// The way into the arena, which needs an account and a running season.
+public sealed partial class MenuHome
+{
+    private const float ConnectSeconds = 3;
+    private const float SecondsBetweenRewardChecks = 300;
+
+    private double _lastTimeCheckArenaReward = double.NegativeInfinity;
+    private bool _isSigningIn;
+
+    private static PvpBattleGroup Arena => Data.PvpBattleGroup;
+
+    private static void ShowArenaInfo() => Navigator.Current.ShowPopup("PopupArenaInfo");
+
+    private void OnClickArena()
+    {
+        if (Data.UserData.IsUserCreated)
+        {
+            if (!GameUI.ShowArenaSeasonReward())
+            {
+                ShowPvpPanelHelper();
+            }
+        }
+        else if (Data.IsPvpUnlocked)
+        {
+            _isSigningIn = true;
+            Data.UserData.CheckToCreateUser(null, null, doSignIn: true, OnSignInFinished);
+        }
+        else
+        {
+            ShowPvpPanelHelper();
+        }
+    }
+
+    private void OnSignInFinished()
+    {
+        // The player may have gone elsewhere, even into battle, while the server thought.
+        bool isAwaited = _isSigningIn && IsShown;
+        _isSigningIn = false;
+        if (isAwaited && Data.UserData.IsUserCreated)
+        {
+            ShowPvpPanelHelper();
+        }
+        else if (isAwaited)
+        {
+            GameUI.ShowPopupInfo(
+                "UNABLE TO LOGIN", "ERROR: LOGIN TO GOOGLE PLAY SERVICE FAILED.\nPLEASE TRY AGAIN LATER");
+        }
+    }
+
+    private void ShowPvpPanelHelper()
+    {
+        if (Arena.BattleEventData.HasNewVersion)
+        {
+            GameUI.ShowPopupInfo(
+                "NEW UPDATE FOUND!",
+                "A NEW VERSION IS READY FOR INSTALLATION.\nUPDATE TO CONTINUE PLAYING!",
+                "UPDATE",
+                static () => QNative.OpenUrl(QNative.GetMarketLink()));
+        }
+        else if (!Data.IsPvpUnlocked || (Arena.HasEvent ? Arena.StartInSeconds : Arena.BattleEventData.EventWaiting) > 0)
+        {
+            ShowArenaInfo();
+        }
+        else if (!Arena.HasEvent)
+        {
+            Arena.ExecuteGetEvent(force: true);
+            StartRoutine(WaitForServer());
+        }
+        else if (Arena.RemainSeconds > 0)
+        {
+            GameUI.Send(OvanGameEvents.GoToMenuArena);
+        }
+        else if (World.Clock.UnscaledTime - _lastTimeCheckArenaReward >= SecondsBetweenRewardChecks)
+        {
+            _lastTimeCheckArenaReward = World.Clock.UnscaledTime;
+            Arena.ExecuteCheckReward();
+            StartRoutine(WaitForServer());
+        }
+        else
+        {
+            ShowArenaInfo();
+        }
+    }
+
+    private IEnumerable<Wait> WaitForServer()
+    {
+        Events.Instance.Raise(new EventProcessingVisibility(true, "CONNECTING. PLEASE WAIT..."));
+        yield return Wait.Seconds(ConnectSeconds);
+        Events.Instance.Raise(new EventProcessingVisibility(false, ""));
+        if (Arena.HasEvent)
+        {
+            OnClickArena();
+        }
+        else
+        {
+            GameUI.ShowPopupInfo("CONNECTION FAILED", "PLEASE CHECK YOUR INTERNET CONNECTION AND\nTRY AGAIN.");
+        }
+    }
+}

@@ -1,0 +1,101 @@
+namespace Ovanti.Screens;
+
+public sealed partial class MenuHome
+{
+    private const float Margin = 36;
+    private const float ColumnTop = -150;
+    private const float ColumnSpacing = 26;
+
+    private Label _levelView = null!;
+    private MissionProgress _missionProgress = null!;
+    private Stack _purse = null!;
+    private PurseButton _btnGold = null!;
+    private PurseButton _btnGem = null!;
+    private QButton _btnSetting = null!;
+    private QButton _btnFight = null!;
+    private BtnAnimController _btnFightAnim = null!;
+    private FeatureButton _btnShop = null!;
+    private FeatureButton _btnCasino = null!;
+    private FeatureButton _btnDailyGift = null!;
+    private FeatureButton _btnMissions = null!;
+    private FeatureButton _btnArena = null!;
+    private FeatureButton _btnMyTroop = null!;
+    private FeatureButton _btnBarrack = null!;
+    private FeatureButton _btnRecruitCamp = null!;
+    private OfferButton _btnBundlePack = null!;
+    private OfferButton _btnMustHave = null!;
+    private OfferButton _btnWarCrate = null!;
+    private UnitInfoTooltip _unitInfoTooltip = null!;
+    private UnitQuickCommand _unitQuickCommand = null!;
+
+    protected override void Build()
+    {
+        this.AddBoardArea();
+        BuildTop();
+        BuildLeft();
+        BuildRight();
+        BuildFoot();
+        _unitInfoTooltip = AddHidden<UnitInfoTooltip>();
+        _unitQuickCommand = AddHidden<UnitQuickCommand>();
+        SceneObject.Add(new Ticker(period: 1, OnSecondPassed));
+    }
+
+    private static OfferButton AddOffer(Widget column, string name, Sprite icon, Action? onClick)
+    {
+        OfferButton button = column.AddHidden<OfferButton>(name);
+        (button.Picture.Sprite, button.Clicked) = (icon, onClick);
+        return button;
+    }
+
+    private void BuildTop()
+    {
+        _btnSetting = this.AddIconButton("Settings", Tone.Blue, "icon_settings", () => GameUI.Open<SettingView>())
+            .Sized(100).Docked(Anchor.TopLeft, Margin, -18);
+        _missionProgress = Add<MissionProgress>().At(Anchor.Top, 0, -176);
+        _levelView = this.AddRibbon(Tone.Blue, "").Scaled(0.7f).At(Anchor.Top, 0, -62).Title;
+        _levelView.FontSize = 70;
+        _levelView.Sized(480, 90);
+
+        _purse = this.AddRow(spacing: 30).Docked(Anchor.TopRight, -Margin, -30);
+        _btnGold = PurseButton.Add(_purse, Currency.Gold, OnClickShop);
+        _btnGem = PurseButton.Add(_purse, Currency.Gem, OnClickShop);
+    }
+
+    private void BuildLeft()
+    {
+        Stack column = this.AddColumn(ColumnSpacing).Docked(Anchor.TopLeft, Margin, ColumnTop).Springing();
+        _btnShop = column.AddFeatureButton("Shop", "icon_shop", "SHOP", OnClickShop);
+        _btnCasino = column.AddFeatureButton("Wheel", "icon_wheel", "", null);
+        _btnMissions = column.AddFeatureButton(
+            "Missions", "icon_missions", "MISSIONS", () => GameUI.Open<DailyMissionView>());
+        _btnShop.Animate();
+        _btnCasino.Animate();
+    }
+
+    private void BuildRight()
+    {
+        Stack column = this.AddColumn(ColumnSpacing).Docked(Anchor.TopRight, -Margin, ColumnTop).Springing();
+        _btnArena = column.AddFeatureButton("Arena", "icon_arena", "", OnClickArena);
+        _btnDailyGift = column.AddFeatureButton("DailyGift", "icon_gift", "GIFT", () => GameUI.ShowDailyGift());
+        _btnBundlePack = AddOffer(column, "Bundle", "icon_bundle_1", null);
+        _btnMustHave = AddOffer(column, "MustHave", "icon_must_have_0", () => World.Find<IOfferPopups>()?.ShowMustHave());
+        _btnWarCrate = AddOffer(column, "WarCrate", "icon_war_crate", () => World.Find<IOfferPopups>()?.ShowWarCrate());
+    }
+
+    private void BuildFoot()
+    {
+        Stack army = this.AddRow(spacing: 36).Docked(Anchor.BottomLeft, Margin, Margin).Springing();
+        _btnRecruitCamp = army.AddFeatureButton("Recruit", "icon_recruit", "RECRUIT", OnClickRecruitCamp);
+        _btnRecruitCamp.Tone = Tone.Green;
+        _btnRecruitCamp.Animate();
+        _btnBarrack = army.AddFeatureButton(
+            "Barrack", "icon_barrack", "BARRACK", () => GameUI.Send(OvanGameEvents.GoToMenuBarrack));
+        _btnMyTroop = army.AddFeatureButton("Troops", "icon_troops", "TROOPS", null);
+
+        _btnFight = this.AddButton("Fight", Tone.Gold, "icon_fight", "FIGHT", OnClickFight)
+            .Sized(440, 176).At(Anchor.BottomRight, -Margin - 226, Margin + 84);
+        _btnFightAnim = _btnFight.Animate();
+        _btnFightAnim.NormalState = ButtonAnimation.Breathing;
+        _btnFightAnim.SetNormal();
+    }
+}

@@ -1,0 +1,135 @@
+namespace Ovanti.Screens;
+
+/// <summary>The home screen, which stands over the army board and leads to every other.</summary>
+public sealed partial class MenuHome : BaseView
+{
+    /// <summary>The tutorial steps after which the screen has more to show.</summary>
+    internal const int MergeTutorial = 2;
+
+    /// <inheritdoc cref="MergeTutorial"/>
+    internal const int UnlockTutorial = 3;
+
+    private static GameData Data => GameData.Instance;
+
+    public override void OnBack() => GameUI.Open<ConfirmQuitView>();
+
+    protected override void OnEnable()
+    {
+        World.Messages.Received += OnMessage;
+        Events events = Events.Instance;
+        events.AddListener<EventTutComplete>(OnTutComplete);
+        events.AddListener<EventShopRefresh>(OnNews);
+        events.AddListener<EventGoldChange>(OnNews);
+        events.AddListener<EventNewDay>(OnNews);
+        events.AddListener<EventSpinNoti>(OnNews);
+        events.AddListener<EventShopNoti>(OnNews);
+        events.AddListener<EventHomeNotification>(OnNews);
+        events.AddListener<EventAddUnitIntoBarrack>(OnAddUnitIntoBarrack);
+        events.AddListener<EventUpdatePromotionState>(OnPromotionChange);
+        events.AddListener<EventHomeAppear>(OnHomeAppear);
+        events.AddListener<EventShowArena>(OnShowArena);
+        events.AddListener<EventSetUnitTooltipVisible>(OnSetUnitTooltipVisible);
+    }
+
+    protected override void OnDisable()
+    {
+        World.Messages.Received -= OnMessage;
+        Events events = Events.Instance;
+        events.RemoveListener<EventTutComplete>(OnTutComplete);
+        events.RemoveListener<EventShopRefresh>(OnNews);
+        events.RemoveListener<EventGoldChange>(OnNews);
+        events.RemoveListener<EventNewDay>(OnNews);
+        events.RemoveListener<EventSpinNoti>(OnNews);
+        events.RemoveListener<EventShopNoti>(OnNews);
+        events.RemoveListener<EventHomeNotification>(OnNews);
+        events.RemoveListener<EventAddUnitIntoBarrack>(OnAddUnitIntoBarrack);
+        events.RemoveListener<EventUpdatePromotionState>(OnPromotionChange);
+        events.RemoveListener<EventHomeAppear>(OnHomeAppear);
+        events.RemoveListener<EventShowArena>(OnShowArena);
+        events.RemoveListener<EventSetUnitTooltipVisible>(OnSetUnitTooltipVisible);
+    }
+
+    protected override void OnShow()
+    {
+        _levelView.Text = $"关卡  {Data.LevelToPlay}";
+        _missionProgress.UpdateProgress();
+        _unitInfoTooltip.Visible = _unitQuickCommand.Visible = false;
+        Data.PvpBattleGroup.ExecuteGetEvent(force: false);
+        ManagerAudio.PlayMusic(SoundData.Key.HomeBg);
+        CheckButtonShow();
+        World.Get<MenuAppearance>().OnHomeShown();
+    }
+
+    private static void OnClickShop() => GameUI.Send(OvanGameEvents.GoToMenuShop);
+
+    private static void OnClickRecruitCamp()
+    {
+        TutorialView.Instance.HideTut();
+        GameUI.Send(OvanGameEvents.GoToMenuRecruitCamp);
+    }
+
+    private void OnClickFight()
+    {
+        QAnalyticsManager.OnLevelPlayed(Data.LevelToPlay);
+        Events.Instance.Raise(new EventStartNormalGame());
+        Hide();
+    }
+
+    private void OnTutComplete(EventTutComplete step)
+    {
+        if (step.TutId is MergeTutorial or UnlockTutorial)
+        {
+            CheckButtonShow();
+        }
+    }
+
+    private void OnNews(GameEvent news) => RefreshNotifications();
+
+    private void OnAddUnitIntoBarrack(EventAddUnitIntoBarrack arrival)
+    {
+        CheckBarrackUnlock();
+        RefreshNotifications();
+    }
+
+    private void OnPromotionChange(EventUpdatePromotionState change) => UpdatePromotionState();
+
+    private void OnHomeAppear(EventHomeAppear appear)
+    {
+        _btnFightAnim.OnActive();
+        RefreshNotifications();
+    }
+
+    private void OnShowArena(EventShowArena show) => OnClickArena();
+
+    private void OnSetUnitTooltipVisible(EventSetUnitTooltipVisible tooltip)
+    {
+        if (tooltip.Slot is not UnitSlotPlacement square)
+        {
+            _unitInfoTooltip.Visible = false;
+        }
+        else if (tooltip.Move)
+        {
+            _unitInfoTooltip.MoveOver(square);
+        }
+        else
+        {
+            _unitInfoTooltip.ShowOver(square);
+        }
+
+        _missionProgress.Visible = !_unitInfoTooltip.Visible && !IsInTutorial;
+    }
+
+    private void OnMessage(Message message)
+    {
+        if (message.Name == OvanGameEvents.EventShowTroopOption
+            && message.Source?.Find<UnitSlotPlacement>() is { SlotData: not null } square)
+        {
+            _unitQuickCommand.SetData(square);
+            _unitQuickCommand.Visible = true;
+        }
+        else if (message.Name == OvanGameEvents.EventHideTroopOption)
+        {
+            _unitQuickCommand.Visible = false;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Ovanti.Driver;
+
+/// <summary>The home screen as it grows, and the board in use.</summary>
+internal sealed class HomeShowcases : IShowcaseSource
+{
+    public IEnumerable<Showcase> Showcases =>
+    [
+        new("home", _ => { }),
+        new("home-early", _ => { }) { Save = Saves.AtLevel(4) },
+        new("home-twelve-squares", _ => { }) { Save = Saves.WithFullBoard(44) },
+        new("home-offers", ShowOffers) { Save = Saves.WithFullBoard(1288) + Saves.WithMoney(12_345_678, 98_765) },
+        new("home-lesson-merge", game => game.Wait(0.6f)) { Save = Saves.AtLevel(2) },
+        new("home-lesson-recruit", _ => { }) { Save = Saves.AtLevel(3) },
+        new("home-carry", game => CarryToMatch(game).Wait(0.6f)),
+        new("home-merge", game => CarryToMatch(game).Release()) { Save = Saves.Veteran + Saves.WithUnits((4, 3)) },
+        new("home-quick-command", game =>
+            GameUI.Send(OvanGameEvents.EventShowTroopOption, game.Board.Square(8).SceneObject)),
+        new("home-deploy", Deploy),
+    ];
+
+    private static GameDriver CarryToMatch(GameDriver game)
+    {
+        int[] pair = [.. game.Board.Placements.Where(square => square.SlotData?.UnitId == 4).Select(s => s.SlotId)];
+        return game.CarryUnit(pair[0], pair[1]);
+    }
+
+    private static void ShowOffers(GameDriver game)
+    {
+        game.Data.Info.BundlePackTimer.Start(1500);
+        game.WaitUntil(() =>
+        {
+            game.Data.Info.WarCrateGroup.CheckToCreateNewOffer();
+            return game.Has("WarCrate");
+        });
+    }
+
+    private static void Deploy(GameDriver game)
+    {
+        SlotData? unit = game.Data.SlotManager.AddUnitToBarrack(4, 2, extendCapacity: false);
+        GameUI.Send(OvanGameEvents.GoToMenuDeploy);
+        Events.Instance.Raise(new EventDeployUnit(unit));
+        game.Wait(0.6f);
+    }
+}
