@@ -7,7 +7,6 @@ public sealed partial class MenuHome
     private const float SecondsBetweenRewardChecks = 300;
 
     private double _lastTimeCheckArenaReward = double.NegativeInfinity;
-    private bool _isSigningIn;
 
     private static PvpBattleGroup Arena => Data.PvpBattleGroup;
 
@@ -24,7 +23,6 @@ public sealed partial class MenuHome
         }
         else if (Data.IsPvpUnlocked)
         {
-            _isSigningIn = true;
             Data.UserData.CheckToCreateUser(null, null, doSignIn: true, OnSignInFinished);
         }
         else
@@ -36,13 +34,16 @@ public sealed partial class MenuHome
     private void OnSignInFinished()
     {
         // The player may have gone elsewhere, even into battle, while the server thought.
-        bool isAwaited = _isSigningIn && IsShown;
-        _isSigningIn = false;
-        if (isAwaited && Data.UserData.IsUserCreated)
+        if (!IsShown)
+        {
+            return;
+        }
+
+        if (Data.UserData.IsUserCreated)
         {
             ShowPvpPanelHelper();
         }
-        else if (isAwaited)
+        else
         {
             GameUI.ShowPopupInfo(
                 "UNABLE TO LOGIN", "ERROR: LOGIN TO GOOGLE PLAY SERVICE FAILED.\nPLEASE TRY AGAIN LATER");

@@ -27,11 +27,17 @@ internal sealed class HomeShowcases : IShowcaseSource
     private static void ShowOffers(GameDriver game)
     {
         game.Data.Info.BundlePackTimer.Start(1500);
-        game.WaitUntil(() =>
+        WarCrateGroup crate = game.Data.Info.WarCrateGroup;
+        for (int win = 1; crate.RemainSeconds == 0; win++)
         {
-            game.Data.Info.WarCrateGroup.CheckToCreateNewOffer();
-            return game.Has("WarCrate");
-        });
+            crate.OnWin();
+            if (win % 10 == 0)
+            {
+                crate.OnNewDay();
+            }
+        }
+
+        game.Wait(1);
     }
 
     private static void Deploy(GameDriver game)
