@@ -50,6 +50,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ABackdropThatIsKeptStillHidesThingsAndGivesWayWhenTheViewChanges()
+    {
+        MeshRenderer ball = AddBall(Blue, new Vector3(0, 0, 3));
+        var backdrop = new MeshRenderer(ball.Mesh) { Tint = Color.Black, IsBackdrop = true, Shading = Shading.Unlit };
+        _test.Spawn(backdrop);
+        AssertSteadily(SKColors.Black);
+
+        ball.Transform.Position = new Vector3(0, 0, -2);
+        AssertSteadily(SKColors.Blue);
+
+        ball.Transform.Position = new Vector3(0, 0, 3);
+        AssertSteadily(SKColors.Black);
+
+        _camera.Transform.Position += new Vector3(1.5f, 0, 0);
+        ball.Transform.Position += new Vector3(1.5f, 0, 0);
+        AssertSteadily(SKColors.Blue);
+
+        void AssertSteadily(SKColor color) =>
+            Assert.All(Enumerable.Range(0, 3), _ => Assert.Equal(color, PixelAt(Middle, Middle)));
+    }
+
+    [Fact]
     public void AddedLightBrightensWhatLiesBehindIt()
     {
         AddBall(Red, Vector3.Zero).Shading = Shading.Additive;

@@ -27,7 +27,7 @@ internal abstract class MapDesign
         Enliven(scenery);
 
         void AddMesh(Func<Mesh> mesh, Shading shading) =>
-            scenery.Add(new MeshRenderer(new Lazy<Mesh>(mesh)) { Shading = shading });
+            scenery.Add(new MeshRenderer(new Lazy<Mesh>(mesh)) { Shading = shading, IsBackdrop = true });
     }
 
     protected abstract void Compose(Scenery scenery);

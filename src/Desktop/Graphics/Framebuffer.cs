@@ -56,6 +56,16 @@ internal sealed unsafe class Framebuffer : IDisposable
         return buffer;
     }
 
+    /// <summary>A buffer for a scene, which can only be copied elsewhere.</summary>
+    public static Framebuffer WithDepth(GL gl, int width, int height, int samples)
+    {
+        var buffer = new Framebuffer(gl, gl.GenFramebuffer(), width, height);
+        buffer._colorSamples = buffer.Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        buffer._depthStencil = buffer.Attach(
+            FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        return buffer;
+    }
+
     public bool HasSize(int width, int height) => Width == width && Height == height;
 
     public void Bind()
@@ -65,14 +75,11 @@ internal sealed unsafe class Framebuffer : IDisposable
     }
 
     /// <summary>Fills another buffer with these colours, averaging the samples of each of its pixels.</summary>
-    public void CopyTo(Framebuffer destination)
-    {
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination.Handle);
-        _gl.BlitFramebuffer(
-            0, 0, Width, Height, 0, 0, destination.Width, destination.Height, ClearBufferMask.ColorBufferBit,
-            destination.HasSize(Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
-    }
+    public void CopyTo(Framebuffer destination) => Blit(destination, ClearBufferMask.ColorBufferBit);
+
+    /// <summary>Fills another buffer of the same size and kind with these colours and depths.</summary>
+    public void CopyWithDepthTo(Framebuffer destination) =>
+        Blit(destination, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
     /// <summary>Copies the colours into memory, the right way up.</summary>
     public SKImage Read()
@@ -103,16 +110,21 @@ internal sealed unsafe class Framebuffer : IDisposable
         _gl.DeleteRenderbuffer(_depthStencil);
     }
 
+    private void Blit(Framebuffer destination, ClearBufferMask buffers)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination.Handle);
+        _gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, destination.Width, destination.Height, buffers,
+            destination.HasSize(Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+    }
+
     private Framebuffer CreateOversampled()
     {
         // In software, multisampling a crowd of tiny triangles costs more than drawing a larger picture.
         float enlargement = Width * Height <= SmallPicturePixels ? 2 : 1.5f;
         (float scale, int samples) = _gl.IsSoftware ? (enlargement, 0) : (1, Samples);
-        var buffer = new Framebuffer(_gl, _gl.GenFramebuffer(), (int)(Width * scale), (int)(Height * scale));
-        buffer._colorSamples = buffer.Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        buffer._depthStencil = buffer.Attach(
-            FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
-        return buffer;
+        return WithDepth(_gl, (int)(Width * scale), (int)(Height * scale), samples);
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format, int samples)

@@ -14,7 +14,11 @@ internal sealed class MeshPass(GL gl) : IDisposable
     private readonly List<Sighting> _figures = [];
     private readonly List<Sighting> _scenery = [];
     private readonly List<Sighting> _blended = [];
+    private readonly List<Sighting> _backdropLayer = [];
     private long _picture;
+
+    /// <summary>What the camera sees of the backdrop, which is drawn apart from the rest.</summary>
+    public List<MeshRenderer> Backdrop { get; } = [];
 
     public void Collect(Camera camera, Frustum frustum)
     {
@@ -23,6 +27,7 @@ internal sealed class MeshPass(GL gl) : IDisposable
             DropUnusedSince(_picture - PicturesAMeshIsKept);
         }
 
+        Backdrop.Clear();
         Vector3 eye = camera.Transform.Position;
         foreach (MeshRenderer renderer in camera.World.Active<MeshRenderer>())
         {
@@ -43,7 +48,11 @@ internal sealed class MeshPass(GL gl) : IDisposable
             }
 
             float distance = Vector3.DistanceSquared(eye, renderer.Transform.ToWorld(center));
-            if (renderer.Shading is Shading.Transparent or Shading.Additive || renderer.Tint.A < 1)
+            if (renderer.IsBackdrop)
+            {
+                Backdrop.Add(renderer);
+            }
+            else if (IsBlended(renderer))
             {
                 _blended.Add(new Sighting(renderer, -distance));
             }
@@ -51,6 +60,23 @@ internal sealed class MeshPass(GL gl) : IDisposable
             {
                 (renderer.Pose is null ? _scenery : _figures).Add(new Sighting(renderer, distance));
             }
+        }
+    }
+
+    /// <summary>Draws the backdrop's solids, then its blended meshes, each in the order in which they woke.</summary>
+    public void DrawBackdrop()
+    {
+        foreach (bool isBlended in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (MeshRenderer renderer in Backdrop)
+            {
+                if (IsBlended(renderer) == isBlended)
+                {
+                    _backdropLayer.Add(new Sighting(renderer, _backdropLayer.Count));
+                }
+            }
+
+            Draw(_backdropLayer, isBlended);
         }
     }
 
@@ -72,10 +98,22 @@ internal sealed class MeshPass(GL gl) : IDisposable
         }
     }
 
+    private static bool IsBlended(MeshRenderer renderer) =>
+        renderer.Shading is Shading.Transparent or Shading.Additive || renderer.Tint.A < 1;
+
     private void Draw(List<Sighting> sightings, bool isBlended)
     {
         sightings.Sort(static (left, right) => left.Order.CompareTo(right.Order));
         gl.Enable(EnableCap.CullFace);
+        if (isBlended)
+        {
+            gl.Enable(EnableCap.Blend);
+        }
+        else
+        {
+            gl.Disable(EnableCap.Blend);
+        }
+
         MeshShader? current = null;
         for (int i = 0; i < sightings.Count; i++)
         {

@@ -14,6 +14,7 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     private readonly SkyPass _sky = new(gl);
     private readonly MeshPass _meshes = new(gl);
     private readonly QuadPass _quads = new(gl);
+    private readonly BackdropCache? _cache = gl.IsSoftware ? new(gl) : null;
     private readonly uint _uniforms = gl.GenBuffer();
 
     public void Draw(Camera camera, Framebuffer destination)
@@ -26,9 +27,17 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         Framebuffer samples = destination.Oversampled;
         samples.Bind();
         ResetState();
-        _sky.Draw(camera, lighting);
         _meshes.Collect(camera, new Frustum(frame.ViewProjection));
         _quads.Collect(camera);
+
+        BackdropCache? cache = _meshes.Backdrop.Count > 0 ? _cache : null;
+        if (cache?.TryRestore(frame, camera.Background, _meshes.Backdrop, samples) != true)
+        {
+            _sky.Draw(camera, lighting);
+            gl.Enable(EnableCap.DepthTest);
+            _meshes.DrawBackdrop();
+            cache?.Keep(samples);
+        }
 
         gl.Enable(EnableCap.DepthTest);
         _meshes.DrawSolid();
@@ -44,6 +53,7 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         _sky.Dispose();
         _meshes.Dispose();
         _quads.Dispose();
+        _cache?.Dispose();
         gl.DeleteBuffer(_uniforms);
     }
 

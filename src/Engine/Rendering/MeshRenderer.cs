@@ -17,6 +17,9 @@ public sealed class MeshRenderer(Lazy<Mesh> mesh) : Component
     /// <summary>Light that the whole mesh gives off; white makes it a pure white shape.</summary>
     public Color Emission { get; set; } = Color.Black;
 
+    /// <summary>A promise that it neither moves nor changes while it is active, so its picture may be kept.</summary>
+    public bool IsBackdrop { get; init; }
+
     public IPose? Pose { get; set; }
 
     protected override void OnEnable() => World.Active<MeshRenderer>().Add(this);

@@ -12,6 +12,7 @@ internal sealed class ChunkedMesh
 
     public static int Count => (CutsAlongX.Length + 1) * (CutsAlongZ.Length + 1);
 
+    /// <summary>The chunks nearest the cameras come first, and so hide what is drawn after them.</summary>
     public Chunk At(float x, float z) =>
         _chunks[(CutsPassed(CutsAlongX, x, -1) * (CutsAlongZ.Length + 1)) + CutsPassed(CutsAlongZ, z, 1)];
 
