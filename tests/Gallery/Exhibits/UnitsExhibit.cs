@@ -26,6 +26,7 @@ internal sealed class UnitsExhibit : IExhibit
             yield return new($"units/portraits-{level}", renderer => Portraits(renderer, level));
         }
 
+        yield return new("units/reveal", Reveal);
         foreach (int id in Ids)
         {
             yield return new($"units/levels/{id:00}", renderer => Ladder(renderer, id));
@@ -75,6 +76,24 @@ internal sealed class UnitsExhibit : IExhibit
         {
             model.SetLevel(level);
             sheet.Add(stage.Shoot(), $"{level}");
+        }
+
+        return sheet.Finish();
+    }
+
+    /// <summary>A rifleman's new gear appearing white and cooling to its own colours.</summary>
+    private static SKImage Reveal(OffscreenRenderer renderer)
+    {
+        float[] glows = [1, 0.5f, 0];
+        var sheet = new ContactSheet(glows.Length + 1);
+        using var stage = new Stage(renderer, Cell, Cell);
+        (MeshRenderer gained, MeshRenderer lost) = Present(stage, 2, 1, FromHome).SplitLevel(UnitModels.TopLevel);
+        sheet.Add(stage.Shoot(), "before");
+        (gained.Enabled, lost.Enabled) = (true, false);
+        foreach (float glow in glows)
+        {
+            gained.Emission = new Color(glow, glow, glow);
+            sheet.Add(stage.Shoot());
         }
 
         return sheet.Finish();

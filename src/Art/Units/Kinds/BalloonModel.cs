@@ -14,13 +14,18 @@ internal static class BalloonModel
     public static UnitKind Describe()
     {
         Stance ready = Stances.Driving;
+        Stance burst = ready with { Shift = new(0, 14, 0), Tilt = new(-14, 0, 0), Stretch = -0.15f, Lids = 1 };
+        Stance grounded = burst with { Shift = new(0, -82, -70), Tilt = new(-80, 0, 0), Stretch = -0.1f };
         return new(
             "Balloon",
             Dress,
             Moves.Vehicle(
                 ready,
                 Moves.Float(UnitStates.Move, ready with { Tilt = new(5, 0, 0) }, 2),
-                (0, Moves.Salvo(ready, ready with { Tilt = new(9, 0, 0) }, 1.3f, kick: 10))))
+                (0, Moves.Salvo(ready, ready with { Tilt = new(9, 0, 0) }, 1.3f, kick: 10))) with
+            {
+                Die = Moves.Topple(ready, burst, grounded, grounded with { Shift = new(0, -72, -74) }),
+            })
         {
             Anatomy = new() { Pivot = new(0, 130, 0), Seat = new(0, 2, -4), RiderSize = 0.66f },
             Joints = [Propeller, Cannon],
