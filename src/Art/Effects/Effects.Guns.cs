@@ -26,7 +26,7 @@ public static partial class Effects
     {
         ParticleEmitter hit = Emitting(
             nameof(Hit),
-            Flash(0.6f, Yellow, 0.11f) with { Core = Color.White, Spread = Ball, Radius = 0.18f },
+            Flash(0.72f, Yellow, 0.12f) with { Core = Color.White, Spread = Ball, Radius = 0.18f },
             Sparks(3, 0.9f, WhiteHot, Yellow) with { Life = (0.14f, 0.22f), Radius = 0.25f, Size = 0.07f })
             .Get<ParticleEmitter>();
         hit.PlaysOnEnable = false;

@@ -20,7 +20,7 @@ public static partial class Effects
 
     public static SceneObject RedBlood() => PaintSplash(UnitModels.Red);
 
-    private static Decal Splat(QuadShape shape) => new SceneObject("Paint").Add(new Decal(shape, 0.95f));
+    private static Decal Splat(QuadShape shape) => new SceneObject("Paint").Add(new Decal(shape, 1.35f));
 
     private static SceneObject PaintSplash(Color paint)
     {

@@ -37,7 +37,7 @@ internal static class QuadPictures
             QuadShape.Twinkle => (1, Fade(Sqrt(folded.X) + Sqrt(folded.Y), 1.05f, 0.9f) * Inside(r - 0.97f)),
             QuadShape.Star => (1, Inside(Spikes(p, 5, 0.48f, 0.96f))),
             QuadShape.Burst => (1, Inside(Spikes(p, 9, 0.46f, 0.84f + (0.12f * Cos(4 * Angle(p)))))),
-            QuadShape.Rays => (1, Fade(Cos(12 * Angle(p)), -0.1f, 0.4f) * Fade(r, 1, 0.2f)),
+            QuadShape.Rays => (1, Max(Fade(Cos(12 * Angle(p)), -0.1f, 0.4f), Fade(r, 0.45f, 0.1f)) * Fade(r, 1, 0.2f)),
             QuadShape.Puff => Puff(p),
             QuadShape.Flame => (1, Inside(Flame(p)) * Fade(p.Y, -1, -0.45f)),
             QuadShape.Muzzle => (1, Inside(Muzzle(p))),

@@ -11,8 +11,10 @@ internal static class Land
     {
         float bend = MathF.CopySign(MathF.Pow(MathF.Max(0, MathF.Abs(z) - 13), 1.5f) * 0.06f, -1);
         float track = MathF.Abs(x - bend) - 1.5f;
-        float trampled = Box(x, z, 3.5f, 10.4f, 2.6f);
-        return MathF.Min(track, trampled) + (0.25f * Noise(x, z, 2.2f, 1)) + (0.14f * Noise(x, z, 0.75f, 4));
+        float trampled = Box(x, z, 4.3f, 10.9f, 2.4f);
+        float fillet = MathF.Pow(MathF.Max(0, 2 - MathF.Abs(track - trampled)), 2) / 8;
+        float edge = MathF.Min(track, trampled) - fillet;
+        return edge + (0.22f * Noise(x, z, 2.2f, 1)) + (0.14f * Noise(x, z, 0.75f, 4));
     }
 
     /// <summary>Smooth waves between about -1 and 1, whose humps are about a given size.</summary>

@@ -65,7 +65,10 @@ internal sealed class JungleMap : MapDesign
             {
                 float x = row * Pitch * 0.9f;
                 bool onAvenue = x < -3 && MathF.Abs(z) < 1.2f;
-                bool paved = onAvenue || (Land.Road(x, z) < -0.2f && Land.Noise(x, z, 2.2f, 7) > -0.05f);
+
+                // Little is left where the boards stand, so that their squares are easy to see.
+                float wear = MathF.Abs(z) is > 1.8f and < 9.6f ? 0.6f : -0.6f;
+                bool paved = onAvenue || (Land.Road(x, z) < -0.2f && Land.Noise(x, z, 2.2f, 7) > wear);
                 if (paved && scatter.Next() < 0.85f)
                 {
                     scenery.Place(scatter.Pick(stones), x, z, 360 * scatter.Next(), scatter.Next((0.85f, 1.15f)));

@@ -117,8 +117,8 @@ internal sealed class MeadowMap : MapDesign
             .Scatter(10, (-9, 7), (-15, 12), (0.9f, 1.3f), Plants.Mushroom(0xFF8A4A))
             .Dapple(130, Stains.Spots(0x1F7A30, 0.14f), Stains.Spots(0xE8FF90, 0.2f))
             .Clumps(50, 3, (-11, 8), (-20, 17), (0.7f, 1.2f), tuft)
-            .Clumps(16, 3, (4.2f, 7), (-10, 8), (0.6f, 1), tuft)
-            .Clumps(26, 5, (-11, -4), (-20, 17), (0.8f, 1.2f), flowers)
-            .Clumps(14, 4, (4.2f, 7), (-12, 9), (0.6f, 0.9f), flowers);
+            .Clumps(16, 3, (4.8f, 7), (-10, 8), (0.6f, 1), tuft)
+            .Clumps(26, 5, (-11, -4.8f), (-20, 17), (0.8f, 1.2f), flowers)
+            .Clumps(16, 4, (4.8f, 7), (-12, 9), (0.6f, 0.9f), flowers);
     }
 }

@@ -21,13 +21,13 @@ internal static class Camps
                 .Place(tent, 2.6f, 15.6f * side, 75 * side, 0.9f, team)
                 .Place(tower, -9.6f, 17.6f * side, 20 * side, tint: team)
                 .Place(banner, -6.9f, 7 * side, tint: team)
-                .Place(banner, -1.9f, 15.2f * side, 40 * side, tint: team)
+                .Place(banner, 2.5f, 13.1f * side, 40 * side, tint: team)
                 .Place(crates, -7.4f, 11.3f * side, 15 * side)
                 .Place(crates, -2.9f, 19.2f * side, 40 * side)
                 .Place(drums, -7.2f, 9.8f * side, -20)
-                .Place(drums, 1.9f, 13.6f * side, 30)
+                .Place(drums, -2.7f, 15.9f * side, 30)
                 .Place(sandbags, -6.9f, 5.2f * side)
-                .Place(sandbags, 3.9f, 13.3f * side, 75 * side)
+                .Place(sandbags, 4.1f, 13.3f * side, 75 * side)
                 .Place(trap, -7.1f, 8.3f * side, 20, 0.8f)
                 .Place(fire, Hearth.X, Hearth.Z * side);
         }
