@@ -137,17 +137,14 @@ internal sealed class HarborMap : MapDesign
             scenery.Place(container, -15.1f + (i % 2 * 1.2f), -6.4f - (i / 2 * 2.8f), 0, 0.9f, CargoColors[i], 1);
         }
 
-        Prop[] town =
-        [
-            Docks.Tenement(2, 0x9C8CB8), Docks.Tenement(3, 0x7C8CC0), Docks.Tenement(4, 0xB08CA0),
-            Docks.Tenement(6, 0x6C7CB0),
-        ];
+        Prop[] waterfront = [Docks.Tenement(2, 0x9C8CB8), Docks.Tenement(3, 0x7C8CC0), Docks.Tenement(4, 0xB08CA0)];
+        Prop[] towers = [waterfront[^1], Docks.Tenement(6, 0x6C7CB0)];
         var scatter = new Scatter(5);
         for (float z = -62; z < 52; z += 3.3f)
         {
             scenery
-                .Place(scatter.Pick<Prop>(town.AsSpan(..3)), FarShore - 2 - scatter.Next(), z, 12 * scatter.NextSigned())
-                .Place(scatter.Pick<Prop>(town.AsSpan(2..)), FarShore - 7, z + 1.6f, 0, 1.1f);
+                .Place(scatter.Pick(waterfront), FarShore - 2 - scatter.Next(), z, 12 * scatter.NextSigned())
+                .Place(scatter.Pick(towers), FarShore - 7, z + 1.6f, 0, 1.1f);
         }
     }
 

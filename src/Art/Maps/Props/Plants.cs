@@ -86,7 +86,8 @@ internal static class Plants
         var tuft = new Prop(0);
         foreach (float lean in (ReadOnlySpan<float>)[-34, 3, 30])
         {
-            Shape blade = Shape.Cone(0.05f, 0.3f - (0.002f * MathF.Abs(lean))).Sides(3).Turned(24 - (1.5f * MathF.Abs(lean)), 0, lean);
+            float outer = MathF.Abs(lean);
+            Shape blade = Shape.Cone(0.05f, 0.3f - (0.002f * outer)).Sides(3).Turned(24 - (1.5f * outer), 0, lean);
             tuft.Add(blade.At(-0.0015f * lean, 0, 0), (at, _) => Paint.Rgb(at.Y > 0.1f ? tip : root, glow: 0.6f));
         }
 
