@@ -41,18 +41,7 @@ internal sealed class Player : IDisposable
         Await(() => Arena.UserScore == expected && Arena.CurrentBattleInfo is not null);
     }
 
-    /// <summary>Steps with game time stopped, so that a slow machine is never taken for a silent server.</summary>
-    public void Await(Func<bool> condition)
-    {
-        _test.World.Clock.TimeScale = 0;
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                _test.Step();
-                return condition();
-            },
-            TimeSpan.FromSeconds(60)));
-    }
+    public void Await(Func<bool> condition) => _test.AwaitOutside(condition);
 
     public void Run(float seconds) => _test.Run(seconds);
 

@@ -60,6 +60,25 @@ public sealed class TestWorld : IDisposable
         }
     }
 
+    /// <summary>Steps until another thread or process has made something hold, with game time stopped.</summary>
+    public void AwaitOutside(Func<bool> condition)
+    {
+        float timeScale = World.Clock.TimeScale;
+        World.Clock.TimeScale = 0;
+        bool held = SpinWait.SpinUntil(
+            () =>
+            {
+                World.Step();
+                return condition();
+            },
+            TimeSpan.FromMinutes(1));
+        World.Clock.TimeScale = timeScale;
+        if (!held)
+        {
+            throw new TimeoutException("Still waiting after a minute.");
+        }
+    }
+
     /// <summary>Hands over the errors logged so far, for a test that expects some.</summary>
     public IReadOnlyList<string> TakeErrors()
     {

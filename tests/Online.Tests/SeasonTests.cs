@@ -1,0 +1,116 @@
+namespace Ovanti.Online.Tests;
+
+public sealed class SeasonTests : ArenaTest
+{
+    [Fact]
+    public void ARunningSeasonBringsItsTiersAnOpponentAndTheTopRanks()
+    {
+        Hear(SeasonReply());
+
+        Assert.Equal((true, 7, 300, 90_000), (Arena.CanFight, Arena.UserRank, Arena.UserScore, Arena.RemainSeconds));
+        Assert.Equal(
+            [(1, 1, 1), (2, 2, 10), (3, 11, 50)],
+            Season.Data!.Rewards.Select(tier => (tier.Order, tier.MilestoneValueStart, tier.MilestoneValueEnd)));
+        Assert.Equal(50, Season.TempRankingReward!.Reward.GemValue);
+        Assert.Equal(["42-0"], Sent(QConfig.ApiPvpGetEvent));
+        Assert.Equal(["42-7-0-0"], Sent(QConfig.ApiPvpFindOpponent));
+        Assert.Equal(["42-7"], Sent(QConfig.ApiPvpGetTopRank));
+    }
+
+    [Fact]
+    public void TheSeasonIsAskedForEveryTenMinutesAtMostAndNeverWhileLocked()
+    {
+        Assert.True(Arena.ExecuteGetEvent(force: false));
+        Test.Run(599);
+        Assert.False(Arena.ExecuteGetEvent(force: false));
+        Test.Run(2);
+        Assert.True(Arena.ExecuteGetEvent(force: false));
+
+        Data.LevelToPlay = 25;
+        Assert.False(Arena.ExecuteGetEvent(force: true));
+    }
+
+    [Fact]
+    public void AnAnnouncedSeasonAllowsNoFightAndIsAskedForAgainWhenItStarts()
+    {
+        Hear(SeasonReply(startIn: 5));
+        Assert.False(Arena.CanFight);
+        Assert.Empty(Sent(QConfig.ApiPvpFindOpponent));
+
+        Replies[QConfig.ApiPvpGetEvent] = SeasonReply();
+        Test.Run(6.5f);
+
+        Assert.True(Arena.CanFight);
+        Assert.NotNull(Arena.CurrentBattleInfo);
+    }
+
+    [Theory]
+    [InlineData(7, 1)]
+    [InlineData(8, 0)]
+    public void OnlyANewSeasonResetsTheTrackAndThePass(int id, int kept)
+    {
+        Hear(SeasonReply());
+        Fight(GameState.Victory);
+        Arena.OnPurchaseBattlePass();
+
+        Hear(SeasonReply(id));
+
+        Assert.Equal((id, kept, kept), (Season.EventId, Season.PlayCount, Arena.WinCount));
+        Assert.Equal(kept == 1, Arena.EventQuestsGroup.IsBattlePassPurchased);
+    }
+
+    [Theory]
+    [InlineData(null, false, 0)]
+    [InlineData("[1, 2", false, 0)]
+    [InlineData("{'code':{'a':1}}", false, 0)]
+    [InlineData("{'code':'0','result':'text'}", false, 0)]
+    [InlineData("{'code':0,'result':{'pvp_id':'0','start_in':500}}", false, 500)]
+    [InlineData("{'code':'4','result':null}", true, 0)]
+    [InlineData("{}", true, 0)]
+    [InlineData("{'code':'0','result':{'pvp_id':7,'end_in':9,'rewards':[null],'milestone_rewards':null}}", true, 0)]
+    public void ABadReplyMayDropTheSeasonButNeverTheProgress(string? reply, bool held, int waiting)
+    {
+        Hear(SeasonReply());
+        Fight(GameState.Victory);
+
+        Hear(reply);
+
+        Assert.Equal((held, held, waiting), (Arena.HasEvent, Arena.CanUseTicket, Season.EventWaiting));
+        Assert.Equal((7, 1), (Season.EventId, Arena.WinCount));
+    }
+
+    [Fact]
+    public void AnEndedSeasonsRewardIsSavedWithItsUnitAndThenConfirmed()
+    {
+        Hear(SeasonReply());
+        Replies[QConfig.ApiPvpGetEvent] = SeasonReply(endIn: 0);
+        Replies[QConfig.ApiPvpClaimReward] = "{'code':'0','result':{'claimed':'1','rank':'4','reward':{'gem':'300'}}}";
+
+        Arena.ExecuteGetEvent(force: true);
+        Test.Step();
+        Replies[QConfig.ApiPvpClaimReward] = null;
+        Settle();
+
+        Assert.Equal(["42-7-0", "42-7-1"], Sent(QConfig.ApiPvpClaimReward));
+        Assert.True(Arena.HasRewardToClaim);
+        Crash();
+        Assert.Equal(
+            (300, 7, 4, 4, 2, 0),
+            (Arena.LastSeasonReward.GetTotalRewardOfType(RewardType.Gem), Arena.LastSeasonId, Arena.LastSeasonRank,
+                Arena.BestSeasonRank, Arena.LastSeasonRewardTier, Season.EventId));
+        Assert.Single(Data.SlotManager.Filter(IDs.UnlockByArena), unit => Data.SlotManager.IsUnitUnlocked(unit.Id));
+    }
+
+    [Fact]
+    public void AMilestoneIsClaimedOnce()
+    {
+        Hear(SeasonReply());
+
+        Season.EndPlayBattle(3);
+
+        Assert.Equal(("3/9", 1), (Arena.ProgressDescription, Season.NextMilestoneIndex));
+        Assert.Equal(5, Arena.GetNearestUnclaimedMilestoneReward(claimNow: true)!.GetTotalRewardOfType(RewardType.Gem));
+        Season.EndPlayBattle(1);
+        Assert.Empty(Arena.GetUnclaimedMilestoneRewards(claimNow: true));
+    }
+}
