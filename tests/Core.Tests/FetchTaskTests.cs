@@ -78,6 +78,22 @@ public sealed class FetchTaskTests : IDisposable
         Assert.Equal([null], _results);
     }
 
+    [Fact]
+    public void ASlowServerInTheSameProcessDoesNotHoldUpTheGame()
+    {
+        using var released = new ManualResetEventSlim();
+        _test.World.Provide(new HttpService(new InProcessHandler(
+            (_, _) => released.Wait(TimeSpan.FromSeconds(10)) ? new HttpReply("+w==") : HttpReply.Unavailable,
+            inline: false)));
+
+        _task.SendData("x");
+        _test.Run(1);
+        released.Set();
+        _test.AwaitOutside(() => !_task.IsLoading);
+
+        Assert.Equal(["a"], _results);
+    }
+
     private void Serve(HttpReply reply) => _test.World.Provide(CoreSetup.Serving((_, form) =>
     {
         _forms.Add(form);

@@ -98,7 +98,8 @@ public sealed class SeasonTests : ArenaTest
             (300, 7, 4, 4, 2, 0),
             (Arena.LastSeasonReward.GetTotalRewardOfType(RewardType.Gem), Arena.LastSeasonId, Arena.LastSeasonRank,
                 Arena.BestSeasonRank, Arena.LastSeasonRewardTier, Season.EventId));
-        Assert.Single(Data.SlotManager.Filter(IDs.UnlockByArena), unit => Data.SlotManager.IsUnitUnlocked(unit.Id));
+        SlotManager army = Data.SlotManager;
+        Assert.Single(army.Filter(IDs.UnlockByArenaRank), unit => army.IsUnitUnlocked(unit.Id));
     }
 
     [Fact]

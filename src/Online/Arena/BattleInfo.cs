@@ -5,6 +5,9 @@ public sealed class BattleInfo(GameBattleEventOpponentResult info)
 {
     private const string FallbackArmy = "1,2,17|2,3,12|1,2,19|1,1,13|1,3,7|8,3,2|2,3,14|7,2,8|2,4,3|1,5,9|8,3,4";
 
+    /// <summary>Well behind the board, yet near enough for soldiers there to reach the fight.</summary>
+    private const int FarthestSquare = 99;
+
     public int Id { get; } = info.Opponent.IdValue;
 
     /// <summary>Outside input, to be shown as plain text.</summary>
@@ -21,6 +24,7 @@ public sealed class BattleInfo(GameBattleEventOpponentResult info)
         ParseUnit(info.Opponent.Data) is { Data.Count: > 0 } army ? army : ParseUnit(FallbackArmy);
 
     /// <summary>Up to a boardful of a text's groups: those of a known kind and a level of 0 or more.</summary>
+    /// <remarks>A level or a square that no battle could hold becomes the nearest one that it can.</remarks>
     public static LevelData ParseUnit(string text) => new()
     {
         Data =
@@ -29,7 +33,12 @@ public sealed class BattleInfo(GameBattleEventOpponentResult info)
                 .OfType<UnitGroupData>()
                 .Where(group => group is { Level: >= 0, UnitId: >= 0 })
                 .Where(group => LogicGeneral.GetCard(group.UnitId) is not null)
-                .Take(SlotManager.MaxSlot),
+                .Take(SlotManager.MaxSlot)
+                .Select(group => group with
+                {
+                    GroupId = Math.Clamp(group.GroupId, 0, FarthestSquare),
+                    Level = Math.Min(group.Level, Constants.RedMaxLevel),
+                }),
         ],
     };
 
