@@ -2,9 +2,11 @@ namespace Ovanti.Screens;
 
 public sealed partial class MenuHome
 {
-    private const float Margin = 36;
+    private const float Margin = 40;
     private const float ColumnTop = -150;
     private const float ColumnSpacing = 26;
+
+    private static readonly BoxStyle TopShade = new(Theme.Ink.WithAlpha(0.55f), Theme.Ink.WithAlpha(0));
 
     private Label _levelView = null!;
     private MissionProgress _missionProgress = null!;
@@ -49,14 +51,15 @@ public sealed partial class MenuHome
 
     private void BuildTop()
     {
+        this.AddBox(TopShade).FillingWidth(240, margin: -4).Docked(Anchor.Top, 0, 4);
         _btnSetting = this.AddIconButton("Settings", Tone.Blue, "icon_settings", () => GameUI.Open<SettingView>())
-            .Sized(100).Docked(Anchor.TopLeft, Margin, -18);
-        _missionProgress = Add<MissionProgress>().At(Anchor.Top, 0, -176);
-        _levelView = this.AddRibbon(Tone.Blue, "").Scaled(0.7f).At(Anchor.Top, 0, -62).Title;
-        _levelView.FontSize = 70;
-        _levelView.Sized(480, 90);
+            .Sized(100).Docked(Anchor.TopLeft, Margin - 12, -18);
+        _levelView = this.AddRibbon(Tone.Blue, "").Scaled(0.62f).At(Anchor.Top, 0, -56).Title;
+        _levelView.FontSize = 76;
+        _levelView.Sized(480, 96);
+        _missionProgress = Add<MissionProgress>().At(Anchor.Top, 0, -142);
 
-        _purse = this.AddRow(spacing: 30).Docked(Anchor.TopRight, -Margin, -30);
+        _purse = this.AddRow(spacing: 34).Docked(Anchor.TopRight, 12 - Margin, -24);
         _btnGold = PurseButton.Add(_purse, Currency.Gold, OnClickShop);
         _btnGem = PurseButton.Add(_purse, Currency.Gem, OnClickShop);
     }
@@ -85,13 +88,14 @@ public sealed partial class MenuHome
     private void BuildFoot()
     {
         Stack army = this.AddRow(spacing: 36).Docked(Anchor.BottomLeft, Margin, Margin).Springing();
-        _btnRecruitCamp = army.AddFeatureButton("Recruit", "icon_recruit", "RECRUIT", OnClickRecruitCamp);
-        _btnRecruitCamp.Tone = Tone.Green;
-        _btnRecruitCamp.Animate();
         _btnBarrack = army.AddFeatureButton(
             "Barrack", "icon_barrack", "BARRACK", () => GameUI.Send(OvanGameEvents.GoToMenuBarrack));
         _btnMyTroop = army.AddFeatureButton("Troops", "icon_troops", "TROOPS", null);
 
+        _btnRecruitCamp = this.AddFeatureButton("Recruit", "icon_recruit", "RECRUIT", OnClickRecruitCamp)
+            .Sized(172).At(Anchor.BottomRight, -Margin - 574, Margin + 86);
+        _btnRecruitCamp.Tone = Tone.Green;
+        _btnRecruitCamp.Animate();
         _btnFight = this.AddButton("Fight", Tone.Gold, "icon_fight", "FIGHT", OnClickFight)
             .Sized(440, 176).At(Anchor.BottomRight, -Margin - 226, Margin + 84);
         _btnFightAnim = _btnFight.Animate();

@@ -1,10 +1,10 @@
 namespace Ovanti.Screens;
 
 /// <summary>The track of the present ten levels, with a flag on each that pays something extra.</summary>
-public sealed class MissionProgress : Widget
+public sealed class MissionProgress : Box
 {
     private const int Points = LogicGeneral.LoopBlock;
-    private const float Pitch = 60;
+    private const float Pitch = 56;
     private const float Length = Pitch * (Points - 1);
 
     private static readonly BoxStyle Reached = Theme.Bar(Tone.Gold) with { Outline = 4, OutlineColor = Theme.Ink };
@@ -28,24 +28,27 @@ public sealed class MissionProgress : Widget
             MilestoneReward reward = LogicGeneral.CalcMilestoneReward(level + point - current);
             if (point >= current && reward != MilestoneReward.None)
             {
-                _bonusFlags.Obtain().At(XOf(point), 62).Sprite = $"mission_milestone_{(int)reward}";
+                _bonusFlags.Obtain().At(XOf(point), 8).Sprite = $"mission_milestone_{(int)reward}";
             }
         }
     }
 
     protected override void Build()
     {
-        _road = this.Sized(Length, 40).AddProgressBar(Tone.Gold, Length, 24);
+        Style = Theme.Tag;
+        _road = this.Sized(Length + 76, 60).AddProgressBar(Tone.Gold, Length, 22);
         for (int point = 0; point < Points; point++)
         {
-            _toggles.Add(Add<Box>().Sized(34).At(XOf(point), 0));
+            _toggles.Add(Add<Box>().Sized(32).At(XOf(point), 0));
         }
 
         Widget flags = AddGroup();
-        _bonusFlags = new WidgetPool<Image>(() => flags.AddImage(null, 80, 96).Named("BonusFlag"));
+        _bonusFlags = new WidgetPool<Image>(() => flags.AddImage(null, 70, 84).Named("BonusFlag"));
         _currentMission = AddGroup("CurrentMission");
-        _currentMission.AddImage("glow", 120).Tinted(Theme.GoldText).Blinking();
-        _currentMission.AddImage("icon_helmet_blue", 68).Pulsing(0.08f);
+        _currentMission.AddImage("glow", 150).Tinted(Theme.GoldText).Blinking();
+        _currentMission.AddImage("icon_helmet_blue", 64);
+        _currentMission.AddImage("icon_arrow_up", 44).Tinted(Theme.GoldText).At(0, -52).Bobbing(height: 5, period: 1);
+        flags.BringToFront();
     }
 
     private static float XOf(int point) => (Pitch * point) - (Length / 2);

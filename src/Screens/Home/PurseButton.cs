@@ -13,11 +13,11 @@ internal sealed class PurseButton : Widget
 
     public static PurseButton Add(Widget parent, Currency currency, Action onClick)
     {
-        PurseButton purse = parent.Add<PurseButton>().Sized(270, 68);
-        purse.AddCurrencyView(currency).Sized(236, 64).Docked(Anchor.Left);
+        PurseButton purse = parent.Add<PurseButton>().Sized(252, 64);
+        purse.AddCurrencyView(currency).Sized(214, 60).Docked(Anchor.Left);
         purse._button = purse.AddBareButton(currency.ToString(), onClick).Filling();
         Box plus = purse._button.Body.AddBox(Theme.Button(Tone.Green) with { Radius = 18, Lip = 7, Outline = 4 });
-        plus.Sized(60, 64).Docked(Anchor.Right, 4).AddImage("icon_plus", 42).At(0, 3);
+        plus.Sized(56, 62).Docked(Anchor.Right, 4).AddImage("icon_plus", 42).At(0, 3);
         return purse;
     }
 }
