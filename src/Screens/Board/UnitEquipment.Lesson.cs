@@ -17,7 +17,7 @@ public sealed partial class UnitEquipment
 
     private void CheckMergeLesson()
     {
-        // A player who went home from the first battle may have moved the units off their starting squares.
+        // Any pair will do if the units have left their starting squares, or the lesson could not be finished.
         UnitSlotPlacement? source = IsMergeLessonDue
             ? _placements.Prepend(Square(LessonSourceSlot)).First(static square => IsLessonUnit(square.SlotData))
             : null;

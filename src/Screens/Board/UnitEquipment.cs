@@ -1,6 +1,6 @@
 namespace Ovanti.Screens;
 
-/// <summary>The army board, on which units are moved, merged and deployed. Its soldiers fight the next battle.</summary>
+/// <summary>The army board, where units are moved, merged and deployed. Its soldiers fight the battles.</summary>
 public sealed partial class UnitEquipment(SoldierManager soldierManager) : Component, IStepped
 {
     private UnitSlotPlacement[] _placements = [];

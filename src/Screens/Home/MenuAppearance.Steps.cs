@@ -20,6 +20,21 @@ public sealed partial class MenuAppearance
         return true;
     }
 
+    private static bool ShowBoosterUnlock()
+    {
+        for (int slot = 0; slot < BoosterGroup.TotalBoosterSlots; slot++)
+        {
+            if (Level >= Constants.BoosterLevelUnlock[slot] && Data.BoosterGroup.GetBoosterQuantityAtSlot(slot) < 0)
+            {
+                var reward = GameReward.CreateBooster(slot, Constants.BoosterRewardAtUnlocked[slot]);
+                reward.Acquire();
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static bool ShowMysteryChest()
     {
         if (Level < MysteryChestLevel || (Data.LaunchGame && !Data.JustPlayBattle))
@@ -58,12 +73,15 @@ public sealed partial class MenuAppearance
         return true;
     }
 
-    private static void ShowInterstitial()
+    private static bool ShowInterstitial()
     {
-        if (Data.JustPlayBattle && !Data.Info.IsSubscribed.Value && !Data.Info.IsDisableAdForToday)
+        if (Data.Info.IsSubscribed.Value || Data.Info.IsDisableAdForToday)
         {
-            AdManager.DisplayInterstitial();
+            return false;
         }
+
+        AdManager.DisplayInterstitial();
+        return true;
     }
 
     private bool SignIn()

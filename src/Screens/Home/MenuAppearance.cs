@@ -1,6 +1,6 @@
 namespace Ovanti.Screens;
 
-/// <summary>Greets the player on the home screen with at most one popup: the first of a fixed chain that is due.</summary>
+/// <summary>Greets the player at home with at most one popup: the first of a fixed chain that is due.</summary>
 public sealed partial class MenuAppearance : Component
 {
     private bool _wasShown;
@@ -37,6 +37,8 @@ public sealed partial class MenuAppearance : Component
         Events.Instance.AddListener<EventHomeAppear>(_ => OnSceneShow());
     }
 
+    private static Func<bool> AfterBattle(Func<bool> step) => () => Data.JustPlayBattle && step();
+
     private static void FinishAppearance(bool fliesRewards)
     {
         GameReward[] winnings =
@@ -64,16 +66,16 @@ public sealed partial class MenuAppearance : Component
             return;
         }
 
-        bool isGreeted = ShowMilestoneChest();
-        bool isMysteryChest = !isGreeted && ShowMysteryChest();
-        isGreeted = isGreeted || isMysteryChest
-            || (Data.JustPlayBattle && ShowDailyGift())
-            || SignIn();
-        if (!isGreeted)
-        {
-            ShowInterstitial();
-        }
-
-        FinishAppearance(fliesRewards: !isMysteryChest);
+        Func<bool>[] chain =
+        [
+            ShowMilestoneChest,
+            AfterBattle(ShowBoosterUnlock),
+            ShowMysteryChest,
+            AfterBattle(ShowDailyGift),
+            SignIn,
+            AfterBattle(ShowInterstitial),
+        ];
+        Func<bool>? taken = Array.Find(chain, static step => step());
+        FinishAppearance(fliesRewards: taken != ShowMysteryChest);
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class MenuHome
 
     private static PvpBattleGroup Arena => Data.PvpBattleGroup;
 
+    private static long SecondsToSeason => Arena.HasEvent ? Arena.StartInSeconds : Arena.BattleEventData.EventWaiting;
+
     private static void ShowArenaInfo() => Navigator.Current.ShowPopup("PopupArenaInfo");
 
     private void OnClickArena()
@@ -60,7 +62,7 @@ public sealed partial class MenuHome
                 "UPDATE",
                 static () => QNative.OpenUrl(QNative.GetMarketLink()));
         }
-        else if (!Data.IsPvpUnlocked || (Arena.HasEvent ? Arena.StartInSeconds : Arena.BattleEventData.EventWaiting) > 0)
+        else if (!Data.IsPvpUnlocked || SecondsToSeason > 0)
         {
             ShowArenaInfo();
         }

@@ -10,7 +10,7 @@ public sealed partial class MenuHome
     private static bool IsInTutorial =>
         Data.LevelToPlay <= LastTutorialLevel && !Data.SlotManager.HasUnit(IDs.UnitRifleman);
 
-    /// <summary>Shows the running offers with their countdowns. A bundle or a must-have takes the gift's place.</summary>
+    /// <summary>Counts the running offers down. A bundle or a must-have takes the gift's place.</summary>
     internal void UpdatePromotionState()
     {
         InfoGroup info = Data.Info;
@@ -65,7 +65,7 @@ public sealed partial class MenuHome
         int level = Data.LevelToPlay;
         _btnCasino.Visible = level >= Constants.CasinoLevelUnlock;
         _btnShop.Visible = level >= Constants.ShopLevelUnlock;
-        _btnMissions.Visible = DailyGroup.IsUnlocked;
+        _btnMissions.Visible = DeveloperMode.IsOn && !IsInTutorial;
         _btnMyTroop.Visible = level >= TroopsLevelUnlock;
         _btnArena.Visible = level >= ArenaButtonLevelUnlock;
         _btnGold.OffersMore = _btnGem.OffersMore = _btnShop.Visible;

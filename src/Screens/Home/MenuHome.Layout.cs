@@ -69,6 +69,8 @@ public sealed partial class MenuHome
         Stack column = this.AddColumn(ColumnSpacing).Docked(Anchor.TopLeft, Margin, ColumnTop).Springing();
         _btnShop = column.AddFeatureButton("Shop", "icon_shop", "SHOP", OnClickShop);
         _btnCasino = column.AddFeatureButton("Wheel", "icon_wheel", "", null);
+
+        // Nothing reports progress to the missions, so only a developer is offered them.
         _btnMissions = column.AddFeatureButton(
             "Missions", "icon_missions", "MISSIONS", () => GameUI.Open<DailyMissionView>());
         _btnShop.Animate();
@@ -81,8 +83,8 @@ public sealed partial class MenuHome
         _btnArena = column.AddFeatureButton("Arena", "icon_arena", "", OnClickArena);
         _btnDailyGift = column.AddFeatureButton("DailyGift", "icon_gift", "GIFT", () => GameUI.ShowDailyGift());
         _btnBundlePack = AddOffer(column, "Bundle", "icon_bundle_1", null);
-        _btnMustHave = AddOffer(column, "MustHave", "icon_must_have_0", () => World.Find<IOfferPopups>()?.ShowMustHave());
-        _btnWarCrate = AddOffer(column, "WarCrate", "icon_war_crate", () => World.Find<IOfferPopups>()?.ShowWarCrate());
+        _btnMustHave = AddOffer(column, "MustHave", "icon_must_have_0", () => Offers?.ShowMustHave());
+        _btnWarCrate = AddOffer(column, "WarCrate", "icon_war_crate", () => Offers?.ShowWarCrate());
     }
 
     private void BuildFoot()

@@ -11,6 +11,8 @@ public sealed partial class MenuHome : BaseView
 
     private static GameData Data => GameData.Instance;
 
+    private IOfferPopups? Offers => World.Find<IOfferPopups>();
+
     public override void OnBack() => GameUI.Open<ConfirmQuitView>();
 
     protected override void OnEnable()
@@ -97,6 +99,12 @@ public sealed partial class MenuHome : BaseView
     {
         _btnFightAnim.OnActive();
         RefreshNotifications();
+
+        // The recruit lesson waits for the announcement of the new unit, and must not if none was made.
+        if (IsInTutorial && !UserInterface.Current.ShownSheets.OfType<Popup>().Any())
+        {
+            CheckButtonShow();
+        }
     }
 
     private void OnShowArena(EventShowArena show) => OnClickArena();

@@ -39,7 +39,7 @@ public sealed class MissionProgress : Box
         _road = this.Sized(Length + 76, 60).AddProgressBar(Tone.Gold, Length, 22);
         for (int point = 0; point < Points; point++)
         {
-            _toggles.Add(Add<Box>().Sized(32).At(XOf(point), 0));
+            _toggles.Add(Add<Box>("Point").Sized(32).At(XOf(point), 0));
         }
 
         Widget flags = AddGroup();

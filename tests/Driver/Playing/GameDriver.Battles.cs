@@ -12,6 +12,15 @@ public sealed partial class GameDriver
         return this;
     }
 
+    /// <summary>Taps Fight, has the battle decided, and comes home again.</summary>
+    public GameDriver PlayLevel(bool won)
+    {
+        Tap("Fight").WaitFor<GamePlayView>();
+        DecideBattle(won);
+        Tap(won ? "Continue" : "Home").WaitFor<MenuHome>();
+        return this;
+    }
+
     /// <summary>Starts the battle that is on screen, or about to be, and lets it run to its result.</summary>
     public ResultView FightItOut()
     {

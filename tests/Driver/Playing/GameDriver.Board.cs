@@ -8,7 +8,8 @@ public sealed partial class GameDriver
     public Vector2 PointOfSquare(int slotId) => PointOf(Board.Square(slotId).Position);
 
     /// <summary>Taps a square of the board, or the soldiers on it.</summary>
-    public GameDriver TapSquare(int slotId) => WaitUntilIdle().TapAt(PointOf(Board.Square(slotId).Position + GripOn(slotId)));
+    public GameDriver TapSquare(int slotId) =>
+        WaitUntilIdle().TapAt(PointOf(Board.Square(slotId).Position + GripOn(slotId)));
 
     /// <summary>Lifts the unit of one square and holds it over another.</summary>
     public GameDriver CarryUnit(int from, int to)
