@@ -9,17 +9,17 @@ internal ref struct Shortlist(Span<Shortlist.Entry> places)
 
     public readonly ReadOnlySpan<Entry> Entries => _places[.._count];
 
+    /// <summary>The rank that a newcomer has to beat.</summary>
+    public readonly int RankToBeat => _count < _places.Length ? int.MaxValue : _places[^1].Rank;
+
     public void Offer(Entry entry)
     {
-        if (_count < _places.Length)
-        {
-            _count++;
-        }
-        else if (entry.Rank >= _places[^1].Rank)
+        if (entry.Rank >= RankToBeat)
         {
             return;
         }
 
+        _count = Math.Min(_count + 1, _places.Length);
         int place = _count - 1;
         for (; place > 0 && entry.Rank < _places[place - 1].Rank; place--)
         {

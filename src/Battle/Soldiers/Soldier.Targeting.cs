@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ovanti.Battle;
 
 // Whom to fight, and whether an attack reaches them.
@@ -33,8 +35,7 @@ public partial class Soldier
     /// <summary>Whether the first target in reach is met with a step aside before the first attack.</summary>
     protected bool DelayFirstAttack { get; set; }
 
-    public bool CanSelectTarget(Soldier other) =>
-        other.CanBeAttacked && UnitData.BaseData.CanSelectTarget(other.UnitData.BaseData);
+    public bool CanSelectTarget(Soldier other) => other.CanBeAttacked && Kind.CanSelectTarget(other.Kind);
 
     /// <param name="instantly">Whether to search even during the pause that follows a fruitless search.</param>
     public void FindTarget(bool instantly)
@@ -143,10 +144,13 @@ public partial class Soldier
     /// <returns>The nearest of the opponents that were left out for standing inside every minimum range.</returns>
     private Soldier? GatherCandidates()
     {
-        _tempOpponents.Clear();
+        List<Soldier> opponents = SoldierManager.GetOpponents(this);
+        CollectionsMarshal.SetCount(_tempOpponents, opponents.Count);
+        Span<Soldier> candidates = CollectionsMarshal.AsSpan(_tempOpponents);
+        int count = 0;
         Soldier? nearest = null;
         float nearestDistance = _minAttackableRange;
-        foreach (Soldier opponent in SoldierManager.GetOpponents(this))
+        foreach (Soldier opponent in opponents)
         {
             if (!CanSelectTarget(opponent))
             {
@@ -155,7 +159,7 @@ public partial class Soldier
 
             if (_minAttackableRange <= 0 || (DistanceTo(opponent) is var distance && distance >= _minAttackableRange))
             {
-                _tempOpponents.Add(opponent);
+                candidates[count++] = opponent;
             }
             else if (distance < nearestDistance)
             {
@@ -163,6 +167,7 @@ public partial class Soldier
             }
         }
 
+        CollectionsMarshal.SetCount(_tempOpponents, count);
         return nearest;
     }
 

@@ -6,6 +6,11 @@ public partial class Soldier : Component
 {
     private readonly List<DelayedAction> _pendingActions = [];
     private UnitData? _unitData;
+
+    // Every search for a target reads these two of every opponent, so they are kept one hop away.
+    private BaseUnitData? _kind;
+    private Transform? _transform;
+
     private SoldierState _state;
 
     public UnitModel Model => field ??= SceneObject.Get<UnitModel>();
@@ -67,7 +72,7 @@ public partial class Soldier : Component
         }
     }
 
-    public Vector3 Position => Transform.Position;
+    public Vector3 Position => (_transform ??= Transform).Position;
 
     /// <summary>Halfway up its body, where most shots are aimed.</summary>
     public Vector3 Middle => PointAt(0.5f);
@@ -81,16 +86,18 @@ public partial class Soldier : Component
     public bool CanBeAttacked => IsAlive && IsOnField;
 
     /// <summary>Whether it is somewhere on the field: neither under ground nor back in its pool.</summary>
-    public bool IsOnField => _state != SoldierState.Hide && SceneObject.IsActive;
+    public bool IsOnField => _state != SoldierState.Hide && IsActive;
 
     /// <summary>Whether it has neither fallen nor won.</summary>
     public bool IsFighting => _state is not (SoldierState.Die or SoldierState.Victory);
 
-    public bool IsFlying => UnitData.BaseData.UnitClass == IDs.UnitClassFly;
+    public bool IsFlying => Kind.UnitClass == IDs.UnitClassFly;
 
-    public bool IsRanged => UnitData.BaseData.UnitClass == IDs.UnitClassRange;
+    public bool IsRanged => Kind.UnitClass == IDs.UnitClassRange;
 
-    public bool IsHuman => UnitData.BaseData.Human;
+    public bool IsHuman => Kind.Human;
+
+    private BaseUnitData Kind => _kind ?? UnitData.BaseData;
 
     public Vector3 PointAt(float heightShare) => Position + new Vector3(0, Height * heightShare, 0);
 
@@ -98,7 +105,7 @@ public partial class Soldier : Component
 
     public Soldier SetData(UnitData unitData)
     {
-        _unitData = unitData;
+        (_unitData, _kind) = (unitData, unitData.BaseData);
         AgentSpeed = UnitSpeed;
         Agent?.AvoidancePriority = unitData.BaseData.Weight;
         return this;

@@ -73,8 +73,13 @@ internal static class TargetChoice
         var shortlist = new Shortlist(places);
         for (int i = 0; i < candidates.Count; i++)
         {
-            int score = Score(from, candidates[i], 1);
-            shortlist.Offer(new Shortlist.Entry(i, score, score * (weigh?.Invoke(candidates[i]) ?? 1)));
+            // No rank is less than the plain distance, which rules most candidates out cheaply.
+            float farthest = shortlist.RankToBeat / ScorePerUnit;
+            if (Vector3.DistanceSquared(from, candidates[i].Position) <= farthest * farthest)
+            {
+                int score = Score(from, candidates[i], 1);
+                shortlist.Offer(new Shortlist.Entry(i, score, score * (weigh?.Invoke(candidates[i]) ?? 1)));
+            }
         }
 
         return shortlist.Entries;

@@ -19,7 +19,7 @@ internal sealed class ColliderLayer(int layer)
     {
         _entries.Clear();
         _oversized.Clear();
-        _grid.Reset(colliders.Count);
+        _grid.Clear();
         _largestExtent = Vector2.Zero;
         foreach (BoxCollider collider in colliders)
         {

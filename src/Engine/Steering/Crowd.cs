@@ -44,7 +44,7 @@ internal sealed class Crowd
     private void Survey()
     {
         _standing.Clear();
-        _grid.Reset(Agents.Count);
+        _grid.Clear();
         _largestRadius = 0;
         foreach (SteeringAgent agent in Agents)
         {
@@ -64,18 +64,24 @@ internal sealed class Crowd
         _candidates.Clear();
         _grid.Collect(self.Position, new Vector2(reach + _largestRadius), _candidates);
 
+        // Most candidates are out of reach, in no order that a branch could predict, so they are sifted without one.
+        Span<int> candidates = CollectionsMarshal.AsSpan(_candidates);
+        int inReach = 0;
+        foreach (int candidate in candidates)
+        {
+            ref readonly Standing other = ref all[candidate];
+            float range = reach + other.Radius;
+            bool meets = (Vector2.DistanceSquared(other.Position, self.Position) < range * range)
+                & (candidate != index) & (other.Bottom < self.Top) & (other.Top > self.Bottom);
+            candidates[inReach] = candidate;
+            inReach += meets ? 1 : 0;
+        }
+
         int count = 0;
-        foreach (int candidate in CollectionsMarshal.AsSpan(_candidates))
+        foreach (int candidate in candidates[..inReach])
         {
             ref readonly Standing other = ref all[candidate];
             Vector2 offset = other.Position - self.Position;
-            float range = reach + other.Radius;
-            if (offset.LengthSquared() >= range * range
-                || candidate == index || other.Bottom >= self.Top || other.Top <= self.Bottom)
-            {
-                continue;
-            }
-
             float distance = offset.Length();
             Vector2 direction = distance > SameSpot ? offset / distance : PartingDirection(index, candidate);
             float gap = distance - self.Radius - other.Radius;
