@@ -7,6 +7,10 @@ internal static class BattleBench
 {
     private const int FullBoard = 135;
     private const int FullBoardFiles = 15;
+
+    /// <summary>Shoulder to shoulder for foot soldiers.</summary>
+    private const float Spacing = 0.7f;
+
     private const int Level = 5;
     private const double AliveShare = 0.6;
 
@@ -58,10 +62,9 @@ internal static class BattleBench
         return (milliseconds, bytes);
     }
 
-    /// <summary>Ranks as dense as a full board's, in which the kinds take turns.</summary>
+    /// <summary>Close ranks, in which the kinds take turns.</summary>
     private static void Muster(Skirmish skirmish, int size, int files)
     {
-        const float Spacing = Formation.SquareSize / 3;
         for (int i = 0; i < size; i++)
         {
             float x = ((i % files) - ((files - 1) / 2f)) * Spacing;

@@ -5,7 +5,9 @@ namespace Ovanti.Engine;
 /// <summary>Steps every steering agent against its nearest neighbours, all as they stood when the step began.</summary>
 internal sealed class Crowd
 {
-    private const int MostNeighbors = 8;
+    /// <summary>As many as can touch one of their own size.</summary>
+    private const int MostNeighbors = 6;
+
     private const float CellSize = 1;
     private const float SameSpot = 1e-4f;
 
