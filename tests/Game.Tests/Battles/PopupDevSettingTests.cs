@@ -1,0 +1,49 @@
+namespace Ovanti.Game.Tests;
+
+public sealed class PopupDevSettingTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Launch(Saves.Veteran, options => options with { IsDeveloper = true });
+
+    public PopupDevSettingTests()
+    {
+        _game.ClosePopups();
+        GameUI.Open<SettingView>();
+        _game.Tap("Developer");
+    }
+
+    [Theory]
+    [InlineData("25", 25)]
+    [InlineData("abc", 30)]
+    [InlineData("0", 30)]
+    [InlineData("-4", 30)]
+    [InlineData("40000000", 30)]
+    public void ClosingSetsAUsableLevel(string text, int level) =>
+        Assert.Equal(level, _game.Type("Level", text).Back().Data.LevelToPlay);
+
+    [Fact]
+    public void AUnitButtonGrantsOneUnitHoweverOftenThePanelWasOpened()
+    {
+        _game.Tap("Units").Back().Tap("Developer");
+        Assert.False(_game.Has("Unit20"));
+        int owned = Owned();
+
+        _game.Tap("Units").Tap("Unit20");
+
+        Assert.Equal((owned + 1, 1), (Owned(), _game.Data.SlotManager.GetMaxLevelOfUnit(20)));
+
+        int Owned() => _game.Data.SlotManager.TotalSlotEquipped + _game.Data.SlotManager.TotalSlotInBarrack;
+    }
+
+    [Fact]
+    public void TheSwitchesReachTheBattleWhichCanStillBeStarted()
+    {
+        _game.Tap("Fps").Tap("Hud").Tap("Blood");
+        Assert.Superset(new HashSet<string> { "关闭帧率", "显示游戏中心", "开启血液" }, _game.Texts.ToHashSet());
+
+        _game.Back().Back().EnterBattle().Tap("Start");
+
+        Assert.Equal((true, false), (_game.Has("FrameRate"), _game.Has("Pause")));
+    }
+
+    public void Dispose() => _game.Dispose();
+}
