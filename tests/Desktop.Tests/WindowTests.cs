@@ -7,6 +7,9 @@ public sealed class WindowTests : IDisposable
 {
     private const int ColorTolerance = 12;
 
+    private static readonly (int, int) ScreenSize = (VirtualScreen.Width, VirtualScreen.Height);
+    private static readonly SKPointI EmptyField = new(60, VirtualScreen.Height / 2);
+
     private readonly VirtualScreen _screen = new();
     private readonly TempFolder _folder = new();
 
@@ -14,7 +17,26 @@ public sealed class WindowTests : IDisposable
 
     private string Recording => _folder.PathOf("sound.raw");
 
-    [Fact(Skip = "Needs the home screen, whose back key offers to quit.")]
+    [Fact]
+    public void ANewPlayerWinsTheFirstBattleWithOneClick()
+    {
+        using GameDriver twin = GameDriver.Launch(configure: options => options with { Size = ScreenSize });
+        twin.FightItOut();
+        (SKBitmap expected, SKRectI continueButton) = Photograph(twin, "Continue");
+
+        using (RunningGame game = Start(soundDriver: "none"))
+        {
+            // The click is lost on the splash, starts the battle, and meets no button on the victory screen.
+            Await(game, () => Shows(expected, continueButton), meanwhile: () => _screen.Click(EmptyField));
+            Assert.Equal(0, game.Process.Terminate());
+            Assert.DoesNotContain(game.Complaints, line => line.StartsWith("Error", StringComparison.Ordinal));
+        }
+
+        using var reopened = new GameDriver(configure: options => options with { ProfileRoot = Profile });
+        Assert.Equal((616, 2), (reopened.Data.Info.CurrentGold, reopened.Data.LevelToPlay));
+    }
+
+    [Fact]
     public void APlayerSeesTheQuitDialogAndClicksOutOfTheGame()
     {
         (SKBitmap expected, SKRectI quitButton) = Rehearse();
@@ -59,22 +81,25 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    /// <summary>Leaves a veteran's save in the profile, and draws the dialog off screen to compare with.</summary>
-    private (SKBitmap Picture, SKRectI QuitButton) Rehearse()
+    /// <summary>How a game without a window looks, and where the face of one of its buttons lies in the picture.</summary>
+    private static (SKBitmap Picture, SKRectI Face) Photograph(GameDriver twin, string buttonName)
     {
         using var renderer = new OffscreenRenderer();
-        using var twin = GameDriver.Launch(
-            Saves.Veteran,
-            options => options with { ProfileRoot = Profile, Size = (VirtualScreen.Width, VirtualScreen.Height) });
-        twin.ClosePopups().Back().WaitFor<ConfirmQuitView>();
-
-        Button quit = twin.Wait(1).Find<Button>("Quit");
-        Vector2 center = twin.Ui.CanvasToScreen(quit.CanvasPosition);
-        Vector2 reach = quit.Size * twin.Ui.Scale / 2;
+        Button button = twin.Wait(4).Find<Button>(buttonName);
+        Vector2 center = twin.Ui.CanvasToScreen(button.CanvasPosition);
+        Vector2 reach = button.Size * twin.Ui.Scale / 3;
         var corner = new SKPoint(center.X - reach.X, VirtualScreen.Height - center.Y - reach.Y);
-        var area = SKRect.Create(corner, new SKSize(2 * reach.X, 2 * reach.Y));
         using SKImage picture = renderer.Capture(twin.World);
-        return (SKBitmap.FromImage(picture), SKRectI.Round(area));
+        return (SKBitmap.FromImage(picture), SKRectI.Round(SKRect.Create(corner, new SKSize(2 * reach.X, 2 * reach.Y))));
+    }
+
+    /// <summary>Leaves a veteran's save in the profile, and finds how the quit dialog should look.</summary>
+    private (SKBitmap Picture, SKRectI QuitButton) Rehearse()
+    {
+        using var twin =
+            GameDriver.Launch(Saves.Veteran, options => options with { ProfileRoot = Profile, Size = ScreenSize });
+        twin.ClosePopups().Back().WaitFor<ConfirmQuitView>();
+        return Photograph(twin, "Quit");
     }
 
     private RunningGame Start(string soundDriver)
