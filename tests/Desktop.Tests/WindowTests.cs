@@ -33,7 +33,7 @@ public sealed class WindowTests : IDisposable
         }
 
         using var reopened = new GameDriver(configure: options => options with { ProfileRoot = Profile });
-        Assert.Equal((616, 2), (reopened.Data.Info.CurrentGold, reopened.Data.LevelToPlay));
+        Assert.Equal((Constants.StartGameGold + 616, 2), (reopened.Data.Info.CurrentGold, reopened.Data.LevelToPlay));
     }
 
     [Fact]

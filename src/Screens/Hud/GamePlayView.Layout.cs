@@ -22,7 +22,7 @@ public sealed partial class GamePlayView
         // Inside the field, so that a drag moves the camera instead of starting the battle.
         _btnStart = field.Add<Button>("Start").Filling();
         _btnStart.Clicked = OnClickStart;
-        Stack call = _btnStart.AddRow(spacing: 24).At(Anchor.Bottom, 0, 130).Pulsing(0.07f, period: 1.1f);
+        Stack call = _btnStart.AddRow(spacing: 24).At(Anchor.Bottom, 0, 276).Pulsing(0.07f, period: 1.1f);
         call.AddImage("icon_fight", 128);
         call.AddLabel("TAP TO START", 88).Colored(Theme.GoldText);
 
@@ -44,8 +44,8 @@ public sealed partial class GamePlayView
         _battleInfoView = score.Add<BattleInfoView>().At(0, -152);
 
         _pvpHub = score.AddGroup("Players").At(0, -96);
-        _leftHp = _pvpHub.Add<HpInfoView>().At(-410, 0).Facing(SoldierTag.Blue);
-        _rightHp = _pvpHub.Add<HpInfoView>().At(410, 0).Facing(SoldierTag.Red);
+        _leftHp = _pvpHub.Add<HpInfoView>().At(-376, 0).Facing(SoldierTag.Blue);
+        _rightHp = _pvpHub.Add<HpInfoView>().At(376, 0).Facing(SoldierTag.Red);
 
         _levelView = score.AddLabel("", 72).At(0, -64);
     }

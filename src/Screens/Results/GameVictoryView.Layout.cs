@@ -4,7 +4,7 @@ public sealed partial class GameVictoryView
 {
     private const int ConfettiCount = 110;
 
-    private static readonly BoxStyle Glory = new(Color.Rgb(0x143A8C, 0.84f), Color.Rgb(0x0B1233, 0.88f));
+    private static readonly BoxStyle Glory = new(Color.Rgb(0x0F3A9E, 0.86f), Color.Rgb(0x0A1050, 0.9f));
 
     private Splendour _splendour = null!;
     private Confetti _confetti = null!;
@@ -25,11 +25,11 @@ public sealed partial class GameVictoryView
     {
         this.AddShade().Style = Glory;
         _splendour = Add<Splendour>().At(0, 270);
+        _confetti = Add<Confetti>().At(0, 60);
         BuildFrame(ResultLook.Victory);
         BuildPrizes();
         BuildButtons();
         BuildTripled();
-        _confetti = Add<Confetti>().At(0, 60);
     }
 
     private void BuildPrizes()

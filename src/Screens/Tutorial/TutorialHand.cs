@@ -59,7 +59,7 @@ public sealed class TutorialHand : Widget, IStepped
     private void PoseTap(Vector2 point)
     {
         Position = point;
-        Angle = point.Y + (UserInterface.Current.Size.Y / 2) < Reach ? 180 + Tilt : Tilt;
+        Angle = point.Y + (UserInterface.Current.Size.Y / 2) < Reach ? 180 + float.CopySign(Tilt, point.X) : Tilt;
         Alpha = _control is null || IsWithinReach(_control) ? 1 : 0;
         PosePress(_seconds / TapSeconds % 1, down: 0.35f, up: 0.55f);
     }

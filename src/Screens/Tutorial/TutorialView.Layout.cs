@@ -4,7 +4,7 @@ public sealed partial class TutorialView : IStepped
 {
     private const float BoosterMessageHeight = -245;
 
-    private static readonly Vector2 StartTapPosition = new(0, -110);
+    private static readonly Vector2 StartTapPosition = new(0, 10);
     private static readonly Vector2 PurchaseTapOffset = new(0, 40);
 
     private static readonly BoxStyle BubbleStyle =

@@ -21,6 +21,24 @@ public sealed partial class GameDriver
         return this;
     }
 
+    /// <summary>Goes to a fight with the server's next opponent, without the arena screen's help.</summary>
+    public GameDriver EnterArenaFight()
+    {
+        PvpBattleGroup arena = Data.PvpBattleGroup;
+        Data.UserData.CheckToCreateUser(null, null, doSignIn: true, callback: null);
+        WaitUntil(() => Data.UserData.IsUserCreated);
+        arena.ExecuteGetEvent(force: true);
+        WaitUntil(() => arena.HasEvent);
+        arena.ExecuteFindOpponent(refreshOpponent: false, useAd: false);
+        WaitUntil(() => arena.CurrentBattleInfo is not null);
+
+        Data.PvpLevel = arena.CurrentBattleInfo!.LevelData;
+        arena.StartPlayBattle();
+        Events.Instance.Raise(new EventStartPvpGame());
+        WaitFor<GamePlayView>();
+        return this;
+    }
+
     /// <summary>Starts the battle that is on screen, or about to be, and lets it run to its result.</summary>
     public ResultView FightItOut()
     {

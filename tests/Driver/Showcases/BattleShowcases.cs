@@ -18,21 +18,32 @@ internal sealed class BattleShowcases : IShowcaseSource
             Save = Saves.AtLevel(4) + Saves.WithBoosters(2),
         },
         new("battle-pause", game => game.EnterBattle().Tap("Start").Wait(2).Tap("Pause")),
+        new("battle-arena", game => game.EnterArenaFight().Tap("Start").Wait(4)),
+        new("battle-arena-pause", game => game.EnterArenaFight().Tap("Start").Tap("Pause")),
+        new("result-arena-victory", game => Finish(game.EnterArenaFight(), won: true)),
+        new("result-arena-defeat", game => Finish(game.EnterArenaFight(), won: false)),
+        new("result-victory-free", ShowFreeTriple) { Save = Saves.AtLevel(15) },
         new("result-victory", game => Win(game)),
         new("result-victory-double", game => Win(game)) { Save = Saves.AtLevel(25) },
         new("result-victory-tripled", game => Win(game).Tap("Claim").WatchAd().Wait(1.2f)),
-        new("result-defeat", game => Finish(game, won: false)),
+        new("result-defeat", game => Finish(game.EnterBattle(), won: false)),
         new("ad", game => Win(game).Tap("Claim").Wait(1.4f)),
         new("developer", _ => GameUI.ShowPopUp<PopupDevSetting>()),
         new("developer-units", ShowUnits),
     ];
 
-    private static GameDriver Win(GameDriver game) => Finish(game, won: true);
+    private static GameDriver Win(GameDriver game) => Finish(game.EnterBattle(), won: true);
 
     private static GameDriver Finish(GameDriver game, bool won)
     {
-        game.EnterBattle().DecideBattle(won);
+        game.DecideBattle(won);
         return game.Wait(0.5f);
+    }
+
+    private static void ShowFreeTriple(GameDriver game)
+    {
+        (game.Data.ServerSubscribeStatus, game.Data.Info.IsSubscribed.Value) = (true, true);
+        Win(game);
     }
 
     private static void ShowUnits(GameDriver game)

@@ -17,7 +17,8 @@ public sealed class GamePlayViewTests
         Assert.Equal(BattleState.Run, SoldierManager.Instance!.GameState);
         Assert.False(TutorialView.Instance.IsShown || game.Has("Pause"));
         game.WaitFor<GameVictoryView>(seconds: 90);
-        Assert.Equal((616, 2), (game.Restart().Data.Info.CurrentGold, game.Data.LevelToPlay));
+        GameData saved = game.Restart().Data;
+        Assert.Equal((Constants.StartGameGold + 616, 2), (saved.Info.CurrentGold, saved.LevelToPlay));
     }
 
     [Fact]
@@ -65,6 +66,20 @@ public sealed class GamePlayViewTests
 
         Assert.Equal((1, BattleState.Idle), (game.World.Clock.TimeScale, SoldierManager.Instance!.GameState));
         Assert.Equal(isBattleOffered, game.CanTap("Start"));
+    }
+
+    [Fact]
+    public void AnArenaFightHasNoBoostersOrRetryAndQuittingKeepsTheOpponent()
+    {
+        using GameDriver game = GameDriver.Launch(Supplied).ClosePopups().EnterArenaFight();
+        BattleInfo? opponent = game.Data.PvpBattleGroup.CurrentBattleInfo;
+        Assert.Contains("VS", game.Texts);
+        Assert.Empty(game.FindAll<BoosterView>());
+
+        Assert.False(game.Tap("Start").Tap("Pause").Has("Retry"));
+        game.Tap("Quit").WaitFor<MenuHome>();
+
+        Assert.Same(opponent, game.Data.PvpBattleGroup.CurrentBattleInfo);
     }
 
     [Fact]

@@ -39,6 +39,24 @@ public sealed class ResultViewTests
         game.Tap("Retry").WaitFor<GamePlayView>();
     }
 
+    [Theory]
+    [InlineData(true, 2296)]
+    [InlineData(false, 0)]
+    public void AnArenaResultIsPostedAndLeavesTheCampaignAlone(bool won, int gold)
+    {
+        using GameDriver game = GameDriver.Launch(Saves.Veteran).ClosePopups().EnterArenaFight();
+        PvpBattleGroup arena = game.Data.PvpBattleGroup;
+        GameBattleEventVPInfo stakes = arena.CurrentBattleInfo!.Data;
+        (int goldBefore, long scoreBefore) = (game.Data.Info.CurrentGold, arena.UserScore);
+
+        game.DecideBattle(won);
+
+        Assert.Equal((goldBefore + gold, 30), (game.Data.Info.CurrentGold, game.Data.LevelToPlay));
+        Assert.Contains(won ? $"+{stakes.AtkWinValue}" : $"-{stakes.AtkLostValue}", game.Texts);
+        Assert.Equal(won, game.Wait(1).Data.PvpBattleGroup.UserScore > scoreBefore);
+        Assert.False(game.Has("Retry"));
+    }
+
     [Fact]
     public void TheTripleRewardFollowsAWatchedAdAndNotAClosedOne()
     {
