@@ -81,7 +81,7 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    /// <summary>How a game without a window looks, and where the face of one of its buttons lies in the picture.</summary>
+    /// <summary>How a game without a window looks, and where in that picture the face of a button lies.</summary>
     private static (SKBitmap Picture, SKRectI Face) Photograph(GameDriver twin, string buttonName)
     {
         using var renderer = new OffscreenRenderer();
@@ -90,7 +90,8 @@ public sealed class WindowTests : IDisposable
         Vector2 reach = button.Size * twin.Ui.Scale / 3;
         var corner = new SKPoint(center.X - reach.X, VirtualScreen.Height - center.Y - reach.Y);
         using SKImage picture = renderer.Capture(twin.World);
-        return (SKBitmap.FromImage(picture), SKRectI.Round(SKRect.Create(corner, new SKSize(2 * reach.X, 2 * reach.Y))));
+        var face = SKRect.Create(corner, new SKSize(2 * reach.X, 2 * reach.Y));
+        return (SKBitmap.FromImage(picture), SKRectI.Round(face));
     }
 
     /// <summary>Leaves a veteran's save in the profile, and finds how the quit dialog should look.</summary>

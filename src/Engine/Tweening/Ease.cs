@@ -7,7 +7,7 @@ public static class Ease
 
     public static float Linear(float t) => t;
 
-    /// <summary>Waits until <paramref name="start"/> and is done by <paramref name="end"/>: one act of several.</summary>
+    /// <summary>Rises only between two moments, for one act of a longer movement.</summary>
     public static float Between(float t, float start, float end) => Math.Clamp((t - start) / (end - start), 0, 1);
 
     public static float InQuad(float t) => t * t;

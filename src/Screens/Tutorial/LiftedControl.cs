@@ -5,7 +5,7 @@ internal sealed class LiftedControl
 {
     private readonly Widget _target;
 
-    /// <summary>Keeps the control's place, so that its neighbours do not close up and it can follow its screen.</summary>
+    /// <summary>Keeps the control's place, so that its neighbours stay put and it can follow its screen.</summary>
     private readonly Widget _standIn;
 
     public LiftedControl(Widget target, Widget stage)

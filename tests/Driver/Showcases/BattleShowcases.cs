@@ -1,6 +1,6 @@
 namespace Ovanti.Driver;
 
-/// <summary>The battle's HUD, its pause and results, the ad card and the developer panel.</summary>
+/// <summary>The battle's HUD, its pause and results, the tutorial, the ad card and the developer panel.</summary>
 internal sealed class BattleShowcases : IShowcaseSource
 {
     private static readonly Action<GameData> Supplied = Saves.Veteran + Saves.WithBoosters(3, 12, 1);
@@ -27,6 +27,7 @@ internal sealed class BattleShowcases : IShowcaseSource
         new("result-victory-double", game => Win(game)) { Save = Saves.AtLevel(25) },
         new("result-victory-tripled", game => Win(game).Tap("Claim").WatchAd().Wait(1.2f)),
         new("result-defeat", game => Finish(game.EnterBattle(), won: false)),
+        new("tutorial-recruit-card", game => game.Tap("Recruit").Wait(0.6f)) { Save = Saves.AtLevel(3) },
         new("ad", game => Win(game).Tap("Claim").Wait(1.4f)),
         new("developer", _ => GameUI.ShowPopUp<PopupDevSetting>()),
         new("developer-units", ShowUnits),

@@ -2,7 +2,8 @@ namespace Ovanti.Game.Tests;
 
 public sealed class PopupDevSettingTests : IDisposable
 {
-    private readonly GameDriver _game = GameDriver.Launch(Saves.Veteran, options => options with { IsDeveloper = true });
+    private readonly GameDriver _game =
+        GameDriver.Launch(Saves.Veteran, options => options with { IsDeveloper = true });
 
     public PopupDevSettingTests()
     {
