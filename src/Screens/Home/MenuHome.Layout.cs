@@ -81,6 +81,7 @@ public sealed partial class MenuHome
     {
         Stack column = this.AddColumn(ColumnSpacing).Docked(Anchor.TopRight, -Margin, ColumnTop).Springing();
         _btnArena = column.AddFeatureButton("Arena", "icon_arena", "", OnClickArena);
+        RewardFx.Instance.PvpTarget = _btnArena;
         _btnDailyGift = column.AddFeatureButton("DailyGift", "icon_gift", "GIFT", () => GameUI.ShowDailyGift());
         _btnBundlePack = AddOffer(column, "Bundle", "icon_bundle_1", null);
         _btnMustHave = AddOffer(column, "MustHave", "icon_must_have_0", () => Offers?.ShowMustHave());

@@ -58,6 +58,23 @@ public sealed class ChestPopupTests : IDisposable
     }
 
     [Fact]
+    public void TheMysteryChestIsOwedOnlyOnceItsVideoHasBeenWatched()
+    {
+        (int, int, int, int) Wealth() =>
+            (_game.Gold, _game.Gems, _game.UnitCount, Enumerable.Range(0, 3).Sum(_game.Data.BoosterGroup.GetBoosterQuantityAtSlot));
+        (int, int, int, int) before = Wealth();
+
+        GameUI.ShowMysteryChest();
+        _game.Tap("Open").SkipAd().Wait(3).Restart().WaitFor<PopupMysteryChest>();
+        Assert.Equal(before, Wealth());
+
+        _game.Tap("Open").WatchAd();
+        Assert.Equal(before, Wealth());
+        _game.Restart();
+        Assert.NotEqual(before, Wealth());
+    }
+
+    [Fact]
     public void TheMysteryChestsTeaserFollowsWhatWasDrawn()
     {
         const int Knifeman = 1;

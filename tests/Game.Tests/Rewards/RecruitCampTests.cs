@@ -34,6 +34,20 @@ public sealed class RecruitCampTests
         Assert.DoesNotContain(game.Wait(1.3f).Texts, text => text.EndsWith(" CARD", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void APlayerWithoutTheGoldGetsOneRecruitALevelForAWatchedVideo()
+    {
+        using GameDriver game = OpenCamp(Saves.AtLevel(20) + Saves.WithMoney(5, 0));
+        int units = game.UnitCount;
+        Assert.Equal(units, game.Tap("Recruit0").SkipAd().UnitCount);
+
+        game.DoubleTap("Recruit0").WatchAd().Tap("Continue").Tap("Recruit0").WaitUntilIdle();
+
+        Assert.Equal((5, units + 1), (game.Gold, game.UnitCount));
+        Assert.Equal("6,720", game.Find<QButton>("Recruit0").Caption);
+        Assert.IsType<RecruitCamp>(game.Ui.FrontSheet);
+    }
+
     private static GameDriver OpenCamp(Action<GameData> save) => GameDriver.Launch(save).ClosePopups()
         .After(() => GameUI.Send(OvanGameEvents.GoToMenuRecruitCamp)).WaitUntilIdle();
 }

@@ -34,6 +34,18 @@ public sealed class RewardFxTests
         Assert.Empty(RewardFx.Instance.VisibleDescendants());
     }
 
+    [Fact]
+    public void TrophiesFlyToTheArenaButton()
+    {
+        using GameDriver game = GameDriver.Launch(Saves.Veteran).ClosePopups();
+        Vector2 arena = game.Find<FeatureButton>("Arena").CanvasPosition;
+
+        RewardFx.Instance.ShowRewardFx(GameReward.CreateTrophy(20));
+
+        game.WaitUntil(() =>
+            RewardFx.Instance.VisibleDescendants().Any(icon => Vector2.Distance(icon.CanvasPosition, arena) < 200));
+    }
+
     private static GameDriver OpenPurse(int level)
     {
         var game = GameDriver.Launch(Saves.AtLevel(level) + Saves.WithMoney(0, 100) + Saves.WithUnits((2, 1)));
