@@ -60,8 +60,8 @@ public sealed class ChestPopupTests : IDisposable
     [Fact]
     public void TheMysteryChestIsOwedOnlyOnceItsVideoHasBeenWatched()
     {
-        (int, int, int, int) Wealth() =>
-            (_game.Gold, _game.Gems, _game.UnitCount, Enumerable.Range(0, 3).Sum(_game.Data.BoosterGroup.GetBoosterQuantityAtSlot));
+        int Boosters() => Enumerable.Range(0, 3).Sum(_game.Data.BoosterGroup.GetBoosterQuantityAtSlot);
+        (int, int, int, int) Wealth() => (_game.Gold, _game.Gems, _game.UnitCount, Boosters());
         (int, int, int, int) before = Wealth();
 
         GameUI.ShowMysteryChest();
