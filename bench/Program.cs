@@ -3,6 +3,7 @@ using Ovanti.Bench;
 Dictionary<string, Action> commands = new()
 {
     ["battle"] = BattleBench.Run,
+    ["hard-use"] = HardUseBench.Run,
 };
 
 if (args is not [string name] || !commands.TryGetValue(name, out Action? command))

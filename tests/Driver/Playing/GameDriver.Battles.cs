@@ -57,13 +57,19 @@ public sealed partial class GameDriver
 
         WaitUntil(() =>
         {
-            foreach (Soldier soldier in (won ? battle.AliveRedSoldiers : battle.AliveBlueSoldiers).ToArray())
-            {
-                soldier.GetHit(int.MaxValue / 4, DamageType.Melee);
-            }
-
+            StrikeDown(enemy: won);
             return battle.GameState != BattleState.Run;
         });
         return WaitFor<ResultView>();
+    }
+
+    /// <summary>Deals every soldier of one army a mortal blow, which those busy with a skill survive.</summary>
+    public void StrikeDown(bool enemy)
+    {
+        SoldierManager battle = World.Get<SoldierManager>();
+        foreach (Soldier soldier in (enemy ? battle.AliveRedSoldiers : battle.AliveBlueSoldiers).ToArray())
+        {
+            soldier.GetHit(int.MaxValue / 4, DamageType.Melee);
+        }
     }
 }

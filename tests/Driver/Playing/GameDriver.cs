@@ -60,6 +60,14 @@ public sealed partial class GameDriver : IDisposable
         return WaitUntilIdle();
     }
 
+    /// <summary>Closes the game in order, lets time pass and starts it again, as far as its splash scene.</summary>
+    public void Relaunch(TimeSpan away = default)
+    {
+        World.Dispose();
+        Time.Advance(away);
+        World = GameWorld.Create(_options);
+    }
+
     /// <summary>Leaves the window in the background while time passes, as a player who comes back later does.</summary>
     public GameDriver ComeBackAfter(TimeSpan away)
     {
@@ -110,13 +118,6 @@ public sealed partial class GameDriver : IDisposable
         World.Dispose();
         _profile.Dispose();
         ThrowIfErrorLogged();
-    }
-
-    private void Relaunch(TimeSpan away = default)
-    {
-        World.Dispose();
-        Time.Advance(away);
-        World = GameWorld.Create(_options);
     }
 
     private bool StepUntil(Func<bool> condition, float seconds)
