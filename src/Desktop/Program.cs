@@ -9,7 +9,7 @@ try
 
     return 0;
 }
-catch (Exception failure) when (failure is StartupException or ProfileException)
+catch (Exception failure) when (failure is StartupException or ProfileException or ContentException)
 {
     Console.Error.WriteLine($"Ovanti cannot start. {failure.Message.ReplaceLineEndings(" ")}");
     return 1;

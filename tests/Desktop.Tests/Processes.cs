@@ -22,15 +22,19 @@ internal static class Processes
             return process.ExitCode;
         }
 
-        /// <summary>Asks it to end, as the system does at shutdown, and returns its exit code.</summary>
-        public int Terminate()
+        /// <summary>Asks it to end, as the system does at shutdown, and does not wait for that.</summary>
+        public void AskToEnd()
         {
             if (!process.HasExited)
             {
-                using Process signal = Process.Start("sh", ["-c", $"kill {process.Id}"]);
-                signal.WaitForExit();
+                Process.Start("sh", ["-c", $"kill {process.Id}"]).Dispose();
             }
+        }
 
+        /// <summary>Asks it to end, and returns its exit code.</summary>
+        public int Terminate()
+        {
+            process.AskToEnd();
             return process.AwaitExit();
         }
     }
