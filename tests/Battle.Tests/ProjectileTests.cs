@@ -73,7 +73,7 @@ public sealed class ProjectileTests : BattleTest
     }
 
     [Fact]
-    public void AGrenadeThatTouchesTwoSoldiersBurstsOnce()
+    public void AGrenadeThatTouchesTwoSoldiersBurstsForEach()
     {
         Soldier[] pair = [Dummy(-0.36f, 3), Dummy(0.36f, 3)];
         BomberBullet grenade = ProjectilePrefabs.Grenade();
@@ -81,7 +81,7 @@ public sealed class ProjectileTests : BattleTest
 
         Send(grenade, 100, new Vector3(0, 0.5f, 3), Vector3.Zero);
 
-        Assert.Equal([100, 100], pair.Select(Lost));
+        Assert.Equal([200, 200], pair.Select(Lost));
     }
 
     [Fact]

@@ -5,8 +5,6 @@ public sealed class ScientistBullet(EffectSource burst) : SplashBullet(burst)
 {
     private const float PoisonSeconds = 3.5f;
 
-    protected override int MostTouchesPerStep => 1;
-
     protected override void OnCollisionWithTarget(SceneObject target)
     {
         Hide();

@@ -21,8 +21,6 @@ public abstract class UnitBullet : TimedObject, IPhysicsStepped
 
     protected int TargetMask => OvanGameLayer.GetTargetMask(SceneObject);
 
-    protected virtual int MostTouchesPerStep => int.MaxValue;
-
     public virtual void OnPhysicsStep(float deltaTime)
     {
         _originalDamage ??= Damage;
@@ -57,7 +55,7 @@ public abstract class UnitBullet : TimedObject, IPhysicsStepped
         var box = new OrientedBox(Transform.Position, Size / 2, Transform.Rotation);
         int count = World.Physics.OverlapBox(box, TargetMask, hits);
         count = count > 0 ? count : World.Physics.OverlapBox(box, OvanGameLayer.MaskLayerMap, hits);
-        foreach (BoxCollider hit in hits[..Math.Min(count, MostTouchesPerStep)])
+        foreach (BoxCollider hit in hits[..count])
         {
             if (!_ignoreList.Contains(hit.SceneObject))
             {

@@ -1,6 +1,8 @@
 namespace Ovanti.Engine;
 
-/// <summary>A sound of known length whose samples are made in the background, and only if something can hear them.</summary>
+/// <summary>
+/// A sound of known length whose samples are made in the background, and only if something can hear them.
+/// </summary>
 /// <param name="channels">1, or 2 for samples that alternate left and right.</param>
 /// <param name="synthesize">Makes the samples at <see cref="AudioMixer.SampleRate"/>, on any thread.</param>
 public sealed class AudioClip(string name, float seconds, int channels, Func<float[]> synthesize)

@@ -1,6 +1,8 @@
 namespace Ovanti.Engine;
 
-/// <summary>Plays one clip at a time. Whether it is playing follows the world's clock, with or without a loudspeaker.</summary>
+/// <summary>
+/// Plays one clip at a time. Whether it is playing follows the world's clock, with or without a loudspeaker.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private readonly Voice _voice = new();

@@ -1,7 +1,9 @@
 namespace Ovanti.Engine;
 
 /// <summary>The pointer and the keyboard as they stand in this step, fed from a queue of events.</summary>
-/// <remarks>A step takes at most one press, release, key or text, so that even an instant click is seen whole.</remarks>
+/// <remarks>
+/// A step takes at most one press, release, key or text, so that even an instant click is seen whole.
+/// </remarks>
 public sealed class Input
 {
     private readonly Queue<Pending> _queue = new();
@@ -100,5 +102,6 @@ public sealed class Input
         }
     }
 
-    private readonly record struct Pending(Kind Kind, Vector2 Vector = default, InputKey Key = default, string Text = "");
+    private readonly record struct Pending(
+        Kind Kind, Vector2 Vector = default, InputKey Key = default, string Text = "");
 }

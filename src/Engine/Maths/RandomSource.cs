@@ -10,7 +10,9 @@ public sealed class RandomSource(int seed)
     /// <summary>From 0 to 1, both included.</summary>
     public float Value => (float)(Next() >> 40) / (FloatSteps - 1);
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.
+    /// </summary>
     public int Range(int min, int max) =>
         max <= min ? min : (int)(min + (long)Math.BigMul(Next(), (ulong)((long)max - min), out _));
 
@@ -37,7 +39,9 @@ public sealed class RandomSource(int seed)
 
     public void Reseed(int newSeed) => _state = (ulong)newSeed;
 
-    /// <summary>A counter stepped by the golden ratio and scrambled, so that neighbouring seeds share nothing.</summary>
+    /// <summary>
+    /// A counter stepped by the golden ratio and scrambled, so that neighbouring seeds share nothing.
+    /// </summary>
     private ulong Next()
     {
         ulong bits = _state += 0x9E3779B97F4A7C15;

@@ -1,13 +1,16 @@
 namespace Ovanti.Engine;
 
-/// <summary>Rotations in degrees, in a left-handed space: positive yaw turns +z toward +x, positive pitch looks down.</summary>
+/// <summary>
+/// Rotations in degrees, in a left-handed space: positive yaw turns +z toward +x, positive pitch looks down.
+/// </summary>
 public static class Rotations
 {
     private const float NearlyVertical = 0.99999f;
 
     /// <summary>Applies z, then x, then y.</summary>
     public static Quaternion Euler(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 

@@ -23,7 +23,9 @@ public static class Vectors
         public Vector3 MovedToward(Vector3 target, float maxDistance)
         {
             float distance = Vector3.Distance(vector, target);
-            return distance <= maxDistance || distance == 0 ? target : Vector3.Lerp(vector, target, maxDistance / distance);
+            return distance <= maxDistance || distance == 0
+                ? target
+                : Vector3.Lerp(vector, target, maxDistance / distance);
         }
     }
 }

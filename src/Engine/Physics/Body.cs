@@ -1,6 +1,8 @@
 namespace Ovanti.Engine;
 
-/// <summary>Moves its object by a velocity at each physics step. Bodies pass through colliders and each other.</summary>
+/// <summary>
+/// Moves its object by a velocity at each physics step. Bodies pass through colliders and each other.
+/// </summary>
 public sealed class Body : Component
 {
     private Vector3 _acceleration;

@@ -8,7 +8,8 @@ public sealed class BoxCollider(Vector3 size, Vector3 center = default) : Compon
     /// <summary>In the object's own space.</summary>
     public Vector3 Center { get; set; } = center;
 
-    public OrientedBox Box => new(Transform.ToWorld(Center), Vector3.Abs(Size * Transform.Scale) / 2, Transform.Rotation);
+    public OrientedBox Box =>
+        new(Transform.ToWorld(Center), Vector3.Abs(Size * Transform.Scale) / 2, Transform.Rotation);
 
     protected override void OnEnable() => World.Physics.Add(this);
 

@@ -30,7 +30,9 @@ internal sealed class ColliderLayer(int layer)
         }
     }
 
-    /// <summary>The indices of the entries that may touch a rectangle on the ground; good until the next call.</summary>
+    /// <summary>
+    /// The indices of the entries that may touch a rectangle on the ground; good until the next call.
+    /// </summary>
     public ReadOnlySpan<int> Near(Vector2 center, Vector2 extent)
     {
         _candidates.Clear();

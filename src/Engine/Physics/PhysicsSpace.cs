@@ -29,7 +29,8 @@ public sealed class PhysicsSpace
 
     internal ActiveSet<Body> Bodies { get; } = new();
 
-    public int OverlapBox(Vector3 center, Vector3 halfSize, Quaternion rotation, int layerMask, Span<BoxCollider> hits) =>
+    public int OverlapBox(
+        Vector3 center, Vector3 halfSize, Quaternion rotation, int layerMask, Span<BoxCollider> hits) =>
         OverlapBox(new OrientedBox(center, halfSize, rotation), layerMask, hits);
 
     public int OverlapBox(in OrientedBox box, int layerMask, Span<BoxCollider> hits) =>
@@ -113,7 +114,9 @@ public sealed class PhysicsSpace
         public bool Touches(in OrientedBox box) => shape.Overlaps(box);
     }
 
-    /// <summary>Tests the point of the climb that is level with the box's centre, which is exact for upright boxes.</summary>
+    /// <summary>
+    /// Tests the point of the climb that is level with the box's centre, which is exact for upright boxes.
+    /// </summary>
     private readonly struct RisingSphere(Vector3 start, float radius, float length) : IShape
     {
         public bool Touches(in OrientedBox box) =>

@@ -37,7 +37,9 @@ public abstract class Component
     /// <summary>Routines started under an earlier number have been stopped.</summary>
     internal int RoutineGeneration { get; private set; }
 
-    /// <summary>Runs a routine up to its first wait now, and on from there for as long as the object stays active.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait now, and on from there for as long as the object stays active.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => World.Routines.Start(steps, this);
 
     public void StopAllRoutines() => RoutineGeneration++;

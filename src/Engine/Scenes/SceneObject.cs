@@ -43,7 +43,9 @@ public sealed partial class SceneObject
 
     internal List<SceneObject> ChildList => _children;
 
-    /// <summary>Changes whenever <see cref="IsActive"/> does, which tells one use of a pooled object from the next.</summary>
+    /// <summary>
+    /// Changes whenever <see cref="IsActive"/> does, which tells one use of a pooled object from the next.
+    /// </summary>
     internal int Activation => _activations;
 
     public void SetActive(bool active)

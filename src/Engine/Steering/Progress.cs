@@ -1,6 +1,8 @@
 namespace Ovanti.Engine;
 
-/// <summary>Notices that an agent is getting no nearer its goal, and has it rest rather than shuffle for ever.</summary>
+/// <summary>
+/// Notices that an agent is getting no nearer its goal, and has it rest rather than shuffle for ever.
+/// </summary>
 internal struct Progress
 {
     private const float Patience = 0.7f;

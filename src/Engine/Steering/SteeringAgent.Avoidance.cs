@@ -25,7 +25,9 @@ public sealed partial class SteeringAgent
 
     private Progress _progress;
 
-    /// <summary>The side on which it is passing others, kept until the way is clear so that it does not dither.</summary>
+    /// <summary>
+    /// The side on which it is passing others, kept until the way is clear so that it does not dither.
+    /// </summary>
     private int _side;
 
     internal bool WantsToWalk =>

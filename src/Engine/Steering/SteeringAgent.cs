@@ -1,6 +1,8 @@
 namespace Ovanti.Engine;
 
-/// <summary>Walks its object across the field to a destination, round other agents. It never changes the height.</summary>
+/// <summary>
+/// Walks its object across the field to a destination, round other agents. It never changes the height.
+/// </summary>
 /// <remarks>The transform is the agent's position: whoever moves the object has moved the agent.</remarks>
 public sealed partial class SteeringAgent : Component
 {
@@ -48,7 +50,9 @@ public sealed partial class SteeringAgent : Component
     public void Move(Vector3 offset) =>
         Transform.Position = World.Physics.Field.Confine(Transform.Position, Transform.Position + offset.Flat);
 
-    /// <summary>The corners of the way to a point, the agent's own place first. The field has no walls to go round.</summary>
+    /// <summary>
+    /// The corners of the way to a point, the agent's own place first. The field has no walls to go round.
+    /// </summary>
     public void CalculatePath(Vector3 point, List<Vector3> corners)
     {
         Vector2 end = World.Physics.Field.Clamp(point.Ground);
@@ -74,7 +78,8 @@ public sealed partial class SteeringAgent : Component
 
         if (UpdatesRotation && _velocity.LengthSquared() > TurningSpeedSquared)
         {
-            Transform.Rotation = Rotations.TurnToward(Transform.Rotation, Rotations.Look(Velocity), AngularSpeed * deltaTime);
+            Transform.Rotation =
+                Rotations.TurnToward(Transform.Rotation, Rotations.Look(Velocity), AngularSpeed * deltaTime);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Ovanti.Engine;
 
-/// <summary>A sequence that waits across steps. It ends with its last step, or when its owner's object goes inactive.</summary>
+/// <summary>
+/// A sequence that waits across steps. It ends with its last step, or when its owner's object goes inactive.
+/// </summary>
 public sealed class Routine
 {
     private readonly IEnumerator<Wait> _steps;

@@ -61,7 +61,9 @@ public sealed class Scheduler
     private PriorityQueue<Entry, (double Due, long Order)> QueueOf(TimeBase timeBase) =>
         timeBase == TimeBase.Scaled ? _scaled : _unscaled;
 
-    /// <summary>A reused place in the queue; its version tells a handle whether it still means the same action.</summary>
+    /// <summary>
+    /// A reused place in the queue; its version tells a handle whether it still means the same action.
+    /// </summary>
     internal sealed class Entry
     {
         public Action? Action { get; set; }

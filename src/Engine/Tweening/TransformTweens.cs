@@ -1,6 +1,8 @@
 namespace Ovanti.Engine;
 
-/// <summary>The common tweens of a transform. Each sets off from wherever the transform is when its delay ends.</summary>
+/// <summary>
+/// The common tweens of a transform. Each sets off from wherever the transform is when its delay ends.
+/// </summary>
 public static class TransformTweens
 {
     extension(Transform transform)

@@ -7,7 +7,9 @@ public sealed partial class World
     private readonly List<IDisposable> _disposables = [];
     private object?[] _slots = new object?[64];
 
-    /// <summary>Makes a value this world's one <typeparamref name="T"/>. The world disposes of it when it ends.</summary>
+    /// <summary>
+    /// Makes a value this world's one <typeparamref name="T"/>. The world disposes of it when it ends.
+    /// </summary>
     public T Provide<T>(T service)
         where T : class
     {
@@ -48,7 +50,9 @@ public sealed partial class World
         where T : class =>
         Find<T>() ?? throw new InvalidOperationException($"The world has no {typeof(T).Name}.");
 
-    /// <summary>This world's <typeparamref name="T"/>, made on first use: the home of what would be a mutable static.</summary>
+    /// <summary>
+    /// This world's <typeparamref name="T"/>, made on first use: the home of what would be a mutable static.
+    /// </summary>
     public T State<T>()
         where T : class, new() =>
         Find<T>() ?? Provide(new T());

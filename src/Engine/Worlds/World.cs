@@ -1,6 +1,8 @@
 namespace Ovanti.Engine;
 
-/// <summary>One run of the game: its scenes, clock, random sources and services, advanced one fixed step at a time.</summary>
+/// <summary>
+/// One run of the game: its scenes, clock, random sources and services, advanced one fixed step at a time.
+/// </summary>
 public sealed partial class World : IDisposable
 {
     [ThreadStatic]
@@ -30,7 +32,9 @@ public sealed partial class World : IDisposable
     /// <summary>For draws that decide what happens.</summary>
     public RandomSource Random { get; }
 
-    /// <summary>For draws that only change how things look, sound or are masked, and so never disturb a battle.</summary>
+    /// <summary>
+    /// For draws that only change how things look, sound or are masked, and so never disturb a battle.
+    /// </summary>
     public RandomSource CosmeticRandom { get; }
 
     public SceneDirector Scenes { get; }
@@ -92,7 +96,9 @@ public sealed partial class World : IDisposable
 
     public void Quit() => IsQuitting = true;
 
-    /// <summary>Ends the app in order: <see cref="Closing"/>, the scenes, then the services, last provided first.</summary>
+    /// <summary>
+    /// Ends the app in order: <see cref="Closing"/>, the scenes, then the services, last provided first.
+    /// </summary>
     public void Dispose()
     {
         if (IsDisposed)

@@ -39,7 +39,8 @@ internal sealed class Ledger(GameDriver game)
     {
         GameData before = game.Data;
         restart();
-        Require(Describe(before) == Describe(game.Data), $"Closed with {Describe(before)}, opened with {Describe(game.Data)}.");
+        (string closed, string opened) = (Describe(before), Describe(game.Data));
+        Require(closed == opened, $"Closed with {closed}, opened with {opened}.");
         _recruits = CountRecruits(game.Data);
     }
 

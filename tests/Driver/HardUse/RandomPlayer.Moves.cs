@@ -6,7 +6,10 @@ public sealed partial class RandomPlayer
         [(1280, 720), (1024, 768), (2560, 1080), (3840, 2160), (640, 360), (700, 900)];
 
     private static readonly TimeSpan[] Absences =
-        [TimeSpan.FromSeconds(5), TimeSpan.FromMinutes(20), TimeSpan.FromHours(9), TimeSpan.FromDays(1), TimeSpan.FromDays(8)];
+    [
+        TimeSpan.FromSeconds(5), TimeSpan.FromMinutes(20), TimeSpan.FromHours(9), TimeSpan.FromDays(1),
+        TimeSpan.FromDays(8),
+    ];
 
     private Input Input => _game.World.Input;
 
@@ -43,7 +46,10 @@ public sealed partial class RandomPlayer
         : AnySquare();
 
     private List<Button> ReachableButtons() =>
-        [.. _game.FindAll<Button>().Where(button => button.Interactable && _game.Ui.HitTest(button.CanvasPosition) == button)];
+    [
+        .. _game.FindAll<Button>()
+            .Where(button => button.Interactable && _game.Ui.HitTest(button.CanvasPosition) == button),
+    ];
 
     private void TapSomeButton()
     {

@@ -26,7 +26,8 @@ public sealed class PhysicsTests : IDisposable
 
         for (int i = 0; i < 200; i++)
         {
-            var box = new OrientedBox(random.OnUnitSphere().Flat * 60, new Vector3(random.Range(0.1f, 40)), Rotations.Yaw(i));
+            var box = new OrientedBox(
+                random.OnUnitSphere().Flat * 60, new Vector3(random.Range(0.1f, 40)), Rotations.Yaw(i));
             int count = Physics.OverlapBox(box, DefaultLayer, _hits);
 
             Assert.Equal(
@@ -41,8 +42,9 @@ public sealed class PhysicsTests : IDisposable
     public void ATurnedBoxTouchesOnlyWhatLiesAlongIt(float yaw, int expected)
     {
         _test.Spawn(new BoxCollider(Vector3.One), new Vector3(2, 0, 2));
+        var rod = new OrientedBox(Vector3.Zero, new Vector3(0.1f, 0.1f, 3), Rotations.Yaw(yaw));
 
-        Assert.Equal(expected, Physics.OverlapBox(default, new Vector3(0.1f, 0.1f, 3), Rotations.Yaw(yaw), DefaultLayer, _hits));
+        Assert.Equal(expected, Physics.OverlapBox(rod, DefaultLayer, _hits));
     }
 
     [Theory]
@@ -75,7 +77,8 @@ public sealed class PhysicsTests : IDisposable
     public void AThrownBodyFollowsTheParabolaLandsAndStopsAtTheEdge()
     {
         Physics.Field = new FieldBounds(new Vector2(-5), new Vector2(5));
-        Body body = _test.Spawn(new Body { UsesGravity = true, StaysOnField = true, Velocity = new Vector3(2, 9.81f, 0) });
+        Body body = _test.Spawn(
+            new Body { UsesGravity = true, StaysOnField = true, Velocity = new Vector3(2, 9.81f, 0) });
 
         _test.Run(1);
         Assert.Equal(9.81f / 2, body.Transform.Position.Y, 1e-3f);

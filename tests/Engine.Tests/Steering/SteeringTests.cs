@@ -12,7 +12,11 @@ public sealed class SteeringTests : IDisposable
     public void ACrowdSpreadsRoundItsTargetAndComesToRestWithoutStacking(float spacing)
     {
         Spawn(Vector3.Zero).AvoidancePriority = 0;
-        SteeringAgent[] crowd = [.. Enumerable.Range(0, 36).Select(i => Spawn(new Vector3(i % 6 * spacing, 0, -8 - (i / 6 * spacing)), Vector3.Zero))];
+        SteeringAgent[] crowd =
+        [
+            .. Enumerable.Range(0, 36)
+                .Select(i => Spawn(new Vector3(i % 6 * spacing, 0, -8 - (i / 6 * spacing)), Vector3.Zero)),
+        ];
 
         _test.Run(20);
         Vector3[] settled = [.. crowd.Select(agent => agent.Transform.Position)];
@@ -39,7 +43,8 @@ public sealed class SteeringTests : IDisposable
         ];
         _test.Run(7);
 
-        Assert.All(walkers, agent => Assert.True(Vector3.Distance(agent.Destination!.Value, agent.Transform.Position) < 0.35f));
+        Assert.All(walkers, agent =>
+            Assert.True(Vector3.Distance(agent.Destination!.Value, agent.Transform.Position) < 0.35f));
     }
 
     [Fact]
