@@ -117,6 +117,5 @@ internal sealed class GameLoop : IDisposable
         _events.NeedsRedraw = false;
         _compositor.Draw(_world, _screen);
         _window.Present();
-        _world.Viewport.FramesShown++;
     }
 }

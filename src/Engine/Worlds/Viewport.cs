@@ -11,9 +11,6 @@ public sealed class Viewport
 
     public float Aspect => (float)Width / Height;
 
-    /// <summary>Counted by whoever shows the world; on a slow machine there are fewer frames than steps.</summary>
-    public long FramesShown { get; set; }
-
     public event Action? Resized;
 
     public void Resize(int width, int height)
