@@ -3,6 +3,7 @@ using Ovanti.Bench;
 Dictionary<string, Action> commands = new()
 {
     ["battle"] = BattleBench.Run,
+    ["campaign"] = CampaignBench.Run,
     ["hard-use"] = HardUseBench.Run,
 };
 

@@ -1,0 +1,54 @@
+namespace Ovanti.Driver;
+
+// What is collected and bought between battles.
+public sealed partial class SensiblePlayer
+{
+    private void OpenMysteryChest()
+    {
+        if (_game.IsShowing<PopupMysteryChest>())
+        {
+            _game.Tap("Open").WatchAd();
+        }
+
+        _game.ClosePopups();
+    }
+
+    private void TakeFreeRewards()
+    {
+        if (Data.DailyGroup.HasRewardToClaim)
+        {
+            _game.Tap("DailyGift").Tap("Claim").ClosePopups();
+        }
+
+        TakeFreeSpin();
+        TakeFreeShopItem();
+    }
+
+    /// <summary>Buys the best pack that is open, and saves up for it rather than buy a lesser one.</summary>
+    private void Recruit()
+    {
+        int pack = Constants.RecruitLevelRequirement.Count(level => level <= Level) - 1;
+        bool CanPay() => Data.CanPurchase(ShopGroup.GetRecruitPackCost(pack), 0);
+
+        while (CanPay() && _game.CanTap("Recruit"))
+        {
+            _game.Tap("Recruit").Tap($"Recruit{pack}").ClosePopups();
+            if (Data.Shop.RecruitPackTotalUnits >= Data.Shop.CurrentRecruitTarget)
+            {
+                _game.Tap("BonusChest").ClosePopups();
+            }
+
+            GoHome();
+        }
+    }
+
+    private void GoHome()
+    {
+        if (!_game.ClosePopups().IsShowing<MenuHome>())
+        {
+            _game.Back().WaitFor<MenuHome>();
+        }
+
+        _game.ClosePopups();
+    }
+}
