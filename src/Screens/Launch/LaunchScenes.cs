@@ -18,6 +18,7 @@ public static class LaunchScenes
     /// <summary>Adds the navigator, which builds views and popups on demand, and all that is always there.</summary>
     public static void BuildScreens(Scene scene)
     {
+        scene.Add("UnitPreview").Add<CreateUnitView>();
         SceneObject screens = scene.Add("Screens");
 
         // The popup chain must hear of a return from battle before the navigator shows the home screen.

@@ -1,0 +1,94 @@
+namespace Ovanti.Screens;
+
+// The stand, the light and the camera, which fit themselves to whoever is on show.
+public sealed partial class CreateUnitView
+{
+    /// <summary>What fills the picture behind a merge, for a screen to continue round it.</summary>
+    internal static readonly Color BackdropColor = Color.Rgb(0x2A2F9E);
+
+    private const float FieldOfView = 24;
+    private const float Yaw = 204;
+    private const float SoloPitch = 13;
+    private const float GroupPitch = 24;
+    private const float HoverHeight = 0.25f;
+    private const float SmallestStand = 0.6f;
+    private const float StandMargin = 0.16f;
+
+    /// <summary>Kept free over the tallest point, for a hop or a raised weapon.</summary>
+    private const float Headroom = 0.22f;
+
+    private const float FrameMargin = 1.08f;
+    private const float SunburstDistance = 30;
+    private const float SunburstRadius = 8.2f;
+    private const float SunburstPeriod = 30;
+
+    private static readonly SceneLighting Lighting = new()
+    {
+        SunDirection = Vector3.Normalize(new(-0.45f, 0.65f, -0.62f)).Rotated(Rotations.Euler(0, Yaw, 0)),
+        Fill = Color.Rgb(0xA3AFD6),
+        FogStart = 2 * SunburstDistance,
+    };
+
+    private MeshRenderer _stand = null!;
+    private MeshRenderer _sunburst = null!;
+
+    /// <summary>Its picture is 4:3, and the units keep to the square in the middle of that.</summary>
+    public Camera CamView { get; private set; } = null!;
+
+    private void BuildStage()
+    {
+        SceneObject.Layer = OvanGameLayer.LayerExternalUnit;
+        UnitHub = SceneObject.AddChild(nameof(UnitHub)).Transform;
+        _stand = SceneObject.AddChild("Stand").Add(Podium.Stand());
+        _stand.TeamColor = Theme.ColorOf(Tone.Blue);
+        CamView = SceneObject.AddChild(nameof(CamView)).Add(new Camera
+        {
+            Enabled = false,
+            Target = new RenderTarget(1120, 840),
+            LayerMask = OvanGameLayer.MaskExternalUnit,
+            FieldOfView = FieldOfView,
+            Lighting = Lighting,
+        });
+
+        _sunburst = CamView.SceneObject.AddChild("Sunburst").Add(Podium.Sunburst());
+        _sunburst.Tint = Color.Rgb(0x7FDBFF);
+        Transform beams = _sunburst.Transform;
+        (beams.LocalPosition, beams.LocalScale) = (Vector3.UnitZ * SunburstDistance, new Vector3(SunburstRadius));
+        Tween.Run(beams.SceneObject, SunburstPeriod, t => beams.LocalRotation = Rotations.Euler(0, 0, -360 * t))
+            .WithEase(Ease.Linear).WithLoops(Tween.Forever);
+        SetBackdrop(isSolid: false);
+    }
+
+    private void SetBackdrop(bool isSolid)
+    {
+        CamView.Background = isSolid ? BackdropColor : Color.Clear;
+        _sunburst.Enabled = isSolid;
+    }
+
+    private void FrameSoldiers()
+    {
+        if (_soldiers is not [{ Model: var model }, ..])
+        {
+            return;
+        }
+
+        Mesh mesh = model.Renderer.Mesh.Value;
+        float spread = _soldiers.Max(soldier => soldier.Transform.LocalPosition.Length());
+        float radius = MathF.Max(SmallestStand, spread + (model.BoxSize.Flat.Length() / 2) + StandMargin);
+        _stand.Transform.LocalScale = new Vector3(radius);
+
+        // The extent of the stand and the soldiers across the picture and up it, measured from the stand's centre.
+        float pitch = _soldiers.Count > 1 ? GroupPitch : SoloPitch;
+        (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(pitch));
+        Vector3 reach = Vector3.Max(mesh.Max, -mesh.Min);
+        float halfWidth = MathF.Max(radius, spread + MathF.Max(reach.X, reach.Z * 0.75f));
+        float top = ((model.Body.LocalPosition.Y + mesh.Max.Y + Headroom) * cos) + (spread * sin);
+        float bottom = -radius * (sin + (Podium.Depth * cos));
+        float halfSide = MathF.Max(halfWidth, (top - bottom) / 2);
+
+        Transform eye = CamView.Transform;
+        eye.Rotation = Rotations.Euler(pitch, Yaw, 0);
+        float distance = FrameMargin * halfSide / CamView.HalfExtentAtUnitDepth.Y;
+        eye.Position = UnitHub.Position + (eye.Up * (bottom + halfSide)) - (eye.Forward * distance);
+    }
+}
