@@ -66,6 +66,33 @@ public sealed class TimerTests : IDisposable
         Assert.Equal(1799, timer.RemainSeconds);
     }
 
+    [Fact]
+    public void SettingTheClockBackInPlayIsNotTakenForAReboot()
+    {
+        TimerTask timer = LoadTimer();
+        timer.Start(1800);
+
+        _test.Time.Skew(TimeSpan.FromSeconds(-5));
+        _test.Run(3.1f);
+
+        Assert.InRange(timer.RemainSeconds, 1797, 1798);
+    }
+
+    [Fact]
+    public void ASleepThatTheUptimeMissedIsNotTakenForARebootAtTheNextResume()
+    {
+        TimerTask timer = LoadTimer();
+        timer.Start(1800);
+        _test.Time.Skew(TimeSpan.FromSeconds(600));
+        _test.Run(1.1f);
+
+        _test.World.SetFocus(false);
+        _test.World.SetFocus(true);
+        _test.Run(2);
+
+        Assert.InRange(timer.RemainSeconds, 1197, 1198);
+    }
+
     [Theory]
     [InlineData(false, 86_400 - 3601)]
     [InlineData(true, 86_400 - 36_000 - 1)]

@@ -10,6 +10,7 @@ public sealed class TimeManager
     private bool _localTimeSynced;
     private bool _timeServerFetched;
     private long _localTimeOffset;
+    private long _lastMillisSinceBoot;
     private long _serverTimeOffset;
 
     public TimeManager(QGame host)
@@ -25,13 +26,18 @@ public sealed class TimeManager
     /// <summary>The wall clock moved by the last known offset of the server's.</summary>
     public DateTime Now => _calendar.GetUtcNow().DateTime.AddMilliseconds(_serverTimeOffset);
 
-    // Counted in universal time, so that the clocks going back for winter is not taken for a reboot.
+    // Counted in universal time, so that a change to or from summer time moves no timer.
     private long WallMilliseconds => SinceDayZero(_calendar.GetUtcNow().DateTime);
 
+    /// <summary>Never falls during a run, since timers take a fall for a reboot and count the whole uptime.</summary>
+    /// <remarks>It would when the wall clock is set back, or after a sleep that the uptime did not count.</remarks>
     public long GetMillisSinceBoot()
     {
         SyncTimeLocal();
-        return WallMilliseconds + _localTimeOffset;
+        long wall = WallMilliseconds;
+        _localTimeOffset = Math.Max(_localTimeOffset, _lastMillisSinceBoot - wall);
+        _lastMillisSinceBoot = wall + _localTimeOffset;
+        return _lastMillisSinceBoot;
     }
 
     public long GetSecondsSinceBoot() => GetMillisSinceBoot() / TimeSpan.MillisecondsPerSecond;

@@ -40,8 +40,8 @@ public sealed class TimerTaskManager(TimeManager time)
         long serverSeconds = time.GetCurrentServerSeconds();
         long bootSeconds = time.GetSecondsSinceBoot();
 
-        // From the end, so that a timer which a listener starts waits for the next tick.
-        for (int i = _tasks.Count - 1; i >= 0; i--)
+        // From the end, and never past it: a listener may remove timers, and one that it starts waits a tick.
+        for (int i = _tasks.Count - 1; i >= 0; i = Math.Min(i, _tasks.Count) - 1)
         {
             if (_tasks[i].IsRunning)
             {
