@@ -12,6 +12,8 @@ internal sealed class Roster(IntegerData recordCount, DataGroup records, BaseUni
     /// <summary>Makes and loads as many records as the count, which must be loaded already, says there are.</summary>
     public void Load()
     {
+        // The group stores its size too, so that one damaged count does not cost the player an army.
+        recordCount.Value = Math.Max(recordCount.Value, records.LastChildAdded);
         Units.Clear();
         records.Clear();
         for (int id = 0; id < recordCount.Value; id++)
@@ -20,6 +22,7 @@ internal sealed class Roster(IntegerData recordCount, DataGroup records, BaseUni
             record.Load();
             if (catalogue.Find(record.UnitId) is not null)
             {
+                record.UnitLevel = Math.Max(1, record.UnitLevel);
                 Units.Add(record);
             }
         }

@@ -59,7 +59,7 @@ public sealed partial class SlotManager : DataGroup
     /// <summary>The campaign level from which a square may be used.</summary>
     public static int GetSlotLevelRequirement(int slotId)
     {
-        if (slotId is < 1 or > MaxSlot)
+        if (!IsSquare(slotId))
         {
             return 0;
         }
@@ -84,11 +84,11 @@ public sealed partial class SlotManager : DataGroup
         }
     }
 
-    /// <summary>A unit that the catalogue lacked for a time may find its square taken; one steps down.</summary>
+    /// <summary>Sends to the barrack any unit whose square was lost, or taken while the catalogue lacked it.</summary>
     public override void PostLoad()
     {
         base.PostLoad();
-        foreach (SlotData unit in _board.Units.FindAll(unit => GetSlotById(unit.SlotId) != unit))
+        foreach (SlotData unit in _board.Units.FindAll(unit => !HasOwnSquare(unit)))
         {
             MoveUnitToBarrack(unit, force: true);
         }
@@ -124,5 +124,9 @@ public sealed partial class SlotManager : DataGroup
 
     public bool CanMergeInsideBarrack(SlotData record) => UnitsInBarrack.Any(record.CanMergeWith);
 
+    private static bool IsSquare(int slotId) => slotId is >= 1 and <= MaxSlot;
+
     private static int RowOf(int slotId) => (slotId - 1) / SlotsPerRow;
+
+    private bool HasOwnSquare(SlotData unit) => IsSquare(unit.SlotId) && GetSlotById(unit.SlotId) == unit;
 }

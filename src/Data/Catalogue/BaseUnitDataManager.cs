@@ -3,17 +3,18 @@ namespace Ovanti.Data;
 /// <summary>The catalogue of unit kinds.</summary>
 public sealed class BaseUnitDataManager
 {
-    private readonly List<BaseUnitData> _dataList;
+    private readonly Dictionary<int, BaseUnitData> _byId;
 
     internal BaseUnitDataManager(
         IEnumerable<BaseUnitData> records, bool availableOnly, IReadOnlyList<BaseSkillData>? skills)
     {
-        _dataList = [.. records.Where(unit => unit.Available || !availableOnly).Select(unit => Complete(unit, skills))];
-        AllVisibleUnits = _dataList.FindAll(unit => unit.Visible);
+        DataList = [.. records.Where(unit => unit.Available || !availableOnly).Select(unit => Complete(unit, skills))];
+        AllVisibleUnits = [.. DataList.Where(unit => unit.Visible)];
+        _byId = DataList.DistinctBy(unit => unit.Id).ToDictionary(unit => unit.Id);
     }
 
     /// <summary>Every kind that was loaded, in the order of the text.</summary>
-    public IReadOnlyList<BaseUnitData> DataList => _dataList;
+    public IReadOnlyList<BaseUnitData> DataList { get; }
 
     public IReadOnlyList<BaseUnitData> AllVisibleUnits { get; }
 
@@ -22,7 +23,7 @@ public sealed class BaseUnitDataManager
         ContentText units, bool availableOnly, IReadOnlyList<BaseSkillData>? skills) =>
         new(units.ReadList<BaseUnitData>(), availableOnly, skills);
 
-    public BaseUnitData? Find(int unitId) => _dataList.Find(unit => unit.Id == unitId);
+    public BaseUnitData? Find(int unitId) => _byId.GetValueOrDefault(unitId);
 
     /// <summary>Makes one soldier's numbers for a battle; null for a kind that the catalogue lacks.</summary>
     public UnitData? CreateUnit(int unitId, int level, int levelToPlay, bool enemy)

@@ -41,11 +41,9 @@ public sealed class IapPackManager : DataGroup
     /// <summary>The packs of a new-unit offer, by rarity from common. The catalogue lists none.</summary>
     public IReadOnlyList<PurchasePackData> UnitsNew => _unitsNew;
 
-    public void AddUnitPack(PurchasePackData pack, bool isNewUnit)
-    {
-        (isNewUnit ? _unitsNew : _units).Add(pack);
-        _all.Add(pack);
-    }
+    public void AddUnitPack(PurchasePackData pack) => AddPack(_units, pack);
+
+    public void AddUnitNewPack(PurchasePackData pack) => AddPack(_unitsNew, pack);
 
     public PurchasePackData? GetPack(int packId) => All.FirstOrDefault(pack => pack.Id == packId);
 
@@ -57,6 +55,12 @@ public sealed class IapPackManager : DataGroup
     {
         int[] preference = GameData.Instance.Info.IapPurchasedQuantity <= SmallSpend ? [0, 1, 2] : [1, 0, 2];
         return preference.FirstOrDefault(place => Gems[place].PurchaseCount <= 0, -1);
+    }
+
+    private void AddPack(List<PurchasePackData> list, PurchasePackData pack)
+    {
+        list.Add(pack);
+        _all.Add(pack);
     }
 
     private PurchasePackData[] InGroup(int group) => [.. All.Where(pack => pack.BaseData.Group == group)];

@@ -40,6 +40,8 @@ public sealed partial class PurchasePackData : DataGroup
     /// <summary>A dearer product whose price is shown as this pack's former one.</summary>
     public DisplayPackData? DisplayPack { get; init; }
 
+    public string? DisplayPackage => DisplayPack?.Package;
+
     /// <summary>Extra gems that the pack is advertised with, in per cent.</summary>
     public int BaseBonus { get; init; }
 

@@ -81,6 +81,9 @@ public static partial class LogicGeneral
 
     public static BaseUnitData? GetCard(int id) => Data.SlotManager.BaseUnitData(id);
 
+    /// <summary>A whole number below <paramref name="to"/>, a bound that <see cref="MathUtils"/> includes.</summary>
+    public static int Random(int from, int to) => World.Current.Random.Range(from, to);
+
     private static string MapName(int number) => string.Create(CultureInfo.InvariantCulture, $"Map{number}");
 
     private static int DrawLoopPack(int previous)

@@ -35,6 +35,8 @@ public sealed partial class ShopGroup : DataGroup
 
     public TimerTask ShopRefreshTimer { get; }
 
+    public long ShopRefreshSeconds => ShopRefreshTimer.RemainSeconds;
+
     public bool IsShopCoinFree => Free == FreeItem.Gold;
 
     public bool IsShopCommonFree => Free == FreeItem.FirstUnit;

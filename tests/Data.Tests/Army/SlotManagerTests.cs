@@ -132,6 +132,22 @@ public sealed class SlotManagerTests : SaveFixture
     }
 
     [Theory]
+    [InlineData("g0.1.0", "2:1/1 3:14/5 4:1/1 8:1/1", "1:10/2")]
+    [InlineData("g0.1.1", "2:1/1 3:14/5 4:1/1 8:1/1", "1:10/2")]
+    [InlineData("g0.1.2.3.1", "2:1/1 3:14/1 4:1/1 8:1/1", "1:10/2")]
+    [InlineData("g0.1.2.3.2", "2:1/1 4:1/1 8:1/1", "1:10/2 2:14/5")]
+    public void ADamagedCountLevelOrSquareLosesNoUnit(string key, string board, string barrack)
+    {
+        Army.AcquireUnit(IDs.UnitDog, 5);
+        Stow(IDs.UnitGuard, 2);
+
+        Overwrite(key, "rubbish");
+        Restart();
+
+        Assert.Equal((board, barrack), (Describe(Army.UnitsInSlot), Describe(Army.UnitsInBarrack)));
+    }
+
+    [Theory]
     [InlineData(26, new[] { -1, -1, -1 })]
     [InlineData(25, new[] { IDs.UnitExecutioner, -1, -1 })]
     [InlineData(1, new[] { IDs.UnitExecutioner, IDs.UnitElectro, -1 })]
