@@ -68,6 +68,23 @@ public sealed class AdTests : OnlineTest
     }
 
     [Fact]
+    public void TheTestPanelWritesDownWhatTheNetworkReports()
+    {
+        AdDemo demo = Test.World.Scenes.Persistent.Add("Demo").Add<AdDemo>();
+        Test.Step();
+
+        demo.ShowInterstitialAd();
+        demo.ShowRewardAd();
+        _outside.Listener!.OnRewardVideoEnded("house", rewarded: false);
+
+        Assert.Equal(
+            "\n interstitialOnAdShowCallback network [house]"
+            + "\n rewardVideosCallback network [house] offerEvent [testVideoAd] success [False]"
+            + "\n rewardCallBack success [False]",
+            demo.LogText);
+    }
+
+    [Fact]
     public void EarlyLevelsAndTheTutorialGetEventsOfTheirOwn()
     {
         QAnalyticsManager.OnLevelCompleted(4);

@@ -103,6 +103,23 @@ public sealed class SeasonTests : ArenaTest
     }
 
     [Fact]
+    public void AHeldClaimIsHandledOnceWhenItsWaitIsOverAndAWorseRankKeepsTheBest()
+    {
+        int handled = 0;
+        Arena.OnRewardStatusUpdate = () => handled++;
+        Arena.RecordBestRank(3);
+        Arena.SecondsDelayForResultHandle = 2;
+
+        Arena.HandleClaimRewardResult("""{"code":"0","result":{"claimed":"2","rank":"9"}}""");
+        Arena.OnManagedUpdated(1.5f);
+        Assert.Equal(0, handled);
+        Arena.OnManagedUpdated(1);
+        Arena.OnManagedUpdated(1);
+
+        Assert.Equal((1, 9, 3), (handled, Arena.LastSeasonRank, Arena.BestSeasonRank));
+    }
+
+    [Fact]
     public void AMilestoneIsClaimedOnce()
     {
         Hear(SeasonReply());

@@ -12,11 +12,14 @@ public sealed class AdDemo : Component
 
     public static void OnNewDay() => AdBox.Instance.OnNewDay();
 
+    public static void OfferRewardView(Action<bool> callback, string offerEvent) =>
+        AdBox.Instance.OfferRewardVideo(callback, offerEvent);
+
     public void ShowRewardAd()
     {
         if (Announce(AdBox.Instance.HasRewardVideoReady))
         {
-            AdBox.Instance.OfferRewardVideo(success => Append($"rewardCallBack success [{success}]"), TestPlacement);
+            OfferRewardView(success => Append($"rewardCallBack success [{success}]"), TestPlacement);
         }
     }
 

@@ -11,7 +11,7 @@ public sealed partial class QAnalyticsManager
     public static void OnShowInterstitialAd(string network)
     {
         LogEvent("show_interstitial_ad", "source", network);
-        Attribution?.TrackEvent(AdShownToken);
+        LogAttribution(AdShownToken);
     }
 
     public static void OnRequestRewardedVideo(string source) => LogEvent("request_rewarded_video", "source", source);
@@ -21,8 +21,8 @@ public sealed partial class QAnalyticsManager
     {
         LogEvent("watch_rewarded_video", new EventParameter("source", source), new("network", network));
         GameData.Instance.Info.OnWatchRewardedVideo();
-        Attribution?.TrackEvent(AdShownToken);
-        Attribution?.TrackEvent(RewardedVideoWatchedToken);
+        LogAttribution(AdShownToken);
+        LogAttribution(RewardedVideoWatchedToken);
     }
 
     public static void OnCompletedRewardedVideo(string source, string network) =>

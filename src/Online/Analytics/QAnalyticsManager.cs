@@ -26,13 +26,13 @@ public sealed partial class QAnalyticsManager : Component
             LogEvent($"level_played_{level}");
         }
 
-        Attribution?.TrackEvent(LevelPlayedToken, Number("level", level));
+        LogAttribution(LevelPlayedToken, Number("level", level));
     }
 
     public static void OnLevelCompleted(int level)
     {
         LogEvent("level_completed", Number("level", level));
-        Attribution?.TrackEvent(LevelCompletedToken, Number("level", level));
+        LogAttribution(LevelCompletedToken, Number("level", level));
         if (level == LastTutorialLevel)
         {
             OnTutComplete();
@@ -47,7 +47,7 @@ public sealed partial class QAnalyticsManager : Component
     public static void OnTutComplete()
     {
         LogEvent("tutorial_complete");
-        Attribution?.TrackEvent(TutorialCompleteToken);
+        LogAttribution(TutorialCompleteToken);
     }
 
     public static void OnLevelFailed(int level) => LogEvent("level_failed", Number("level", level));
@@ -98,4 +98,7 @@ public sealed partial class QAnalyticsManager : Component
 
     private static void LogEvent(string name, params ReadOnlySpan<EventParameter> parameters) =>
         Analytics?.LogEvent(name, parameters);
+
+    private static void LogAttribution(string token, params ReadOnlySpan<EventParameter> partnerParameters) =>
+        Attribution?.TrackEvent(token, partnerParameters);
 }

@@ -3,7 +3,9 @@ namespace Ovanti.Online;
 /// <summary>Starts the world's <see cref="ISocialService"/> and reports the launch to it.</summary>
 public sealed class SocialManager : Component
 {
-    protected override void OnCreate()
+    public static SocialManager? Instance => World.Current.Find<SocialManager>();
+
+    public void InitSdk()
     {
         ISocialService social = World.Get<ISocialService>();
         if (social.IsInitialized)
@@ -15,6 +17,12 @@ public sealed class SocialManager : Component
         {
             social.Init(() => InitCallback(social), shown => World.Clock.TimeScale = shown ? 1 : 0);
         }
+    }
+
+    protected override void OnCreate()
+    {
+        World.Provide(this);
+        InitSdk();
     }
 
     private void InitCallback(ISocialService social)

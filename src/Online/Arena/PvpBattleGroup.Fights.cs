@@ -5,9 +5,12 @@ public sealed partial class PvpBattleGroup
     /// <summary>How many fights a day may be paid with gold once the tickets are spent.</summary>
     public const int MaxExtraFightsADay = 10;
 
-    private const int FightCostInLevelGold = 10;
     private const int DoublePriceFrom = 5;
     private const int FourfoldPriceFrom = 8;
+
+    private const int PostedLoss = 1;
+    private const int PostedDraw = 2;
+    private const int PostedWin = 3;
 
     /// <summary>Hears of the end of every search, with the opponent or with null.</summary>
     public Action<BattleInfo?>? OnFindOpponentResult { get; set; }
@@ -24,7 +27,7 @@ public sealed partial class PvpBattleGroup
     public long RefreshRemainSeconds => _refreshCooldown.RemainSeconds;
 
     /// <summary>The price of a fight without a ticket, which rises with the season's count of such fights.</summary>
-    public int PlayGoldCost => GameReward.CreateGoldLevel(FightCostInLevelGold).RealQuantity
+    public int PlayGoldCost => LogicGeneral.CalcLevelReward(GameData.Instance.LevelToPlay)
         * _extraPlayCount.Value switch
         {
             >= FourfoldPriceFrom => 4,
@@ -72,9 +75,9 @@ public sealed partial class PvpBattleGroup
         {
             (int outcome, int ownPoints, int opponentPoints) = gameState switch
             {
-                GameState.Victory => (3, stakes.AtkWinValue, stakes.DefLostValue),
-                GameState.Draw => (2, stakes.AtkLostValue, stakes.DefWinValue),
-                _ => (1, stakes.AtkLostValue, stakes.DefWinValue),
+                GameState.Victory => (PostedWin, stakes.AtkWinValue, stakes.DefLostValue),
+                GameState.Draw => (PostedDraw, stakes.AtkLostValue, stakes.DefWinValue),
+                _ => (PostedLoss, stakes.AtkLostValue, stakes.DefWinValue),
             };
             PostScore(opponent.Id, outcome, ownPoints, opponentPoints);
         }

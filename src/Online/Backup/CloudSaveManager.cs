@@ -16,8 +16,6 @@ public abstract partial class CloudSaveManager
 
     public bool IsGettingMetadata { get; private set; }
 
-    public bool CanProcess => IsReady && !IsProcessing;
-
     public CloudTask PendingTask { get; private set; } = CloudTask.Backup;
 
     public DateTimeOffset? LastBackUpTime { get; private set; }
@@ -58,6 +56,8 @@ public abstract partial class CloudSaveManager
         CollectDataWhenSignIn();
     }
 
+    public bool CheckConditionToProcess() => IsReady && !IsProcessing;
+
     /// <summary>Starts a backup, which reads the cloud's copy first. False when not ready or busy.</summary>
     public bool BackUpData() => Begin(CloudTask.Backup);
 
@@ -73,7 +73,7 @@ public abstract partial class CloudSaveManager
 
     private bool Begin(CloudTask task)
     {
-        if (!CanProcess)
+        if (!CheckConditionToProcess())
         {
             return false;
         }

@@ -21,7 +21,7 @@ public sealed class QCloudSave : CloudSaveManager, IUpdateHandler
         CheckInit();
     }
 
-    public static QCloudSave Instance => World.Current.Find<QCloudSave>() ?? World.Current.Provide(new QCloudSave());
+    public static QCloudSave Instance => World.Current.Find<QCloudSave>() ?? NewInstance();
 
     /// <summary>The level that the player had reached at the cloud's copy; -1 when the copy does not say.</summary>
     public int LastBackUpMissionLevel { get; private set; }
@@ -30,12 +30,14 @@ public sealed class QCloudSave : CloudSaveManager, IUpdateHandler
 
     protected override BackUpData Data => GameData.Instance.BackUpData;
 
-    protected override string? UserStorageName =>
-        (GameData.IsDataReady && GameData.Instance.UserData.UserSocialId is { Length: > 0 } stored
+    protected override string? UserStorageName => PlayerId is { Length: > 0 } id ? FilePrefix + id : null;
+
+    private static string? PlayerId =>
+        GameData.IsDataReady && GameData.Instance.UserData.UserSocialId is { Length: > 0 } stored
             ? stored
-            : GameServicesManager.Instance.UserId) is { Length: > 0 } id
-            ? FilePrefix + id
-            : null;
+            : GameServicesManager.Instance.UserId;
+
+    public static QCloudSave NewInstance() => World.Current.Provide(new QCloudSave());
 
     /// <summary>Has a backup made as soon as the storage is free.</summary>
     public void PushDataToCloud() => _flagPendingBackup = true;
@@ -65,7 +67,11 @@ public sealed class QCloudSave : CloudSaveManager, IUpdateHandler
     {
         if (!result.Success)
         {
-            _manualBackup &= PendingTask != CloudTask.Backup;
+            if (PendingTask == CloudTask.Backup)
+            {
+                _manualBackup = false;
+            }
+
             return;
         }
 
@@ -74,10 +80,7 @@ public sealed class QCloudSave : CloudSaveManager, IUpdateHandler
         bool changed = Data.MergeWith(serverCopy);
         if (PendingTask == CloudTask.Restore)
         {
-            // The merge is all there is to a restore: the profile itself is never changed from the cloud.
-            Action? callback = RestoreCallback;
-            RestoreCallback = null;
-            callback?.Invoke();
+            RestoreDataFromServer();
         }
         else if (changed)
         {
@@ -85,12 +88,26 @@ public sealed class QCloudSave : CloudSaveManager, IUpdateHandler
         }
     }
 
+    // The merge is all there is to a restore: the profile itself is never changed from the cloud.
+    private void RestoreDataFromServer()
+    {
+        Action? callback = RestoreCallback;
+        RestoreCallback = null;
+        callback?.Invoke();
+    }
+
     private void HandleUploadResult(CloudSaveUploadDataResultEvent result)
     {
-        if (result.Success || PendingTask == CloudTask.Backup)
+        if (!result.Success && PendingTask != CloudTask.Backup)
         {
-            _flagPendingBackup |= !result.Success && !_manualBackup;
-            _manualBackup = false;
+            return;
         }
+
+        if (!result.Success && !_manualBackup)
+        {
+            PushDataToCloud();
+        }
+
+        _manualBackup = false;
     }
 }

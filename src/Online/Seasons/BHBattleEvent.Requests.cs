@@ -6,7 +6,6 @@ public abstract partial class BHBattleEvent
     private readonly FetchTask _getLeaderboardTask;
     private readonly FetchTask _getTopRankTask;
     private readonly FetchTask _postScoreTask;
-    private readonly FetchTask _checkRewardTask;
     private readonly Throttle _eventThrottle;
     private readonly Throttle _leaderboardThrottle;
     private readonly Throttle _topRankThrottle;
@@ -25,9 +24,6 @@ public abstract partial class BHBattleEvent
     public Action? OnTimeOut { get; set; }
 
     public Action? OnSeasonRankFetched { get; set; }
-
-    /// <summary>Hears of the end of every claim for the season's reward, even a failed one.</summary>
-    public Action? OnRewardStatusUpdate { get; set; }
 
     public GameBattleEventLeaderBoardResult? Leaderboard { get; private set; }
 
@@ -50,9 +46,6 @@ public abstract partial class BHBattleEvent
     public bool ExecuteGetTopRank() => Send(_getTopRankTask, _topRankThrottle, SeasonRequest());
 
     public bool ExecuteGetLeaderboard() => Send(_getLeaderboardTask, _leaderboardThrottle, SeasonRequest());
-
-    public void ExecuteCheckReward() =>
-        _checkRewardTask.SendData(BattleEventData.GetFetchCheckRewardInfo(Account.AccountId));
 
     public void ExecutePostScore(long score) => PostScore(score, BattleEventData.PlayCount);
 
@@ -166,11 +159,5 @@ public abstract partial class BHBattleEvent
         {
             season.CurrentUserRank = rank;
         }
-    }
-
-    private void HandleCheckRewardResult(string? text)
-    {
-        BattleEventData.HandleCheckRewardResult(text);
-        OnRewardStatusUpdate?.Invoke();
     }
 }

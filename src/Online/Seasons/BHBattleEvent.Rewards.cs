@@ -54,6 +54,14 @@ public abstract partial class BHBattleEvent
 
     public void ClearLastSeasonReward() => LastSeasonReward.ClearReward().Save();
 
+    public void RecordBestRank(int rank)
+    {
+        if (rank > 0 && (BestSeasonRank <= 0 || rank < BestSeasonRank))
+        {
+            _bestSeasonRank.SetAndSave(rank);
+        }
+    }
+
     internal void RecordLastSeasonRank(int rank)
     {
         if (rank <= 0)
@@ -62,7 +70,7 @@ public abstract partial class BHBattleEvent
         }
 
         _lastSeasonRank.Value = rank;
-        _bestSeasonRank.Value = BestSeasonRank > 0 ? Math.Min(BestSeasonRank, rank) : rank;
+        RecordBestRank(rank);
         if (BattleEventData.GetRewardInfoOfRank(rank) is { } tier)
         {
             _lastSeasonRewardTier.Value = tier.Order;

@@ -131,6 +131,8 @@ public abstract partial class BHBattleEvent : DataGroup
         BattleEventData.StartPlayBattle();
     }
 
+    public void OnEnemyKilled() => BattleEventData.OnEnemyKilled();
+
     public virtual void EndPlayBattle(GameState gameState) => RefreshUpdateEventFlag();
 
     /// <summary>The player left a fight: nothing is posted and nothing is given back.</summary>

@@ -30,13 +30,16 @@ public sealed partial class BattleEventData
 
     public IReadOnlyList<GameBattleEventRewardInfo> MilestoneOfRewards => Data?.MilestoneRewards ?? [];
 
+    /// <summary>By milestone: 1 once it is reached, 2 once it is claimed.</summary>
+    public IReadOnlyList<int> MilestoneRewardStatus => _milestoneRewardClaimStatus.Values;
+
     /// <summary>The first milestone still ahead, or the last when all are behind.</summary>
     public int NextMilestoneIndex =>
         Milestones.FirstOrDefault(index => !IsReached(index), Math.Max(0, MilestoneOfRewards.Count - 1));
 
     /// <summary>The milestones that are reached and not yet claimed.</summary>
-    public IEnumerable<int> UnclaimedMilestones => Enumerable.Range(0, _milestoneRewardClaimStatus.Count)
-        .Where(index => _milestoneRewardClaimStatus.GetValueAt(index) == MilestoneReached);
+    public IEnumerable<int> UnclaimedMilestones => Enumerable.Range(0, MilestoneRewardStatus.Count)
+        .Where(index => MilestoneRewardStatus[index] == MilestoneReached);
 
     private IEnumerable<int> Milestones => Enumerable.Range(0, MilestoneOfRewards.Count);
 

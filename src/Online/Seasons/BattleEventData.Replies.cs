@@ -113,7 +113,7 @@ public sealed partial class BattleEventData
         _eventManager.ExecuteCheckReward();
         if (!rewards.HasReward || _eventManager.GameId == BattleEventKind.Pvp)
         {
-            _eventId.Value = 0;
+            ClearCurrentEventId();
         }
 
         Save();
@@ -124,7 +124,7 @@ public sealed partial class BattleEventData
         _finalRewardClaimedStatus.Value = RewardConfirm;
         if (!keepEventId)
         {
-            _eventId.Value = 0;
+            ClearCurrentEventId();
         }
 
         _eventManager.ExecuteGetEvent(force: true);

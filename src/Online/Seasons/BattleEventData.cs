@@ -88,6 +88,9 @@ public sealed partial class BattleEventData : DataGroup
         EnemiesKilled = 0;
     }
 
+    /// <summary>Makes the next season that the server names count as a new one.</summary>
+    private void ClearCurrentEventId() => _eventId.Value = 0;
+
     private void StartEvent(int eventId, int delaySeconds, int remainSeconds)
     {
         _eventId.Value = eventId;

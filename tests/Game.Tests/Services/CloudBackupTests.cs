@@ -87,13 +87,13 @@ public sealed class CloudBackupTests : IDisposable
         Array.ForEach(units, GameData.Instance.Info.PurchasedUnits.AddValue);
         _uploads.Clear();
         Events.Instance.AddListener<CloudSaveUploadDataResultEvent>(result => _uploads.Add(result.Success));
-        Await(() => Cloud is { CanProcess: true, IsGettingMetadata: false });
+        Await(() => Cloud.CheckConditionToProcess() && !Cloud.IsGettingMetadata);
     }
 
     private void BackUp()
     {
         Cloud.PushDataToCloud();
-        Await(() => Cloud.CanProcess);
+        Await(Cloud.CheckConditionToProcess);
     }
 
     private void Await(Func<bool> condition) => _test!.AwaitOutside(condition);
