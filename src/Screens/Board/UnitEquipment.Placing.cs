@@ -14,10 +14,16 @@ public sealed partial class UnitEquipment
         }
 
         bool merges = placement.CanMergeWith(slotData);
-        Army.DeployUnit(slotData, placement.SlotId);
+        int unitId = slotData.UnitId;
+        bool isNewBest = Army.DeployUnit(slotData, placement.SlotId);
         _deploySlotData = null;
         GameUI.Send(OvanGameEvents.EventDeployTroop);
         GameUI.Send(OvanGameEvents.GoToMenuBarrack);
+        if (isNewBest)
+        {
+            GameUI.ShowUnitLevelUp(unitId);
+        }
+
         if (merges)
         {
             ManagerAudio.Sound(SoundData.Key.RankUp);
@@ -49,6 +55,7 @@ public sealed partial class UnitEquipment
 
     private void Merge(UnitSlotPlacement source, UnitSlotPlacement target, SlotData unit, SlotData partner)
     {
+        bool isNewBest = unit.UnitLevel == Army.GetMaxLevelOfUnit(unit.UnitId);
         Army.Merge2Slots(unit, partner);
         source.SetUpUnits(null, soldierManager);
         target.SetUpUnits(partner, soldierManager);
@@ -57,5 +64,9 @@ public sealed partial class UnitEquipment
         UpdateHighlightState();
         ShowMergeFx(target);
         ManagerAudio.Sound(SoundData.Key.RankUp);
+        if (isNewBest)
+        {
+            GameUI.ShowUnitLevelUp(partner.UnitId);
+        }
     }
 }

@@ -24,7 +24,10 @@ public sealed class UnitQuickCommand : UnitPanel
     private void OnClickInfo()
     {
         Visible = false;
-        GameUI.Send(OvanGameEvents.GoToMenuTroopInfo);
+        if (_placement.SlotData is { } unit)
+        {
+            TroopInfoView.Open(unit.BaseUnitData, unit.UnitLevel);
+        }
     }
 
     private void OnClickMoveToBarrack()

@@ -79,6 +79,10 @@ public sealed partial class PopupChestReward : PrizeChestPopup
         Action? callback = _hideCallback;
         (_hideCallback, _shopRecruitItem) = (null, null);
         callback?.Invoke();
+        if (GameData.Instance.SlotManager.PopSpecialUnitUnlocked() is > 0 and int unitId)
+        {
+            GameUI.ShowUnitUnlock(unitId);
+        }
     }
 
     private void OnClickClaim()

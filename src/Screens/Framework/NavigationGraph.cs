@@ -9,6 +9,9 @@ internal static class NavigationGraph
         navigator.StartWith<MenuHome>();
         navigator.Route<MenuHome>(OvanGameEvents.GoToMenuHome);
         navigator.Route<MenuDeploy>(OvanGameEvents.GoToMenuDeploy);
+        navigator.Route<BarrackView>(OvanGameEvents.GoToMenuBarrack);
+        navigator.Route<TroopInfoView>(OvanGameEvents.GoToMenuTroopInfo);
+        navigator.Register<BarrackConfirmRemoveUnit>("ConfirmRemoveUnit");
 
         // Battle.
         navigator.Route<GamePlayView>(OvanGameEvents.GoToGamePlay);

@@ -5,6 +5,7 @@ public sealed partial class MenuAppearance
 {
     private const int SignInLevel = 4;
     private const int MysteryChestLevel = 5;
+    private const int RateUsLevel = 6;
     private const int LevelsBetweenMilestones = 5;
     private const int MysteryChestRest = 3;
     private const int EarlyMysteryChestPercent = 34;
@@ -28,6 +29,7 @@ public sealed partial class MenuAppearance
             {
                 var reward = GameReward.CreateBooster(slot, Constants.BoosterRewardAtUnlocked[slot]);
                 reward.Acquire();
+                GameUI.ShowPopupBoosterUnlock(reward);
                 return true;
             }
         }
@@ -60,6 +62,31 @@ public sealed partial class MenuAppearance
             < MysteryChestRest => MathUtils.RandomChance(EarlyMysteryChestPercent, 100),
             _ => false,
         };
+
+    private static bool ShowUnitUnlock()
+    {
+        int unitId = Data.SlotManager.UnitUnlockThisLevel(Level);
+        if (!Data.JustWin || unitId <= 0 || unitId == Data.UnitUnlockThisLevel)
+        {
+            return false;
+        }
+
+        Data.UnitUnlockThisLevel = unitId;
+        GameUI.ShowUnitUnlock(unitId);
+        return true;
+    }
+
+    private static bool ShowRateUs()
+    {
+        if (!Data.JustWin || Level < RateUsLevel || Data.Info.ShowRateUsToday.Value || Data.Info.IsClickRate)
+        {
+            return false;
+        }
+
+        Data.Info.ShowRateUsToday.Value = true;
+        GameUI.ShowPopupRateUs();
+        return true;
+    }
 
     private static bool ShowDailyGift()
     {

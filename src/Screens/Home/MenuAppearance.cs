@@ -71,7 +71,9 @@ public sealed partial class MenuAppearance : Component
             ShowMilestoneChest,
             AfterBattle(ShowBoosterUnlock),
             ShowMysteryChest,
+            AfterBattle(ShowUnitUnlock),
             AfterBattle(ShowDailyGift),
+            ShowRateUs,
             SignIn,
             AfterBattle(ShowInterstitial),
         ];

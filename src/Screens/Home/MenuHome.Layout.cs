@@ -93,7 +93,7 @@ public sealed partial class MenuHome
         Stack army = this.AddRow(spacing: 36).Docked(Anchor.BottomLeft, Margin, Margin).Springing();
         _btnBarrack = army.AddFeatureButton(
             "Barrack", "icon_barrack", "BARRACK", () => GameUI.Send(OvanGameEvents.GoToMenuBarrack));
-        _btnMyTroop = army.AddFeatureButton("Troops", "icon_troops", "TROOPS", null);
+        _btnMyTroop = army.AddFeatureButton("Troops", "icon_troops", "TROOPS", () => GameUI.Open<TroopWikiView>());
 
         _btnRecruitCamp = this.AddFeatureButton("Recruit", "icon_recruit", "RECRUIT", OnClickRecruitCamp)
             .Sized(172).At(Anchor.BottomRight, -Margin - 574, Margin + 86);

@@ -3,9 +3,6 @@ namespace Ovanti.Screens;
 // The stand, the light and the camera, which fit themselves to whoever is on show.
 public sealed partial class CreateUnitView
 {
-    /// <summary>What fills the picture behind a merge, for a screen to continue round it.</summary>
-    internal static readonly Color BackdropColor = Color.Rgb(0x2A2F9E);
-
     private const float FieldOfView = 24;
     private const float Yaw = 204;
     private const float SoloPitch = 13;
@@ -19,8 +16,10 @@ public sealed partial class CreateUnitView
 
     private const float FrameMargin = 1.08f;
     private const float SunburstDistance = 30;
-    private const float SunburstRadius = 8.2f;
+    private const float SunburstRadius = 10;
     private const float SunburstPeriod = 30;
+
+    private static readonly Color BackdropColor = Color.Rgb(0x2A2F9E);
 
     private static readonly SceneLighting Lighting = new()
     {

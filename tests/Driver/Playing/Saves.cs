@@ -66,4 +66,8 @@ public static class Saves
     /// <summary>Adds units: to the board while it has room, and then to the barrack.</summary>
     public static Action<GameData> WithUnits(params (int Id, int Level)[] units) =>
         data => Array.ForEach(units, unit => data.SlotManager.AcquireUnit(unit.Id, unit.Level));
+
+    /// <summary>Adds units to the barrack, whether or not it has room.</summary>
+    public static Action<GameData> WithBarrack(params (int Id, int Level)[] units) => data =>
+        Array.ForEach(units, unit => data.SlotManager.AddUnitToBarrack(unit.Id, unit.Level, extendCapacity: true));
 }

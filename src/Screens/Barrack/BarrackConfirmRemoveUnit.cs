@@ -1,0 +1,26 @@
+namespace Ovanti.Screens;
+
+/// <summary>Asks before a barrack unit is sold. However it is left, it leads back to the barrack.</summary>
+public sealed partial class BarrackConfirmRemoveUnit : BasePopup
+{
+    private SlotData _slotData = null!;
+    private int _goldValue;
+
+    public void SetData(SlotData data)
+    {
+        _slotData = data;
+        _goldValue = LogicGeneral.CalcUnitReturnValue(data.BaseUnitData.Rarity, data.UnitLevel);
+        _card.SetData(data.UnitId, data.UnitLevel);
+        _unitStarView.SetStar(data.UnitLevel);
+        _goldValueView.Text = "x" + GameUtils.FormatDollarNumber(_goldValue);
+    }
+
+    protected override void OnHide() => GameUI.Send(OvanGameEvents.GoToMenuBarrack);
+
+    private void OnClickRemove()
+    {
+        GameReward.CreateGold(_goldValue).Acquire();
+        GameData.Instance.SlotManager.RemoveUnitFromBarrack(_slotData);
+        Hide();
+    }
+}

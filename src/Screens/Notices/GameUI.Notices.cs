@@ -1,0 +1,25 @@
+namespace Ovanti.Screens;
+
+public static partial class GameUI
+{
+    public static void ShowUnitUnlock(int unitId)
+    {
+        CreateUnitView.Instance.CreateUnit(unitId);
+        ShowPopUp<PopupUnitUnlock>().SetData(unitId);
+    }
+
+    /// <summary>Celebrates the player's highest level of a kind, which a merge has just reached.</summary>
+    public static PopupUnitLevelUp ShowUnitLevelUp(int unitId)
+    {
+        SetBackBtnEnable(false);
+        CreateUnitView.Instance.CreateUnit(unitId, group: true, highlightLevelUp: true).AddMergeFx();
+        PopupUnitLevelUp popup = ShowPopUp<PopupUnitLevelUp>();
+        popup.SetData(unitId);
+        return popup;
+    }
+
+    public static void ShowPopupBoosterUnlock(GameReward reward) =>
+        ShowPopUp<PopupBoosterUnlock>().SetData(reward.RewardId, reward.RewardQuantity);
+
+    public static void ShowPopupRateUs() => ShowPopUp<PopupRateUs>();
+}
