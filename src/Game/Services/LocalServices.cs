@@ -21,6 +21,7 @@ internal static class LocalServices
         world.Provide<IAttribution>(log);
         world.Provide<ISocialService>(log);
         world.Provide<IAdNetwork>(new HouseAds(world));
+        world.Provide<IStore>(new LocalStore(world));
         world.Provide<IGameServices>(new LocalSignIn(world));
         world.Provide<ICloudStorage>(new FolderCloudStorage(profile.PathOf("cloud"), world.Calendar));
 

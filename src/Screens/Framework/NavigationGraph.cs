@@ -22,6 +22,7 @@ internal static class NavigationGraph
         navigator.Route<RecruitCamp>(OvanGameEvents.GoToMenuRecruitCamp);
 
         // Arena.
+        navigator.Route<ArenaView>(OvanGameEvents.GoToMenuArena);
 
         // Tools.
     }

@@ -12,7 +12,7 @@ public sealed partial class MenuHome
 
     private static long SecondsToSeason => Arena.HasEvent ? Arena.StartInSeconds : Arena.BattleEventData.EventWaiting;
 
-    private static void ShowArenaInfo() => Navigator.Current.ShowPopup("PopupArenaInfo");
+    private static void ShowArenaInfo() => GameUI.ShowPopUp<PopupArenaInfo>();
 
     private void OnClickArena()
     {
@@ -73,7 +73,7 @@ public sealed partial class MenuHome
         }
         else if (Arena.RemainSeconds > 0)
         {
-            GameUI.Send(OvanGameEvents.GoToMenuArena);
+            ArenaView.GoTo(ArenaView.ArenaTabArena);
         }
         else if (World.Clock.UnscaledTime - _lastTimeCheckArenaReward >= SecondsBetweenRewardChecks)
         {

@@ -21,6 +21,16 @@ public static class KitReadouts
         return pill;
     }
 
+    /// <summary>A plate with an icon and up to two lines beside it: a rule, a perk.</summary>
+    public static Box AddNote(this Widget parent, Sprite icon, string text, float width, float height)
+    {
+        Box plate = parent.AddPlate(width, height);
+        plate.AddImage(icon, height * 0.8f).At(Anchor.Left, height * 0.6f);
+        plate.AddLabel(text, MathF.Round(height * 0.3f)).Aligned(TextAlign.Left)
+            .Filling(left: height * 1.2f, top: 6, right: 20, bottom: 6);
+        return plate;
+    }
+
     public static ProgressBar AddProgressBar(this Widget parent, Tone tone, float width, float height = 48)
     {
         ProgressBar bar = parent.Add<ProgressBar>().Sized(width, height);

@@ -1,0 +1,11 @@
+namespace Ovanti.Online;
+
+/// <summary>The store that sells the game's packs.</summary>
+public interface IStore
+{
+    /// <summary>Offers a pack to the player. The callback runs once, with whether it was bought.</summary>
+    void Buy(IapPackJson product, Action<bool> callback);
+
+    /// <summary>When a product was last bought, by its store id; null if it never was.</summary>
+    DateTimeOffset? FindReceipt(string package);
+}
