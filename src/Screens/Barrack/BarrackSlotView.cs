@@ -6,9 +6,9 @@ public sealed class BarrackSlotView : QButton
     internal const float Side = 184;
 
     private const float SelectedSide = 200;
-    private const float UnmatchedAlpha = 0.6f;
     private const float UpgradeSeconds = 0.7f;
 
+    private static readonly Color Unmatched = Color.Rgb(0x999999);
     private static readonly BoxStyle SelectionStyle = new(Color.White, Theme.GoldText) { Radius = 36 };
 
     private Box _selectView = null!;
@@ -35,7 +35,7 @@ public sealed class BarrackSlotView : QButton
         _card.Sized(_selectView.Visible ? SelectedSide : Side);
         SlotData? other = _selectView.Visible ? null : selected;
         _card.IsGray = other is not null && !Data.CanMergeWith(other);
-        _card.Alpha = _card.IsGray ? UnmatchedAlpha : 1;
+        _card.Tint = _card.IconView.Tint = _card.IsGray ? Unmatched : Color.White;
         _notificationView.Visible = other is null ? CanMergeWithUnitAtHome || CanMergeInsideBarrack : !_card.IsGray;
     }
 

@@ -12,7 +12,7 @@ public sealed partial class CreateUnitView
     private const float StandMargin = 0.16f;
 
     /// <summary>Kept free over the tallest point, for a hop or a raised weapon.</summary>
-    private const float Headroom = 0.22f;
+    private const float Headroom = 0.27f;
 
     private const float FrameMargin = 1.08f;
     private const float SunburstDistance = 30;

@@ -4,14 +4,18 @@ namespace Ovanti.Driver;
 internal sealed class TroopShowcases : IShowcaseSource
 {
     private static readonly Action<GameData> Stocked = Saves.Veteran + Saves.WithBarrack(
-        (20, 4), (13, 3), (13, 3), (3, 3), (14, 2), (14, 2), (9, 2), (10, 5), (18, 1), (2, 1), (5, 1), (21, 9), (24, 2),
-        (15, 1));
+        (20, 4), (13, 3), (13, 3), (3, 3), (14, 2), (14, 2), (9, 2), (10, 5), (18, 1), (2, 1), (5, 1), (21, 9),
+        (24, 2), (15, 1));
 
     public IEnumerable<Showcase> Showcases =>
     [
         new("barrack", _ => GameUI.Open<BarrackView>()) { Save = Stocked },
         new("barrack-empty", _ => GameUI.Open<BarrackView>()) { Save = Saves.AtLevel(30) },
         new("barrack-selected", game => Pick(game, 3)) { Save = Stocked },
+        new("barrack-merge", game => Pick(game, 4).Tap(game.FindAll<BarrackSlotView>()[5]).Wait(0.2f))
+        {
+            Save = Stocked + Saves.WithBarrack((13, 5)),
+        },
         new("barrack-sell", game => Pick(game, 0).Tap("Sell")) { Save = Stocked },
         new("troop-catalogue", _ => GameUI.Open<TroopWikiView>()),
         Troop("owned", IDs.UnitShotgun),
