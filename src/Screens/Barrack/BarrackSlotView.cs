@@ -6,7 +6,7 @@ public sealed class BarrackSlotView : QButton
     internal const float Side = 184;
 
     private const float SelectedSide = 200;
-    private const float UpgradeSeconds = 0.7f;
+    private const float UpgradeSeconds = 0.9f;
 
     private static readonly Color Unmatched = Color.Rgb(0x999999);
     private static readonly BoxStyle SelectionStyle = new(Color.White, Theme.GoldText) { Radius = 36 };

@@ -12,7 +12,7 @@ internal sealed class TroopShowcases : IShowcaseSource
         new("barrack", _ => GameUI.Open<BarrackView>()) { Save = Stocked },
         new("barrack-empty", _ => GameUI.Open<BarrackView>()) { Save = Saves.AtLevel(30) },
         new("barrack-selected", game => Pick(game, 3)) { Save = Stocked },
-        new("barrack-merge", game => Pick(game, 4).Tap(game.FindAll<BarrackSlotView>()[5]).Wait(0.2f))
+        new("barrack-merge", game => Pick(game, 4).Tap(game.FindAll<BarrackSlotView>()[5]))
         {
             Save = Stocked + Saves.WithBarrack((13, 5)),
         },
