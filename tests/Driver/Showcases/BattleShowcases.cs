@@ -29,6 +29,10 @@ internal sealed class BattleShowcases : IShowcaseSource
         new("result-defeat", game => Finish(game.EnterBattle(), won: false)),
         new("tutorial-recruit-card", game => game.Tap("Recruit").Wait(0.6f)) { Save = Saves.AtLevel(3) },
         new("ad", game => Win(game).Tap("Claim").Wait(1.4f)),
+        new("ad-demo", game => game.Tap("RewardAd").WatchAd().Tap("InterstitialAd").SkipAd().Tap("RewardAd").SkipAd())
+        {
+            Configure = options => options with { Scene = AdDemoPanel.SceneName },
+        },
         new("developer", _ => GameUI.ShowPopUp<PopupDevSetting>()),
         new("developer-units", ShowUnits),
     ];

@@ -1,3 +1,0 @@
-namespace Ovanti.Tools;
-
-internal static class Seed;
