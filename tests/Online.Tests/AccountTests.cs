@@ -6,6 +6,17 @@ public sealed class AccountTests : OnlineTest
 
     private static UserData Account => Data.UserData;
 
+    [Theory]
+    [InlineData("Annabel", "Annabel")]
+    [InlineData("Annabella", "Annab...")]
+    [InlineData("Anna\U0001F600bella", "Anna...")]
+    public void ALongNameIsCutBetweenCharacters(string name, string shown)
+    {
+        Data.UserData.CheckToCreateUser("abc", name, doSignIn: false, callback: null);
+
+        Assert.Equal(shown, Data.UserData.GetUserShortName(8));
+    }
+
     [Fact]
     public void SigningInMakesAnAccountAndUploadsTheBoard()
     {
