@@ -68,7 +68,7 @@ public sealed partial class MenuHome
     {
         Stack column = this.AddColumn(ColumnSpacing).Docked(Anchor.TopLeft, Margin, ColumnTop).Springing();
         _btnShop = column.AddFeatureButton("Shop", "icon_shop", "SHOP", OnClickShop);
-        _btnCasino = column.AddFeatureButton("Wheel", "icon_wheel", "", null);
+        _btnCasino = column.AddFeatureButton("Wheel", "icon_wheel", "", () => GameUI.ShowPopUp<Casino>());
 
         // Nothing reports progress to the missions, so only a developer is offered them.
         _btnMissions = column.AddFeatureButton(

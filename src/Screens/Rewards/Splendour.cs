@@ -8,7 +8,7 @@ public sealed class Splendour : Widget
     private const float WaveSeconds = 0.55f;
     private const float LightDelaySeconds = 0.15f;
 
-    private static readonly BoxStyle Night = new(Color.Rgb(0x101845, 0.95f), Color.Rgb(0x26166B, 0.95f));
+    private static readonly BoxStyle Night = new(Color.Rgb(0x101845), Color.Rgb(0x26166B));
 
     private Widget _light = null!;
     private Image _wave = null!;

@@ -54,6 +54,16 @@ public static class Saves
         }
     };
 
+    /// <summary>With the wheel's free spin just taken, and this many of the day's video spins.</summary>
+    public static Action<GameData> WithSpinsUsed(int videos) => data =>
+    {
+        data.Casino.StartFreeSpinCountdown();
+        for (int i = 0; i < videos; i++)
+        {
+            data.Casino.UseVideoSpin();
+        }
+    };
+
     /// <summary>Stocks the booster slots, from the first on.</summary>
     public static Action<GameData> WithBoosters(params int[] quantities) => data =>
     {
