@@ -18,11 +18,8 @@ internal sealed class Ledger(GameDriver game)
             "A square is shared, or used before it opens.");
 
         // Units arrive only with a popup or from a shop, and leave only through the barrack's question.
-        bool mayGain = game.Ui.IsInTransition
-            || game.Ui.ShownSheets.Any(sheet => sheet is not (MenuHome or MenuDeploy or GamePlayView)
-                && sheet.Enclosing<LoadingView>() is null
-                && !sheet.GetType().Name.Contains("Barrack"));
-        bool maySell = game.Ui.ShownSheets.Any(sheet => sheet.GetType().Name.Contains("ConfirmRemoveUnit"));
+        bool mayGain = game.Ui.ShownSheets.Any(sheet => !GivesNothing(sheet));
+        bool maySell = game.IsShowing<BarrackConfirmRemoveUnit>();
         Dictionary<int, int> now = CountRecruits(data);
         foreach (int kind in now.Keys.Union(_recruits.Keys))
         {
@@ -57,6 +54,10 @@ internal sealed class Ledger(GameDriver game)
             Require(shown == expected, $"Square {square.SlotId} shows {shown} soldiers for {expected}.");
         }
     }
+
+    private static bool GivesNothing(Sheet sheet) =>
+        sheet is MenuHome or MenuDeploy or BarrackView or BarrackConfirmRemoveUnit or PopupUnitLevelUp or GamePlayView
+        || sheet.Enclosing<LoadingView>() is not null;
 
     private static IEnumerable<SlotData> Units(GameData data) =>
         data.SlotManager.UnitsInSlot.Concat(data.SlotManager.UnitsInBarrack);
