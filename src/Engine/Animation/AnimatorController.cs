@@ -30,8 +30,6 @@ public sealed class AnimatorController
 
     internal ImmutableArray<Route> Routes { get; }
 
-    public bool HasParameter(string name) => _parameterHashes.Contains(Animator.Hash(name));
-
     public AnimatorState State(string name)
     {
         foreach (AnimatorState state in States)

@@ -4,8 +4,6 @@ public sealed partial class SceneObject
 {
     private readonly List<Component> _components = [];
 
-    public IReadOnlyList<Component> Components => _components;
-
     /// <summary>Attaches a component. On an active object it wakes at once.</summary>
     public T Add<T>(T component)
         where T : Component

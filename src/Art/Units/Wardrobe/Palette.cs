@@ -6,7 +6,6 @@ internal static class Palette
     public static readonly Paint Team = new(Color.White, Team: 1);
     public static readonly Paint TeamGloss = Team with { Gloss = 0.55f };
     public static readonly Paint TeamDark = Team.Darker(0.36f);
-    public static readonly Paint TeamLight = Team with { Team = 0.5f };
     public static readonly Paint TeamGlow = Team with { Team = 0.6f, Glow = 1 };
 
     public static readonly Paint Fair = Paint.Rgb(0xFFC9A0);
