@@ -8,7 +8,7 @@ internal static class GameScenes
         scenes.Register(SceneNames.Splash, scene => LaunchScenes.BuildSplash(scene, GameAssets.Create()));
         scenes.Register(SceneNames.Game, BuildGame);
         Maps.Register(scenes);
-        scenes.Register(AdDemoPanel.SceneName, AdDemoPanel.BuildScene);
+        ToolScenes.Register(scenes);
     }
 
     private static void BuildGame(Scene scene)

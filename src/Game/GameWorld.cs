@@ -14,9 +14,10 @@ public static class GameWorld
             world.Log.Written += options.Log;
             world.Viewport.Resize(options.Size.Width, options.Size.Height);
             GameScenes.Register(world.Scenes);
-            if (options.Scene is { } scene && !world.Scenes.IsRegistered(scene))
+            if (options.Scene is { } scene && !ToolScenes.Names.Contains(scene))
             {
-                throw new ArgumentException($"There is no scene named \"{scene}\".");
+                throw new ArgumentException(
+                    $"There is no scene named \"{scene}\". The scenes are {string.Join(", ", ToolScenes.Names)}.");
             }
 
             LocalServices.Provide(world, options);
@@ -41,6 +42,7 @@ public static class GameWorld
         GameData.Instance.CurrentGame = options.Kind;
         if (options.Scene is { } scene)
         {
+            world.Provide(new ToolMode());
             QGame.Instance.StartRoutine(LoadAfterSplash(world.Scenes, scene));
         }
     }
@@ -48,9 +50,6 @@ public static class GameWorld
     private static IEnumerable<Wait> LoadAfterSplash(SceneDirector scenes, string name)
     {
         yield return Wait.Until(() => scenes.Find(SceneNames.Splash) is null);
-        if (scenes.Find(name) is null)
-        {
-            scenes.Load(name);
-        }
+        scenes.Load(name);
     }
 }

@@ -30,6 +30,12 @@ public sealed class CommandLineTests
     }
 
     [Theory]
+    [InlineData("--scene WorldEditor")]
+    [InlineData("--game runner")]
+    public void AToolKeepsOffThePlayersProfile(string arguments) =>
+        Assert.Equal(Profile.ToolsRoot, Read(arguments)!.Options.ProfileRoot);
+
+    [Theory]
     [InlineData("--fly", "--fly")]
     [InlineData("--size", "--size")]
     [InlineData("--size 800", "'800'")]

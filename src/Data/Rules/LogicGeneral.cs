@@ -84,7 +84,7 @@ public static partial class LogicGeneral
     /// <summary>A whole number below <paramref name="to"/>, a bound that <see cref="MathUtils"/> includes.</summary>
     public static int Random(int from, int to) => World.Current.Random.Range(from, to);
 
-    private static string MapName(int number) => string.Create(CultureInfo.InvariantCulture, $"Map{number}");
+    public static string MapName(int number) => string.Create(CultureInfo.InvariantCulture, $"Map{number}");
 
     private static int DrawLoopPack(int previous)
     {

@@ -13,11 +13,10 @@ internal sealed class CommandLine
     private static readonly string SizeRange =
         $"a size from {GlWindow.MinimumWidth}x{GlWindow.MinimumHeight} to {LargestSide}x{LargestSide}";
 
-    private readonly Option<string> _profile = new("--profile")
+    private readonly Option<string?> _profile = new("--profile")
     {
-        Description = "The folder of the saved game.",
+        Description = $"The folder of the saved game, in place of {Profile.DefaultRoot}.",
         HelpName = "DIR",
-        DefaultValueFactory = _ => Profile.DefaultRoot,
     };
 
     private readonly Option<(int, int)?> _size = new("--size")
@@ -79,7 +78,9 @@ internal sealed class CommandLine
         }
 
         int seed = result.GetValue(_seed) ?? Random.Shared.Next();
-        var options = new GameOptions(result.GetRequiredValue(_profile), seed, TimeProvider.System)
+        bool isTool = result.GetValue(_scene) is not null || result.GetValue(_game) != TheGame.Main;
+        string profile = result.GetValue(_profile) ?? (isTool ? Profile.ToolsRoot : Profile.DefaultRoot);
+        var options = new GameOptions(profile, seed, TimeProvider.System)
         {
             Server = result.GetValue(_server),
             IsDeveloper = result.GetValue(_developer),

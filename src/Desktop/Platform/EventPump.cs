@@ -95,6 +95,14 @@ internal sealed unsafe class EventPump(GlWindow window, World world)
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 world.Input.ReleasePointer();
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when input.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                world.Input.SetHeld(HeldKey.RightButton, input.button.down);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+                when input.key.key is SDL_Keycode.SDLK_W or SDL_Keycode.SDLK_A && !input.key.repeat:
+                world.Input.SetHeld(input.key.key == SDL_Keycode.SDLK_W ? HeldKey.W : HeldKey.A, input.key.down);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 world.Input.TurnWheel(input.wheel.y);
                 break;

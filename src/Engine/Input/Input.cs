@@ -7,6 +7,7 @@ namespace Ovanti.Engine;
 public sealed class Input
 {
     private readonly Queue<Pending> _queue = new();
+    private HeldKey _held;
 
     private enum Kind
     {
@@ -16,6 +17,8 @@ public sealed class Input
         Release,
         Key,
         Text,
+        Hold,
+        LetGo,
     }
 
     /// <summary>In pixels from the bottom left corner of the <see cref="Viewport"/>.</summary>
@@ -50,6 +53,11 @@ public sealed class Input
     public void PressKey(InputKey key) => _queue.Enqueue(new Pending(Kind.Key, Key: key));
 
     public void Type(string text) => _queue.Enqueue(new Pending(Kind.Text, Text: text));
+
+    public void SetHeld(HeldKey key, bool isDown) =>
+        _queue.Enqueue(new Pending(isDown ? Kind.Hold : Kind.LetGo, Held: key));
+
+    public bool IsHeld(HeldKey key) => (_held & key) != 0;
 
     internal void Advance()
     {
@@ -99,9 +107,15 @@ public sealed class Input
             case Kind.Text:
                 TypedText = pending.Text;
                 break;
+            case Kind.Hold:
+                _held |= pending.Held;
+                break;
+            case Kind.LetGo:
+                _held &= ~pending.Held;
+                break;
         }
     }
 
     private readonly record struct Pending(
-        Kind Kind, Vector2 Vector = default, InputKey Key = default, string Text = "");
+        Kind Kind, Vector2 Vector = default, InputKey Key = default, string Text = "", HeldKey Held = default);
 }

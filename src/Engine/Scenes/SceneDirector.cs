@@ -17,8 +17,6 @@ public sealed class SceneDirector
 
     public IReadOnlyList<Scene> Loaded => _loaded;
 
-    public bool IsRegistered(string name) => _builders.ContainsKey(name);
-
     /// <summary>Names a scene. Nothing that the builder adds wakes until it has returned.</summary>
     public void Register(string name, Action<Scene> build) => _builders.Add(name, build);
 

@@ -37,6 +37,9 @@ public sealed class Profile : IDisposable
             Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Ovanti");
 
+    /// <summary>The tools' own profile, which keeps their test battles out of the player's campaign.</summary>
+    public static string ToolsRoot => Path.Combine(DefaultRoot, "tools");
+
     public string Root { get; }
 
     public string PathOf(string relativePath) => Path.Combine(Root, relativePath);

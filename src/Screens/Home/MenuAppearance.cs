@@ -60,7 +60,7 @@ public sealed partial class MenuAppearance : Component
     private void OnSceneShow()
     {
         _pendingShowHome = false;
-        if (Data.DisableAutoPopup)
+        if (Data.DisableAutoPopup || ToolMode.IsOn)
         {
             Data.DisableAutoPopup = false;
             return;

@@ -20,7 +20,7 @@ public sealed partial class LoadingView : Widget
     /// <summary>Ends the launch: a new player goes straight into battle, and any other sees the home screen.</summary>
     public void OnGameLoad()
     {
-        if (GameData.Instance.LevelToPlay == 1)
+        if (GameData.Instance.LevelToPlay == 1 && !ToolMode.IsOn)
         {
             StartNormalGame();
         }

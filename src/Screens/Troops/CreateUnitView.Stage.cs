@@ -34,6 +34,12 @@ public sealed partial class CreateUnitView
     /// <summary>Its picture is 4:3, and the units keep to the square in the middle of that.</summary>
     public Camera CamView { get; private set; } = null!;
 
+    public bool HasStand
+    {
+        get => _stand.Enabled;
+        set => _stand.Enabled = value;
+    }
+
     private void BuildStage()
     {
         SceneObject.Layer = OvanGameLayer.LayerExternalUnit;

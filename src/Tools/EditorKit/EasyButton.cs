@@ -1,0 +1,15 @@
+namespace Ovanti.Tools;
+
+/// <summary>The editors' button: the game's own, which also shrinks while it is held.</summary>
+public sealed class EasyButton : QButton, IStepped
+{
+    private const float ScaleRatio = 0.95f;
+    private const float ScalePerStep = 0.02f;
+
+    public void OnClick<T>(Action<T> action, T argument) => Clicked = () => action(argument);
+
+    void IStepped.OnStep(float deltaTime) =>
+        Scale = Math.Clamp(Scale + (State == ButtonState.Pressed ? -ScalePerStep : ScalePerStep), ScaleRatio, 1);
+
+    protected override void OnDisable() => Scale = 1;
+}

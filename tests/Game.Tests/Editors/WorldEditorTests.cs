@@ -1,0 +1,91 @@
+namespace Ovanti.Game.Tests;
+
+public sealed class WorldEditorTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.LaunchTool(SceneNames.WorldEditor);
+
+    private IEnumerable<int> Units => _game.FindAll<ObPrefab>().Select(marker => marker.Id).Order();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ATestBattleFightsTheTwoGridsAndKeepsUnsavedEdits()
+    {
+        _game.PlaceMarker("Rifleman", -1, 4).Tap("Test").WaitFor<WorldEditor>();
+        _game.PlaceMarker("Knifeman", 5, 0).Type("Map", "3").Type("Difficulty", "7");
+
+        // The second round is fought with the saved level at the merge lesson.
+        for (int round = 0; round < 2; round++)
+        {
+            _game.Tap("Test").WaitFor<GamePlayView>();
+            Assert.Equal([new UnitGroupData(1, IDs.UnitRifleman, 1)], GameData.TeamBlue!.Data);
+            Assert.Equal([new UnitGroupData(25, IDs.UnitKnifeman, 1)], GameData.TeamRed!.Data);
+            Assert.Equal("Map3", _game.World.Scenes.Active.Name);
+
+            _game.DecideBattle(won: true);
+            _game.Tap("Continue").WaitFor<WorldEditor>();
+            Assert.False(GameData.PlayingFromEditor);
+            Assert.Equal([IDs.UnitKnifeman, IDs.UnitRifleman], Units);
+            Assert.Equal("7", _game.Find<TextField>("Difficulty").Text);
+        }
+
+        _game.Restart().WaitFor<WorldEditor>();
+        Assert.Empty(Units);
+    }
+
+    [Fact]
+    public void OnlyMarkersWithACellOfTheirOwnAreSaved()
+    {
+        _game.PlaceMarker("Knifeman", 2, 2).PlaceMarker("Rifleman", -2, 2).PlaceMarker("Giant", 2, 2);
+        Assert.False(_game.Find<ObPrefab>().IsOnGrid);
+
+        _game.Tap("Save").Restart().WaitFor<WorldEditor>();
+
+        Assert.Equal(
+            [(IDs.UnitKnifeman, true), (IDs.UnitRifleman, false)],
+            _game.FindAll<ObPrefab>().Select(marker => (marker.Id, marker.IsEnemy)));
+    }
+
+    [Fact]
+    public void TheStrengthFollowsTheLastGoodLevel()
+    {
+        _game.PlaceMarker("Knifeman", -1, 0).Type("Unit level", "3").Type("Unit level", "x").Type("Unit level", "0");
+
+        Assert.Equal("3", _game.Find<TextField>("Unit level").Text);
+        Assert.Contains($"Allies: 400/{LogicGeneral.GetCard(IDs.UnitKnifeman)!.CountByLevel(3)}", _game.Texts);
+        Assert.Contains("Allies: 0/0", _game.Tap("Remove").Texts);
+    }
+
+    [Fact]
+    public void WavesAreCopiedAndDeletedButNeverAllGone()
+    {
+        Assert.False(_game.Has("Paste"));
+        _game.PlaceMarker("Knifeman", 1, 1).Tap("Copy").Tap("Paste").Tap("Add wave");
+        Assert.Empty(Units);
+
+        _game.Tap("Paste").PlaceMarker("Rifleman", 2, 1).Tap("Previous wave").Tap("Next wave").Tap("Next wave");
+        Assert.Equal([IDs.UnitKnifeman, IDs.UnitRifleman], Units);
+
+        _game.Tap("Delete wave").Tap("Delete wave");
+        Assert.Contains("WAVE 1", _game.Texts);
+        Assert.Equal([IDs.UnitKnifeman], Units);
+    }
+
+    [Fact]
+    public void DeletingALevelLeavesItsNeighboursAsTheyWere()
+    {
+        foreach (string unit in (string[])["Knifeman", "Rifleman", "Giant"])
+        {
+            _game.PlaceMarker(unit, 1, 1).Tap("Level").Wait(0.5f).Tap("Add level").Back();
+        }
+
+        _game.Tap("Level").Wait(0.5f).Type("Level number", "2").Tap("Go").Type("Level number", "9").Tap("Go");
+        _game.Tap("Delete level");
+
+        Assert.Contains("LEVEL (MAX 3)", _game.Texts);
+        Assert.Equal([IDs.UnitGiant], Units);
+        _game.Back().Tap("Back 10");
+        Assert.Equal([IDs.UnitKnifeman], Units);
+        Assert.Contains("关卡  3", _game.Tap("Forward 10").Texts);
+    }
+}
