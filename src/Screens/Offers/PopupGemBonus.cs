@@ -1,0 +1,23 @@
+namespace Ovanti.Screens;
+
+/// <summary>Sells a gem pack that is doubled because it has never been bought.</summary>
+public sealed partial class PopupGemBonus : OfferPopup
+{
+    public void SetData(int packIndex)
+    {
+        PurchasePackData pack = Data.IapPackManager.Gems[packIndex];
+        Sell(pack);
+        _valueView.Text = FormattableString.Invariant($"x{2 * pack.OriginCashValue:N0}");
+        foreach (Image view in _packViews)
+        {
+            view.Sprite = $"i_gempack{packIndex + 1}";
+        }
+    }
+
+    private protected override void OnBought(PurchasePackData pack)
+    {
+        RewardFx.Instance.ShowRewardFx(GameReward.CreateGem(pack.JustAcquireGemValue));
+        pack.JustAcquireGemValue = 0;
+        GameUI.ShowFirstPurchaseReward();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Ovanti.Screens;
+
+public sealed partial class PopupWarCrate
+{
+    private const int UnitCount = 8;
+
+    protected override void BuildContent()
+    {
+        BuildFrame("WAR CRATE", Tone.Green);
+        Spotlight.AddImage("offer_war_crate", 620, 484).Bobbing();
+        AddDescription($"EIGHT UNITS, AT LEAST ONE {AssetCollection.FormatRarityTextColor(IDs.RarityLegendary, "LEGENDARY")}!");
+
+        Grid units = Goods.AddGrid(columns: UnitCount / 2, cellWidth: 156, cellHeight: 156, spacing: 18).At(0, -70);
+        for (int i = 1; i <= UnitCount; i++)
+        {
+            RarityTile tile = units.Add<RarityTile>();
+            tile.SetRarity(i < UnitCount ? IDs.RarityRare + (i % 2) : IDs.RarityLegendary);
+            tile.IconView.Sprite = "ic_unit_null";
+        }
+
+        AddCountdown(() => Data.Info.WarCrateGroup.RemainSeconds);
+    }
+}
