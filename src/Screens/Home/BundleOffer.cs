@@ -39,6 +39,18 @@ public static class BundleOffer
         return pack;
     }
 
+    /// <summary>Shows the current bundle, if there is one, and returns its index.</summary>
+    public static int ShowBundlePack()
+    {
+        int pack = CurrentBundlePack();
+        if (pack != None)
+        {
+            GameUI.ShowPopupBundlePack(pack);
+        }
+
+        return pack;
+    }
+
     internal static void StartCountdown(int pack)
     {
         Info.BundleCountingDown.Value = pack;

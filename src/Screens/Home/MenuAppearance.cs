@@ -69,10 +69,17 @@ public sealed partial class MenuAppearance : Component
         Func<bool>[] chain =
         [
             ShowMilestoneChest,
+            GameUI.ShowFirstPurchaseReward,
+            ShowFirstVipReward,
             AfterBattle(ShowBoosterUnlock),
             ShowMysteryChest,
             AfterBattle(ShowUnitUnlock),
+            GameUI.ShowDailyVipPack,
+            AfterBattle(ShowPromotionPopup),
             AfterBattle(ShowDailyGift),
+            AfterBattle(ShowGemBonus),
+            AfterBattle(OfferFirstPurchaseReward),
+            AfterBattle(OfferVipReward),
             ShowRateUs,
             SignIn,
             AfterBattle(ShowInterstitial),

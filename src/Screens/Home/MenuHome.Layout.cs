@@ -83,7 +83,7 @@ public sealed partial class MenuHome
         _btnArena = column.AddFeatureButton("Arena", "icon_arena", "", OnClickArena);
         RewardFx.Instance.PvpTarget = _btnArena;
         _btnDailyGift = column.AddFeatureButton("DailyGift", "icon_gift", "GIFT", () => GameUI.ShowDailyGift());
-        _btnBundlePack = AddOffer(column, "Bundle", "icon_bundle_1", null);
+        _btnBundlePack = AddOffer(column, "Bundle", "icon_bundle_1", () => BundleOffer.ShowBundlePack());
         _btnMustHave = AddOffer(column, "MustHave", "icon_must_have_0", () => Offers?.ShowMustHave());
         _btnWarCrate = AddOffer(column, "WarCrate", "icon_war_crate", () => Offers?.ShowWarCrate());
     }

@@ -25,6 +25,7 @@ public static class LaunchScenes
         screens.Add<MenuAppearance>();
         NavigationGraph.Declare(screens.Add<Navigator>());
         screens.World.Provide<IBackButton>(new BattleBackButton());
+        screens.World.Provide<IOfferPopups>(new OfferPopups());
 
         Canvas.Create(screens, CanvasLayer.Hud).Add<FrameRateOverlay>();
         Canvas.Create(screens, CanvasLayer.Effects).Add<RewardFx>();

@@ -64,6 +64,30 @@ public static class Saves
         }
     };
 
+    /// <summary>Late in the campaign, with a must-have offer of three riflemen running.</summary>
+    public static Action<GameData> WithMustHave { get; } = AtLevel(80) + WithUnits((2, 5), (2, 4), (2, 3)) + (data =>
+    {
+        while (data.Info.MustHaveGroup.RemainSeconds == 0)
+        {
+            data.Info.MustHaveGroup.CheckToCreateNewOffer();
+        }
+    });
+
+    /// <summary>Late in the campaign, with the war crate on offer.</summary>
+    public static Action<GameData> WithWarCrate { get; } = AtLevel(110) + (data =>
+    {
+        // Ten wins earn one toss of a coin a day.
+        for (int wins = 1; data.Info.WarCrateGroup.RemainSeconds == 0; wins++)
+        {
+            if (wins % 20 == 0)
+            {
+                data.Info.WarCrateGroup.OnNewDay();
+            }
+
+            data.Info.WarCrateGroup.OnWin();
+        }
+    });
+
     /// <summary>Stocks the booster slots, from the first on.</summary>
     public static Action<GameData> WithBoosters(params int[] quantities) => data =>
     {

@@ -54,7 +54,7 @@ public sealed class EventQuestsTests
 
         Assert.Equal([1], ReadySlots(game));
         Assert.False(game.Has("Pass") || game.Has("icon_lock"));
-        Assert.True(game.Restart().OpenArena().Has("PassBadge"));
+        Assert.True(game.Restart().Tap("Action").OpenArena().Has("PassBadge"));
         Assert.NotNull(game.World.Get<IStore>().FindReceipt(Package));
     }
 
