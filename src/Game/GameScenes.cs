@@ -17,5 +17,6 @@ internal static class GameScenes
         scene.Add(battle.SceneObject);
         battle.HomeView.AddChild("Board").Add(new UnitEquipment(battle));
         LaunchScenes.BuildScreens(scene);
+        MiniGameViewer.AddTo(scene, battle);
     }
 }

@@ -68,7 +68,9 @@ public sealed partial class SoldierManager(
     public void UpdateBattleProgress()
     {
         (int blue, int red) = (_blue.CountStanding(), _red.CountStanding());
-        if (!IsOver && (blue == 0 || red == 0))
+
+        // A mini-game is never decided, and so never rewarded.
+        if (!IsOver && (blue == 0 || red == 0) && GameData.Instance.CurrentGame == TheGame.Main)
         {
             EndBattle(won: blue > 0);
         }

@@ -59,7 +59,7 @@ public partial class Soldier
         SoldierManager.BloodOf(this)?.Show(Position + (Vector3.UnitY * BloodHeight));
     }
 
-    private void BeKilledAnimState()
+    public void BeKilledAnimState()
     {
         State = SoldierState.Die;
         Model.Shadow.Enabled = false;

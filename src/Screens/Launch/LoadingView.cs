@@ -17,10 +17,11 @@ public sealed partial class LoadingView : Widget
 
     private BackgroundLoader BackgroundLoader => World.Get<BackgroundLoader>();
 
-    /// <summary>Ends the launch: a new player goes straight into battle, and any other sees the home screen.</summary>
+    /// <summary>Ends the launch: a new player or a mini-game goes straight into battle, and any other home.</summary>
     public void OnGameLoad()
     {
-        if (GameData.Instance.LevelToPlay == 1 && !ToolMode.IsOn)
+        GameData data = GameData.Instance;
+        if ((data.LevelToPlay == 1 && !ToolMode.IsOn) || data.CurrentGame != TheGame.Main)
         {
             StartNormalGame();
         }
