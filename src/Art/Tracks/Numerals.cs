@@ -30,7 +30,7 @@ public static class Numerals
         ['+'] = "04 44|22 26",
         ['-'] = "04 44",
         ['x'] = "01 45|05 41",
-        ['÷'] = "04 44|27|21",
+        ['÷'] = "04 44|28|20",
     };
 
     /// <summary>The text, centred on the origin.</summary>
@@ -46,7 +46,8 @@ public static class Numerals
             {
                 Vector3[] path =
                 [
-                    .. stroke.Split(' ').Select(at => new Vector3(middle + ((at[0] - '2') * Grid), (at[1] - '4') * Grid, 0)),
+                    .. stroke.Split(' ')
+                        .Select(at => new Vector3(middle + ((at[0] - '2') * Grid), (at[1] - '4') * Grid, 0)),
                 ];
                 AddStroke(mesh, path, OutlineThickness, depth: 0, Ink);
                 AddStroke(mesh, path, Thickness, depth: -0.06f, Face);

@@ -64,9 +64,12 @@ public sealed class TrackScenery
         track.Pair(Supplies.Tent(), 3, End + 2, scale: 1.4f, tint: UnitModels.Red);
         (int, int) length = (Start + 14, 80);
         Prop pine = Plants.Pine(0x2A8A52, 0x4DB45E);
-        track.Line(60, (8.5f, 13), length, 1.3f, Plants.Tree(0x2F9447, 0x7FD44E), Plants.Tree(0xEE86B4, 0xFFD0E4), pine);
-        track.Line(130, (14, 34), (-22, 95), 1.8f, Plants.FarTree(0x2F9447, 0x7FD44E), Plants.FarTree(0x3FA040, 0xA6DE50));
-        track.Line(60, (6.7f, 10), (Start, End), 0.9f, Plants.Bush(0x3A9C42, 0x86D650), Rocks.Boulder(0x9A9CA8, 0xDADCE0));
+        track.Line(
+            60, (8.5f, 13), length, 1.3f, Plants.Tree(0x2F9447, 0x7FD44E), Plants.Tree(0xEE86B4, 0xFFD0E4), pine);
+        track.Line(
+            130, (14, 34), (-22, 95), 1.8f, Plants.FarTree(0x2F9447, 0x7FD44E), Plants.FarTree(0x3FA040, 0xA6DE50));
+        track.Line(
+            60, (6.7f, 10), (Start, End), 0.9f, Plants.Bush(0x3A9C42, 0x86D650), Rocks.Boulder(0x9A9CA8, 0xDADCE0));
         track.Line(200, (5.2f, 11), (Start, End), 1.3f, Plants.Flower(0xFFFFFF), Plants.Tuft(0x56A83A, 0xA2DE5A));
         track.Line(14, (0, 30), (76, 92), 1.6f, Rocks.Hill(0x4FA648, 0x8ED458));
         return track.Build();

@@ -1,6 +1,6 @@
 namespace Ovanti.Tools;
 
-/// <summary>The player's soldiers. Only so many are on the field; the rest are counted, and step in as needed.</summary>
+/// <summary>The player's soldiers. Only so many are on the field; the rest are a count, and fill the gaps.</summary>
 /// <param name="battle">Owns those on the field.</param>
 /// <param name="goal">Where recruits are sent.</param>
 /// <param name="equip">Finishes each recruit.</param>

@@ -157,8 +157,7 @@ public abstract partial class MiniGame(SoldierManager battle) : Component, IStep
         Navigator.Current.CurrentView?.Hide();
         TutorialView.Instance.HideTut();
         Track.Replace(World.Scenes.Active);
-        battle.CamController.Transform.LocalPosition = CameraOffset;
-        PlaceCamera();
+        FrameTrack();
 
         yield return Wait.Seconds(BuildDelay);
         ClearTrack();
@@ -168,8 +167,16 @@ public abstract partial class MiniGame(SoldierManager battle) : Component, IStep
 
     private void OnStartBattle(EventStartBattle start)
     {
+        // The battle has just put the camera back where it wants it.
+        FrameTrack();
         Crowd.SetFighting(false);
         CurrentState = MiniGameState.Running;
+    }
+
+    private void FrameTrack()
+    {
+        battle.CamController.Transform.LocalPosition = CameraOffset;
+        PlaceCamera();
     }
 
     private void StrikePoses()

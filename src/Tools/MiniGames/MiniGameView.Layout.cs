@@ -4,6 +4,7 @@ public sealed partial class MiniGameView
 {
     private Pill _blue = null!;
     private Pill _red = null!;
+    private Pill _instructions = null!;
     private Button _start = null!;
     private QButton _retry = null!;
     private Ribbon _won = null!;
@@ -12,15 +13,15 @@ public sealed partial class MiniGameView
     protected override void Build()
     {
         PointerArea ground = Add<PointerArea>("Field").Filling();
-        ground.Pressed += Game.PressPointer;
-        ground.Released += Game.ReleasePointer;
+        ground.Pressed += () => Game.PressPointer();
+        ground.Released += () => Game.ReleasePointer();
 
         _start = Add<Button>("Start").Filling();
         _start.Clicked = OnClickStart;
-        Stack call = _start.AddRow(spacing: 24).At(Anchor.Bottom, 0, 400).Pulsing(0.07f, period: 1.1f);
-        call.AddImage("icon_fight", 128);
-        call.AddLabel("TAP TO START", 88).Colored(Theme.GoldText);
-        _start.AddPill("icon_flag", Game.Instructions, 1100, 72).At(Anchor.Bottom, 0, 60);
+        Stack call = _start.AddRow(spacing: 24).At(Anchor.BottomRight, -370, 190).Pulsing(0.07f, period: 1.1f);
+        call.AddImage("icon_fight", 104);
+        call.AddLabel("TAP TO START", 72).Colored(Theme.GoldText);
+        _instructions = _start.AddPill("icon_flag", "", 1100, 72).At(Anchor.Bottom, 0, 60);
 
         _blue = AddCounter("icon_helmet_blue").Docked(Anchor.TopLeft, 56, -36);
         _red = AddCounter("icon_helmet_red").Docked(Anchor.TopLeft, 56, -164);

@@ -29,6 +29,12 @@ public sealed partial class MiniGameView : ToolView, IStepped
         _won.Visible = Game.CurrentState == MiniGameState.Running && counts.Red == 0;
     }
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _instructions.Label.Text = Game.Instructions;
+    }
+
     private void OnClickStart()
     {
         _start.Visible = false;

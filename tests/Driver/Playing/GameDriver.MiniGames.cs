@@ -15,7 +15,7 @@ public sealed partial class GameDriver
         foreach (string label in gates)
         {
             WaitUntil(() => !MiniGame.Crowd.IsFighting);
-            Barrier gate = MiniGame.Barriers.First(barrier => !barrier.IsDisabled && barrier.Rule.Label == label);
+            Tools.Barrier gate = MiniGame.Barriers.First(barrier => !barrier.IsDisabled && barrier.Rule.Label == label);
             Vector3 outerEdge = gate.Transform.Position * new Vector3(1.7f, 1, 1);
             TapAt(PointOf(outerEdge - (Vector3.UnitZ * 4.5f))).Wait(1.2f);
             TapAt(PointOf(outerEdge + Vector3.UnitZ)).WaitUntil(() => !gate.IsActive, what: label);

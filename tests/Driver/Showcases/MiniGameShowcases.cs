@@ -8,7 +8,7 @@ internal sealed class MiniGameShowcases : IShowcaseSource
         Of(TheGame.Runner, "runner-start", game => game.WaitForMiniGame()),
         Of(TheGame.Runner, "runner-crowd", game => game.StartMiniGame().RunThrough("+100", "x6", "+30").Wait(0.5f)),
         Of(TheGame.Runner, "runner-last-stand", ShowLastStand),
-        Of(TheGame.Drag, "drag-start", game => game.WaitForMiniGame()),
+        Of(TheGame.Drag, "drag-start", game => game.WaitForMiniGame()) with { Save = Saves.Veteran },
         Of(TheGame.Drag, "drag-path", game => game.StartMiniGame().DrawBestPath().Release().Wait(1.4f)),
     ];
 

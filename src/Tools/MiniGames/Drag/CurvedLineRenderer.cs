@@ -16,7 +16,8 @@ public sealed class CurvedLineRenderer : QuadSource
 
     public IReadOnlyList<Vector3> Vertices => _vertices;
 
-    public void SetPoints(IReadOnlyList<Vector3> points) => _vertices = LineSmoother.SmoothLine(points, LineSegmentSize);
+    public void SetPoints(IReadOnlyList<Vector3> points) =>
+        _vertices = LineSmoother.SmoothLine(points, LineSegmentSize);
 
     protected override void Draw(QuadBatch batch)
     {

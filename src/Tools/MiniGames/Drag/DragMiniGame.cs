@@ -51,7 +51,8 @@ public sealed partial class DragMiniGame(SoldierManager battle) : MiniGame(battl
             (int row, int column) = Math.DivRem(i, Columns);
             SceneObject square = SceneObject.AddChild($"Square{i}");
             square.Layer = OvanGameLayer.LayerUnitSlotPlacement;
-            square.Transform.Position = BlueStart + (new Vector3(column - (Columns / 2), 0, row) * Formation.SquareSize);
+            square.Transform.Position =
+                BlueStart + (new Vector3(column - (Columns / 2), 0, row) * Formation.SquareSize);
             square.Transform.LocalScale = new Vector3(Formation.SquareSize);
             square.Add(new BoxCollider(new Vector3(1, 0.02f, 1)));
             square.Add(new MeshRenderer(TrackPieces.Square) { TeamColor = SquareColors[i % 2] });

@@ -44,8 +44,8 @@ public sealed class Barrier : GameObstacle
         gate.Add(barrier._frame);
         gate.Add(barrier._veil);
         barrier.AddTrigger(TriggerSize);
-        barrier.ValueViewer.Transform.LocalPosition = new Vector3(0, TrackPieces.GateHeight / 2, -0.3f);
-        barrier.ValueViewer.Transform.LocalAngles = new Vector3(25, 0, 0);
+        barrier.ValueViewer.Transform.LocalPosition = new Vector3(0, TrackPieces.GateHeight / 2, -0.45f);
+        barrier.ValueViewer.Transform.LocalAngles = new Vector3(40, 0, 0);
         return barrier;
     }
 
