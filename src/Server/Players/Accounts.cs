@@ -13,6 +13,9 @@ internal sealed class Accounts(Database database)
     /// <summary>The most by which one human's army may outweigh another's in a fair fight.</summary>
     private const double FairRatio = 1.3;
 
+    /// <summary>A campaign army is better drawn up than a player's, so a fair one is a little weaker.</summary>
+    private const double ComputerHandicap = 0.9;
+
     private const int MatchPoolSize = 8;
 
     public Account Get(int id) => Select("WHERE id = $1", id)[0];
@@ -57,7 +60,8 @@ internal sealed class Accounts(Database database)
             player.Id, strength, MatchPoolSize, FairRatio);
         if (pool.Count == 0)
         {
-            pool = Select($"{Others} AND social_id IS NULL {Nearest}", player.Id, strength, MatchPoolSize);
+            pool = Select(
+                $"{Others} AND social_id IS NULL {Nearest}", player.Id, strength * ComputerHandicap, MatchPoolSize);
         }
 
         int searches = database.Number("SELECT searches FROM accounts WHERE id = $1", player.Id) ?? 0;

@@ -10,8 +10,8 @@ internal static class ComputerPlayers
 
     private const int VeteransPerPromotion = 15;
 
-    /// <summary>About what twenty fights a day earn a player who never loses.</summary>
-    private const double TopPace = 380;
+    /// <summary>About what a day's thirty fights, free and paid, earn a player who wins seven in ten.</summary>
+    private const double TopPace = 280;
 
     /// <summary>Crowds the foot of the ladder, so that the first wins pass many rivals.</summary>
     private const double PaceCurve = 2.5;

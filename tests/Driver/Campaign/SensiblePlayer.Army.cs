@@ -3,11 +3,16 @@ namespace Ovanti.Driver;
 // Merging, choosing who fights, and where they stand.
 public sealed partial class SensiblePlayer
 {
+    private const int MostBarrackVisits = 8;
+    private const int OpenFiles = 3;
     private const float GlideSeconds = 0.5f;
 
     private SlotManager Army => Data.SlotManager;
 
     private IReadOnlyList<SlotData> Board => Army.UnitsInSlot;
+
+    private bool HasBusinessInBarrack =>
+        Army.HasUnitToMergeInBarrack || Army.UnitsInBarrack.Any(unit => SquareFor(unit) is not null);
 
     private static UnitGroupData AsGroup(SlotData unit) => new(unit.SlotId, unit.UnitId, unit.UnitLevel);
 
@@ -27,11 +32,26 @@ public sealed partial class SensiblePlayer
     /// <summary>Merges all that can be merged, and brings the strongest of the barrack onto the board.</summary>
     private void Muster()
     {
-        do
+        MergeOnBoard();
+        for (int visits = 0; visits < MostBarrackVisits && HasBusinessInBarrack; visits++)
         {
+            VisitBarrack();
             MergeOnBoard();
         }
-        while (VisitBarrack());
+    }
+
+    private void VisitBarrack()
+    {
+        _game.Tap("Barrack").Tap("MergeAll");
+        BarrackSlotView? best = _game.FindAll<BarrackSlotView>()
+            .Where(cell => SquareFor(cell.Data) is not null)
+            .MaxBy(cell => Strength(cell.Data));
+        if (best is not null && SquareFor(best.Data) is int square)
+        {
+            _game.Tap(best).Tap("Deploy").TapSquare(square).WaitUntilIdle();
+        }
+
+        GoHome();
     }
 
     /// <summary>The square on which a barrack unit would do good: its match's, a free one or a weaker unit's.</summary>
@@ -44,12 +64,19 @@ public sealed partial class SensiblePlayer
     }
 
     private void FormRanks() => KeepMoving(() => Board.OrderBy(PlaceInRanks)
-        .Zip(_game.Board.Placements.Where(square => square.IsOpen))
-        .Where(place => place.First.SlotId != place.Second.SlotId)
-        .Select(place => ((int, int)?)(place.First.SlotId, place.Second.SlotId))
+        .Select(unit => unit.SlotId)
+        .Zip(SquaresFromTheFront())
+        .Where(move => move.First != move.Second)
+        .Cast<(int, int)?>()
         .FirstOrDefault());
 
-    /// <summary>Looks again after each move, since a reach for a small unit may pick up a large one before it.</summary>
+    /// <summary>Each defeat shifts the files along, so that a lost battle is not simply fought again.</summary>
+    private IEnumerable<int> SquaresFromTheFront() => _game.Board.Placements
+        .Where(square => square.IsOpen)
+        .Select(square => square.SlotId)
+        .OrderBy(square => (Formation.RowOf(square), (Formation.ColumnOf(square) + _defeatsInARow) % OpenFiles));
+
+    /// <summary>Looks again after each move: a reach for a small unit may pick up a large one before it.</summary>
     private void KeepMoving(Func<(int From, int To)?> nextMove)
     {
         for (int moves = 0; moves < SlotManager.MaxSlot && nextMove() is (int from, int to); moves++)

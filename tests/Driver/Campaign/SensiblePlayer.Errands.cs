@@ -20,7 +20,13 @@ public sealed partial class SensiblePlayer
             _game.Tap("DailyGift").Tap("Claim").ClosePopups();
         }
 
-        TakeFreeSpin();
+        bool wantsVideoSpin = IsStuck && Data.Casino.TodayVideoRemaining > 0;
+        if ((Data.Casino.HasFreeSpin || wantsVideoSpin) && _game.CanTap("Wheel"))
+        {
+            _game.Tap("Wheel").Tap("FreeSpin").WaitFor<PopupReward>();
+            GoHome();
+        }
+
         TakeFreeShopItem();
     }
 
@@ -44,11 +50,9 @@ public sealed partial class SensiblePlayer
 
     private void GoHome()
     {
-        if (!_game.ClosePopups().IsShowing<MenuHome>())
+        while (!_game.ClosePopups().IsShowing<MenuHome>())
         {
-            _game.Back().WaitFor<MenuHome>();
+            _game.Back().WaitUntilIdle();
         }
-
-        _game.ClosePopups();
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly TempFolder _profile = new();
     private readonly List<string> _errors = [];
     private readonly List<Uri> _openedLinks = [];
-    private readonly GameOptions _options;
+    private GameOptions _options;
 
     /// <summary>Starts the game and stops at its splash scene.</summary>
     /// <param name="prepare">Edits a new player's state, which is then saved and started from.</param>
@@ -66,6 +66,13 @@ public sealed partial class GameDriver : IDisposable
         World.Dispose();
         Time.Advance(away);
         World = GameWorld.Create(_options);
+    }
+
+    /// <summary>Gives the runs after this one other luck; without it, each run draws what the last one did.</summary>
+    public GameDriver Reseed(int seed)
+    {
+        _options = _options with { Seed = seed };
+        return this;
     }
 
     /// <summary>Leaves the window in the background while time passes, as a player who comes back later does.</summary>

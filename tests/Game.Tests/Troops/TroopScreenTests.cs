@@ -60,7 +60,7 @@ public sealed class TroopScreenTests : IDisposable
     [Theory]
     [InlineData(IDs.UnitKnifeman, "GROUND", null)]
     [InlineData(IDs.UnitShotgun, "BOTH", null)]
-    [InlineData(IDs.UnitTank, "GROUND", "解锁在 {0}")]
+    [InlineData(IDs.UnitScientist, "GROUND", "解锁在 {0}")]
     [InlineData(IDs.UnitElectro, "BOTH", "完成顶部{0} 中的竞技场以解锁")]
     [InlineData(IDs.UnitGeneral, "BOTH", "通过VIP会员资格免费获取")]
     [InlineData(IDs.UnitBulletproof, "BOTH", "第一次购买即可免费获得")]
