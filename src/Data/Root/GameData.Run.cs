@@ -84,6 +84,9 @@ public sealed partial class GameData
     /// <summary>Whether the subscription was confirmed in this run; null while nobody has said.</summary>
     public bool? ServerSubscribeStatus { get; set; }
 
+    /// <summary>Whether the save holds a subscription and the store has confirmed it.</summary>
+    public bool IsSubscriber => ServerSubscribeStatus == true && Info.IsSubscribed.Value;
+
     public SaleEvent SaleEvent { get; } = new();
 
     public EventInfo XMas { get; } = new();

@@ -10,6 +10,9 @@ internal sealed class LocalStore(World world) : IStore
     private readonly IPreferences _preferences = world.Get<IPreferences>();
     private StoreDialog? _dialog;
 
+    public (string Text, float Amount) PriceOf(IapPackJson product) =>
+        ("$" + PurchasePackData.FormatCurrency(product.Price), product.Price);
+
     public void Buy(IapPackJson product, Action<bool> callback)
     {
         _dialog ??= Canvas.Create(world.Scenes.Persistent.Root, CanvasLayer.Services).AddHidden<StoreDialog>();

@@ -19,6 +19,7 @@ internal static class NavigationGraph
         navigator.Route<GameDefeatView>(OvanGameEvents.GoToGameDefeat);
 
         // Shops and rewards.
+        navigator.Route<ShopView>(OvanGameEvents.GoToMenuShop);
         navigator.Route<RecruitCamp>(OvanGameEvents.GoToMenuRecruitCamp);
 
         // Arena.

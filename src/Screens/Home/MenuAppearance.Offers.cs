@@ -15,17 +15,6 @@ public sealed partial class MenuAppearance
     private static int? FirstUnitUnlockedBy(int unlockType) =>
         Data.SlotManager.Filter(unlockType) is [var unit, ..] ? unit.Id : null;
 
-    private static bool ShowFirstVipReward()
-    {
-        if (Info.FirstVipPurchaseRewardState != BonusState.Earned || FirstUnitUnlockedBy(IDs.UnlockByVip) is not { } id)
-        {
-            return false;
-        }
-
-        GameUI.ShowVipPurchaseReward(id);
-        return true;
-    }
-
     private static bool ShowPromotionPopup()
     {
         if (Info.BundlePackTimer.IsRunning || Data.UnitPackGroup.HasOffer)

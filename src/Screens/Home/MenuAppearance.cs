@@ -70,7 +70,7 @@ public sealed partial class MenuAppearance : Component
         [
             ShowMilestoneChest,
             GameUI.ShowFirstPurchaseReward,
-            ShowFirstVipReward,
+            GameUI.ShowVipPurchaseReward,
             AfterBattle(ShowBoosterUnlock),
             ShowMysteryChest,
             AfterBattle(ShowUnitUnlock),

@@ -60,14 +60,14 @@ public sealed partial class MenuHome
         _missionProgress = Add<MissionProgress>().At(Anchor.Top, 0, -142);
 
         _purse = this.AddRow(spacing: 34).Docked(Anchor.TopRight, 12 - Margin, -24);
-        _btnGold = PurseButton.Add(_purse, Currency.Gold, OnClickShop);
-        _btnGem = PurseButton.Add(_purse, Currency.Gem, OnClickShop);
+        _btnGold = PurseButton.Add(_purse, Currency.Gold, () => ShopView.GoTo(ShopView.ShopTabOffer));
+        _btnGem = PurseButton.Add(_purse, Currency.Gem, () => ShopView.GoTo(ShopView.ShopTabGem));
     }
 
     private void BuildLeft()
     {
         Stack column = this.AddColumn(ColumnSpacing).Docked(Anchor.TopLeft, Margin, ColumnTop).Springing();
-        _btnShop = column.AddFeatureButton("Shop", "icon_shop", "SHOP", OnClickShop);
+        _btnShop = column.AddFeatureButton("Shop", "icon_shop", "SHOP", () => ShopView.GoTo(ShopView.ShopTabChest));
         _btnCasino = column.AddFeatureButton("Wheel", "icon_wheel", "", () => GameUI.ShowPopUp<Casino>());
 
         // Nothing reports progress to the missions, so only a developer is offered them.

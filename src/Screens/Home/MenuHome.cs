@@ -62,8 +62,6 @@ public sealed partial class MenuHome : BaseView
         World.Get<MenuAppearance>().OnHomeShown();
     }
 
-    private static void OnClickShop() => GameUI.Send(OvanGameEvents.GoToMenuShop);
-
     private static void OnClickRecruitCamp()
     {
         TutorialView.Instance.HideTut();

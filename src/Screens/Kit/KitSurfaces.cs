@@ -68,6 +68,17 @@ public static class KitSurfaces
         return light;
     }
 
+    public static Showpiece AddShowpiece(this Widget parent, Sprite? picture, float width, float height)
+    {
+        Showpiece showpiece = parent.Add<Showpiece>();
+        showpiece.Picture.Sized(width, height).Sprite = picture;
+        return showpiece;
+    }
+
+    /// <summary>A hidden page, 1700 x 750, that fills a screen's body under its <see cref="TabBars"/>.</summary>
+    public static T AddTabPage<T>(this Widget body)
+        where T : Widget, new() => body.AddHidden<T>().Sized(1700, 750).Docked(Anchor.Bottom, 0, 10);
+
     /// <summary>A spinner that turns by itself.</summary>
     public static Image AddSpinner(this Widget parent, float side) =>
         parent.AddImage("spinner", side).Spinning(period: 4 / 3f);

@@ -10,6 +10,7 @@ public sealed class GameInit(QGame host, AssetCollection assets) : Component, IF
         host.SetUp();
         World.Provide(assets);
         GameData.CreateFromAsset(assets, World.Find<IOnlineGroups>());
+        Purchases.Restore();
         GameServicesManager.NewInstance();
     }
 

@@ -27,11 +27,25 @@ public static partial class GameUI
         return true;
     }
 
+    /// <summary>Shows the first subscription's bonus if it is earned and unclaimed, and says whether it did.</summary>
+    public static bool ShowVipPurchaseReward()
+    {
+        GameData data = GameData.Instance;
+        if (data.Info.FirstVipPurchaseRewardState != BonusState.Earned
+            || data.SlotManager.Filter(IDs.UnlockByVip) is not [var unit, ..])
+        {
+            return false;
+        }
+
+        ShowVipPurchaseReward(unit.Id);
+        return true;
+    }
+
     /// <summary>Shows a confirmed subscriber the day's gift if it is untaken, and says whether it did.</summary>
     public static bool ShowDailyVipPack()
     {
         GameData data = GameData.Instance;
-        if (data.ServerSubscribeStatus != true || !data.Info.IsSubscribed.Value || data.Info.AcquireDailyVipPack.Value)
+        if (!data.IsSubscriber || data.Info.AcquireDailyVipPack.Value)
         {
             return false;
         }

@@ -45,26 +45,14 @@ public abstract class OfferPopup : BasePopup
     private protected void AddCountdown(Func<long> readSeconds)
     {
         Pill timer = Dialog.AddPill("icon_timer", "", 480, 76).At(-400, -310);
-        timer.Label.Colored(Theme.GoldText).Ticking(() => $"ENDS IN: {OfferButton.TimeText(readSeconds())}", period: 0.25f);
+        timer.Label.Colored(Theme.GoldText)
+            .Ticking(() => $"ENDS IN: {OfferButton.TimeText(readSeconds())}", period: 0.25f);
     }
 
-    private void OnClickBuy()
+    private void OnClickBuy() => _btnBuy.Buy(_data, () =>
     {
-        if (_data is not { } pack)
-        {
-            return;
-        }
-
-        _btnBuy.Interactable = false;
-        pack.Buy(isBought =>
-        {
-            _btnBuy.Interactable = !isBought;
-            if (isBought)
-            {
-                // Not the back action: granting may have opened a chest over this popup.
-                Hide();
-                OnBought(pack);
-            }
-        });
-    }
+        // Not the back action: granting may have opened a chest over this popup.
+        Hide();
+        OnBought(_data!);
+    });
 }

@@ -3,7 +3,7 @@ namespace Ovanti.Screens;
 /// <summary>A subscriber's daily gift. Closing it in any way collects it.</summary>
 public sealed partial class PopupDailyVipPack : BasePopup
 {
-    private static GameReward Gems => GameReward.CreateGem(Constants.DailyVipPackReward[2]);
+    internal static GameReward Gems => GameReward.CreateGem(Constants.DailyVipPackReward[2]);
 
     private static GameReward Gold => GameReward.CreateGoldLevel(Constants.DailyVipPackReward[3]);
 

@@ -46,7 +46,7 @@ public sealed partial class PopupFirstPurchaseReward : BasePopup
         Hide();
         if (State != BonusState.Earned)
         {
-            GameUI.Send(OvanGameEvents.GoToMenuShop);
+            ShopView.GoTo(IsVip ? ShopView.ShopTabVip : ShopView.ShopTabGem);
             return;
         }
 

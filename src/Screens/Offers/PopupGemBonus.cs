@@ -16,8 +16,7 @@ public sealed partial class PopupGemBonus : OfferPopup
 
     private protected override void OnBought(PurchasePackData pack)
     {
-        RewardFx.Instance.ShowRewardFx(GameReward.CreateGem(pack.JustAcquireGemValue));
-        pack.JustAcquireGemValue = 0;
+        RewardFx.Instance.ShowBoughtGems(pack);
         GameUI.ShowFirstPurchaseReward();
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class GameVictoryView
     private Routine? _goldRunner;
 
     private static bool IsTripleFree =>
-        Data.ServerSubscribeStatus == true && Data.Info.IsSubscribed.Value && Data.Info.CanFreeTripleCoin;
+        Data.IsSubscriber && Data.Info.CanFreeTripleCoin;
 
     private GameReward Bonus => GameReward.CreateGold(BonusFactor * _baseGoldValue);
 

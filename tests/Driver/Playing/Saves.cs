@@ -7,6 +7,9 @@ public static class Saves
     public static Action<GameData> Veteran { get; } =
         AtLevel(30) + WithMoney(gold: 48_250, gems: 1_320) + WithUnits((3, 3), (4, 2), (4, 2), (8, 2), (7, 1), (6, 1));
 
+    /// <summary>With the shop's units drawn for the level reached; a new save has those of level 1.</summary>
+    public static Action<GameData> Restocked { get; } = data => data.Shop.CreateShopUnit();
+
     /// <summary>At a level, with what the tutorial gives by then, so that none of its earlier steps comes up.</summary>
     public static Action<GameData> AtLevel(int level) => data =>
     {

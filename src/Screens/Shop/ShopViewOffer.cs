@@ -1,0 +1,45 @@
+namespace Ovanti.Screens;
+
+/// <summary>The shop's page of three units and a pack of gold, which is restocked when its countdown ends.</summary>
+internal sealed class ShopViewOffer : Widget
+{
+    private const float CountdownPeriod = 0.5f;
+
+    private WidgetPool<ShopOfferItem> _pool = null!;
+    private ShopOfferCoin _goldPack = null!;
+
+    private static ShopGroup Shop => GameData.Instance.Shop;
+
+    protected override void Build()
+    {
+        Stack cards = this.AddRow(spacing: 28).At(0, 44);
+        Stack units = cards.AddRow(cards.Spacing);
+        _pool = new WidgetPool<ShopOfferItem>(() => units.Add<ShopOfferItem>());
+        _goldPack = cards.Add<ShopOfferCoin>();
+        this.AddPill("icon_timer", "", 460, 68).At(Anchor.Bottom, 0, 44).Label
+            .Ticking(() => "刷新在 " + OfferButton.TimeText(Shop.ShopRefreshSeconds), CountdownPeriod);
+    }
+
+    protected override void OnEnable()
+    {
+        Shop.OnClickShopOffer();
+        Events.Instance.AddListener<EventShopRefresh>(OnShopRefresh);
+        Events.Instance.Raise(new EventShopNoti());
+        RefreshContent();
+    }
+
+    protected override void OnDisable() => Events.Instance.RemoveListener<EventShopRefresh>(OnShopRefresh);
+
+    private void OnShopRefresh(EventShopRefresh refresh) => RefreshContent();
+
+    private void RefreshContent()
+    {
+        _pool.FreeAll();
+        for (int i = 0; i < Shop.ShopUnits.Count; i++)
+        {
+            _pool.Obtain().SetData(i);
+        }
+
+        _goldPack.Refresh();
+    }
+}

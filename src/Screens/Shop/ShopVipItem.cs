@@ -1,0 +1,37 @@
+namespace Ovanti.Screens;
+
+/// <summary>The shop's page that sells the monthly subscription.</summary>
+internal sealed partial class ShopVipItem : Widget
+{
+    private static GameData Data => GameData.Instance;
+
+    private static PurchasePackData? Pack => Data.IapPackManager.GetPack(IDs.IapPackVip);
+
+    protected override void OnEnable() => Refresh();
+
+    private void Refresh()
+    {
+        _btnPurchase.Interactable = !Data.IsSubscriber;
+        _btnPurchase.Caption = Data.IsSubscriber ? "SUBSCRIBED" : $"{Pack?.PriceText} / 月";
+    }
+
+    private void OnBtnSubscribeClick() => _btnPurchase.Buy(Pack, OnSubscribed);
+
+    private void OnSubscribed()
+    {
+        Refresh();
+        if (Data.Info.AcquireDailyVipPack.Value)
+        {
+            return;
+        }
+
+        Data.DisableAutoPopup = true;
+        Navigator.Current.Return();
+        if (!GameUI.ShowVipPurchaseReward())
+        {
+            GameUI.ShowDailyVipPack();
+        }
+    }
+
+    private void OnClickPolicy() => QNative.OpenUrl(World.Get<Settings>().PrivacyUrl);
+}
