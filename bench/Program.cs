@@ -1,9 +1,16 @@
 using Ovanti.Bench;
 
+if (args is [ColdStart.Command, string profile])
+{
+    ColdStart.Run(profile);
+    return 0;
+}
+
 Dictionary<string, Action> commands = new()
 {
     ["battle"] = BattleBench.Run,
     ["campaign"] = CampaignBench.Run,
+    ["frames"] = FramesBench.Run,
     ["hard-use"] = HardUseBench.Run,
 };
 

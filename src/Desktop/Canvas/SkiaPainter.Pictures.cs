@@ -49,7 +49,7 @@ public sealed partial class SkiaPainter
         {
             DrawRendered(placement, _rendered.Portrait(portrait), fit, Reduced);
         }
-        else if (_spriteFiles.Find(sprite.Name) is { } drawing)
+        else if (SpriteFiles.Find(sprite.Name) is { } drawing)
         {
             Vector2 natural = new Vector2(drawing.CullRect.Width, drawing.CullRect.Height) * _scale;
             Vector2 box = Enter(placement);

@@ -10,7 +10,6 @@ public sealed partial class SkiaPainter : ICanvasPainter, IDisposable
     private const int MostFilters = 256;
 
     private readonly IRenderedImages _rendered;
-    private readonly SpriteFiles _spriteFiles;
     private readonly TextPictures _textPictures = new();
     private readonly RasterCache<BoxPicture> _boxes = new(FramesAPictureIsKept, box => box.Draw());
     private readonly RasterCache<(SKPicture Drawing, Vector2 Pixels)> _sprites = new(FramesAPictureIsKept, Rasterize);
@@ -22,10 +21,9 @@ public sealed partial class SkiaPainter : ICanvasPainter, IDisposable
     private Vector2 _lastPixels;
     private float _scale;
 
-    public SkiaPainter(ContentFolder content, IRenderedImages rendered)
+    public SkiaPainter(IRenderedImages rendered)
     {
         _rendered = rendered;
-        _spriteFiles = new SpriteFiles(content);
         _texts = new(FramesATextIsKept, key => _textPictures.Draw(key.Text, key.Style, key.Scale));
     }
 
@@ -77,7 +75,6 @@ public sealed partial class SkiaPainter : ICanvasPainter, IDisposable
         _sprites.Dispose();
         _texts.Dispose();
         _textPictures.Dispose();
-        _spriteFiles.Dispose();
         _paint.Dispose();
         ForgetFilters();
     }

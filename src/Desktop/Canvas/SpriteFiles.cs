@@ -1,34 +1,58 @@
+using System.Collections.Frozen;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Ovanti.Desktop;
 
-/// <summary>The SVG sprites, each parsed when it is first drawn.</summary>
-internal sealed class SpriteFiles(ContentFolder content) : IDisposable
+/// <summary>The SVG sprites. Each is parsed once, ahead of its use or else when it is first drawn.</summary>
+internal static class SpriteFiles
 {
-    private readonly Dictionary<string, SKSvg?> _files = [];
+    /// <summary>What the first frame shows.</summary>
+    private static readonly string[] NeededFirst = [WindowIcon.SpriteName, "splash", "logo", "spinner"];
 
-    /// <summary>The sprite's drawing. A sprite without a file is reported once, and has none.</summary>
-    public SKPicture? Find(string name)
+    private static readonly Lock Parser = new();
+
+    private static readonly FrozenDictionary<string, Lazy<SKSvg>> Files = Directory
+        .GetFiles(ContentFolder.Shipped.PathOf("sprites"), "*.svg")
+        .ToFrozenDictionary(path => Path.GetFileNameWithoutExtension(path), path => new Lazy<SKSvg>(() => Parse(path)));
+
+    /// <summary>The sprite's drawing. A sprite without a file is reported, and has none.</summary>
+    public static SKPicture? Find(string name)
     {
-        if (!_files.TryGetValue(name, out SKSvg? svg))
+        if (Files.TryGetValue(name, out Lazy<SKSvg>? file))
         {
-            string path = content.PathOf(Path.Combine("sprites", name + ".svg"));
-            _files[name] = svg = File.Exists(path) ? SKSvg.CreateFromFile(path) : null;
-            if (svg is null)
-            {
-                World.Current.Log.Error($"There is no sprite named \"{name}\".");
-            }
+            return file.Value.Picture;
         }
 
-        return svg?.Picture;
+        World world = World.Current;
+        if (world.State<Missing>().Add(name))
+        {
+            world.Log.Error($"There is no sprite named \"{name}\".");
+        }
+
+        return null;
     }
 
-    public void Dispose()
+    /// <summary>Parses every sprite in the background, so that no popup waits for its pictures.</summary>
+    public static void ParseAhead() => Task.Run(async () =>
     {
-        foreach (SKSvg? svg in _files.Values)
+        foreach (string name in NeededFirst.Concat(Files.Keys))
         {
-            svg?.Dispose();
+            _ = Files[name].Value;
+
+            // A frame that wants a sprite now gets its turn at the parser.
+            await Task.Delay(1).ConfigureAwait(false);
+        }
+    });
+
+    private static SKSvg Parse(string path)
+    {
+        lock (Parser)
+        {
+            return SKSvg.CreateFromFile(path);
         }
     }
+
+    /// <summary>The names that a world has asked for in vain.</summary>
+    private sealed class Missing : HashSet<string>;
 }

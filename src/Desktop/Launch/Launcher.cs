@@ -7,6 +7,7 @@ internal static class Launcher
 {
     public static void Play(LaunchRequest request)
     {
+        SpriteFiles.ParseAhead();
         using var window = GlWindow.Open(request.WindowSize);
         using World world = CreateWorld(request.Options with
         {
@@ -14,7 +15,7 @@ internal static class Launcher
             Log = Report,
             OpenBrowser = OpenBrowser,
         });
-        window.SetIcon(WindowIcon.Draw(ContentFolder.Shipped), WindowIcon.Side);
+        window.SetIcon(WindowIcon.Draw(), WindowIcon.Side);
 
         using var loop = new GameLoop(window, world);
         loop.Run();

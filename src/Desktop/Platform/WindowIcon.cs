@@ -6,12 +6,12 @@ namespace Ovanti.Desktop;
 internal static class WindowIcon
 {
     public const int Side = 128;
+    public const string SpriteName = "window_icon";
 
     /// <summary>Rows of red, green, blue and straight alpha.</summary>
-    public static byte[] Draw(ContentFolder content)
+    public static byte[] Draw()
     {
-        using var sprites = new SpriteFiles(content);
-        SKPicture drawing = sprites.Find("window_icon")!;
+        SKPicture drawing = SpriteFiles.Find(SpriteName)!;
         using SKImage icon = Raster.Draw(new Vector2(Side), canvas =>
         {
             canvas.Scale(Side / drawing.CullRect.Width);

@@ -18,7 +18,7 @@ internal sealed class Compositor : IRenderedImages, IDisposable
         _gl = gl;
         _scene = new SceneRenderer(gl);
         _skia = new SkiaContext();
-        _painter = new SkiaPainter(ContentFolder.Shipped, this);
+        _painter = new SkiaPainter(this);
         _portraits = new Portraits(Capture, portraitsPerFrame);
         Photographer = new Photographer(Capture);
     }
@@ -51,6 +51,8 @@ internal sealed class Compositor : IRenderedImages, IDisposable
 
         _skia.Flush();
     }
+
+    public void Draw(Camera camera, Framebuffer destination) => _scene.Draw(camera, destination);
 
     /// <summary>What one camera sees, as a picture in memory.</summary>
     public SKImage Capture(Camera camera)

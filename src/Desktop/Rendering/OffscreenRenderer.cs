@@ -5,14 +5,21 @@ namespace Ovanti.Desktop;
 /// <summary>Draws worlds exactly as the window does, but unseen. Use it on the thread that made it.</summary>
 public sealed class OffscreenRenderer : IDisposable
 {
-    private readonly GlWindow _window = GlWindow.OpenOffscreen();
+    private readonly GlWindow _window;
     private readonly Compositor _compositor;
     private Framebuffer _screen;
 
-    public OffscreenRenderer()
+    /// <param name="asInWindow">Parses sprites ahead and spreads new portraits over frames, as the window does.</param>
+    public OffscreenRenderer(bool asInWindow = false)
     {
+        if (asInWindow)
+        {
+            SpriteFiles.ParseAhead();
+        }
+
+        _window = GlWindow.OpenOffscreen();
         _screen = Framebuffer.WithTexture(_window.Gl, 1, 1);
-        _compositor = new Compositor(_window.Gl, portraitsPerFrame: int.MaxValue);
+        _compositor = new Compositor(_window.Gl, portraitsPerFrame: asInWindow ? 1 : int.MaxValue);
     }
 
     public IPhotographer Photographer => _compositor.Photographer;
@@ -20,13 +27,14 @@ public sealed class OffscreenRenderer : IDisposable
     /// <summary>Draws one frame at the size of the world's viewport, and waits until it is finished.</summary>
     public void Draw(World world)
     {
-        if (!_screen.HasSize(world.Viewport.Width, world.Viewport.Height))
-        {
-            _screen.Dispose();
-            _screen = Framebuffer.WithTexture(_window.Gl, world.Viewport.Width, world.Viewport.Height);
-        }
+        _compositor.Draw(world, ScreenOf(world.Viewport));
+        _window.Gl.Finish();
+    }
 
-        _compositor.Draw(world, _screen);
+    /// <summary>Draws what one camera sees, without the interface, and waits until it is finished.</summary>
+    public void Draw(Camera camera)
+    {
+        _compositor.Draw(camera, ScreenOf(camera.World.Viewport));
         _window.Gl.Finish();
     }
 
@@ -45,5 +53,16 @@ public sealed class OffscreenRenderer : IDisposable
         _compositor.Dispose();
         _screen.Dispose();
         _window.Dispose();
+    }
+
+    private Framebuffer ScreenOf(Viewport viewport)
+    {
+        if (!_screen.HasSize(viewport.Width, viewport.Height))
+        {
+            _screen.Dispose();
+            _screen = Framebuffer.WithTexture(_window.Gl, viewport.Width, viewport.Height);
+        }
+
+        return _screen;
     }
 }

@@ -18,6 +18,7 @@ public sealed class Splendour : Widget
     public static void SetStage(Box dimmer)
     {
         dimmer.Style = Night;
+        dimmer.Enclosing<Sheet>()!.IsOpaque = true;
         dimmer.AddImage("glow", 1000).Scaled(2.4f).Tinted(Color.Rgb(0x6A5CFF, 0.75f));
     }
 

@@ -22,6 +22,21 @@ public sealed partial class UserInterface
 
     private static CanvasLayer? DepthOf(Sheet sheet) => sheet.Enclosing<Canvas>()?.Depth;
 
+    /// <summary>Nothing below this layer can be seen.</summary>
+    private CanvasLayer? HighestOpaqueLayer()
+    {
+        CanvasLayer? highest = null;
+        foreach (Sheet sheet in _sheets)
+        {
+            if (sheet is { IsOpaque: true, IsSettled: true, IsShown: true } && !(DepthOf(sheet) <= highest))
+            {
+                highest = DepthOf(sheet);
+            }
+        }
+
+        return highest;
+    }
+
     private void StepSheets()
     {
         // A sheet that finishes leaving may show another, which changes the list.

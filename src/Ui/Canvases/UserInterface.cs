@@ -34,7 +34,7 @@ public sealed partial class UserInterface : Component, IStepped
     public Vector2 Size => ScreenSize / Scale;
 
     /// <summary>True while an opaque sheet hides the whole 3D scene, which then need not be drawn.</summary>
-    public bool HidesScene => _sheets.Exists(static sheet => sheet.IsOpaque && sheet.IsSettled);
+    public bool HidesScene => HighestOpaqueLayer() is not null;
 
     private Vector2 ScreenSize => World.Viewport.Size;
 
@@ -51,10 +51,14 @@ public sealed partial class UserInterface : Component, IStepped
     public void Paint(ICanvasPainter painter)
     {
         Placement window = Window;
+        CanvasLayer? covered = HighestOpaqueLayer();
         foreach (Canvas canvas in _canvases)
         {
             canvas.ArrangeTree();
-            canvas.PaintTree(painter, window, window);
+            if (!(canvas.Depth < covered))
+            {
+                canvas.PaintTree(painter, window, window);
+            }
         }
     }
 

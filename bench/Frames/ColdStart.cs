@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Ovanti.Bench;
+
+/// <summary>Measures what happens only once in a process: the start, and the first showing of things.</summary>
+internal static class ColdStart
+{
+    /// <summary>The argument with which the benchmark starts a new copy of itself.</summary>
+    public const string Command = "--cold-start";
+
+    private const int PopupFrames = 40;
+    private const int BattleFrames = 300;
+
+    public static void RunInNewProcess()
+    {
+        using var profile = new TempFolder();
+        GameDriver.Launch(Saves.Veteran, options => options with { ProfileRoot = profile.Root }).Dispose();
+        using Process copy = Process.Start("dotnet", [typeof(ColdStart).Assembly.Location, Command, profile.Root]);
+        copy.WaitForExit();
+    }
+
+    public static void Run(string profile)
+    {
+        using var renderer = new OffscreenRenderer(asInWindow: true);
+        using var game = new GameDriver(configure: options => options with { ProfileRoot = profile });
+        var timer = new FrameTimer(game, renderer);
+        do
+        {
+            timer.Frame();
+        }
+        while (!game.IsIdle);
+
+        Report.Line("start_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        game.ClosePopups();
+
+        // A player takes in the home screen before tapping anything.
+        timer.Frames(2 * Clock.StepsPerSecond);
+        Action[] popups =
+        [
+            () => GameUI.ShowDailyGift(),
+            () => GameUI.ShowPopUp<Casino>(),
+            () => GameUI.ShowPopupBundlePack(0),
+            () => GameUI.ShowPopupReward(GameReward.CreateUnit(IDs.UnitGiant, 1)),
+            () => GameUI.ShowUnitUnlock(IDs.UnitTank),
+        ];
+        double[] hitches = [.. popups.Select(show => WorstFrameOf(show, game, timer))];
+        Report.Line("first_popup_mean_worst_frame_ms", hitches.Average());
+        Report.Line("first_popup_worst_frame_ms", hitches.Max());
+
+        game.EnterBattle();
+        timer.Frames(PopupFrames);
+        game.Tap("Start");
+        List<double> battle = timer.Frames(BattleFrames);
+        Report.Line("first_battle_median_frame_ms", Report.Percentile(battle, 0.5));
+        Report.Line("first_battle_worst_frame_ms", battle.Max());
+    }
+
+    private static double WorstFrameOf(Action show, GameDriver game, FrameTimer timer)
+    {
+        double worst = Math.Max(FrameTimer.Time(show) + timer.Frame(), timer.Frames(PopupFrames).Max());
+        game.ClosePopups();
+        return worst;
+    }
+}
