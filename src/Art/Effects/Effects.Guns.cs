@@ -22,12 +22,21 @@ public static partial class Effects
         Debris(3, 3.2f, Soil) with { Life = (0.3f, 0.4f), Size = (0.06f, 0.1f) });
 
     /// <summary>The spark of a bullet or a blow striking a soldier. It waits to be played.</summary>
+    /// <remarks>It bursts at the shoulders and flies upward, so that it shows over the heads of a crowd.</remarks>
     public static ParticleEmitter Hit()
     {
+        var shoulders = new Vector3(0, 0.42f, 0);
         ParticleEmitter hit = Emitting(
             nameof(Hit),
-            Flash(0.72f, Yellow, 0.12f) with { Core = Color.White, Spread = Ball, Radius = 0.18f },
-            Sparks(3, 0.9f, WhiteHot, Yellow) with { Life = (0.14f, 0.22f), Radius = 0.25f, Size = 0.07f })
+            Flash(0.85f, Yellow, 0.15f) with { Core = Color.White, Offset = shoulders, Spread = Ball, Radius = 0.2f },
+            Sparks(3, 1.3f, WhiteHot, Yellow) with
+            {
+                Life = (0.2f, 0.3f),
+                Offset = shoulders,
+                Spread = (5, 55),
+                Radius = 0.25f,
+                Size = 0.09f,
+            })
             .Get<ParticleEmitter>();
         hit.PlaysOnEnable = false;
         return hit;

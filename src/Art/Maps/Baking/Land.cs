@@ -17,6 +17,10 @@ internal static class Land
         return edge + (0.22f * Noise(x, z, 2.2f, 1)) + (0.14f * Noise(x, z, 0.75f, 4));
     }
 
+    /// <summary>A brook that winds along the near side of the field, at the foot of the battle camera's view.</summary>
+    public static float Brook(float x, float z) =>
+        MathF.Abs(x - 6.4f - (0.22f * MathF.Sin((0.75f * z) + 1.2f))) - 0.7f - (0.1f * Noise(x, z, 1.5f, 2));
+
     /// <summary>Smooth waves between about -1 and 1, whose humps are about a given size.</summary>
     public static float Noise(float x, float z, float size, float seed)
     {

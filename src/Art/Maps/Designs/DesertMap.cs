@@ -88,7 +88,16 @@ internal sealed class DesertMap : MapDesign
     {
         Prop mesa = Rocks.Mesa(0xCC7448, 0xE8935A, 0xF8C488);
         Prop[] scrub = [Rocks.Boulder(0xC8784C, 0xF2B47C), Plants.BarrelCactus(), Plants.Bush(0x9A9448, 0xD2CC6C)];
+        (Prop cactus, Prop agave) = (Plants.Cactus(), Plants.Fern(0x3C9470, 0x9CD890));
         scenery
+            .Place(cactus, 6, -4.4f, 10, 0.5f)
+            .Place(cactus, 6.2f, 4.1f, 170, 0.42f)
+            .Place(agave, 5.7f, -3.4f, 0, 0.6f)
+            .Place(agave, 6.3f, 1.1f, 40, 0.55f)
+            .Place(scrub[0], 5.7f, 4.9f, 20, 0.6f)
+            .Place(scrub[1], 5.7f, 3.3f, 0, 0.7f)
+            .Place(Buildings.Ribs(), 6.1f, -1.3f, 20, 0.5f)
+            .Place(Buildings.Pots(), 6, 2.2f, 0, 0.6f)
             .Scatter(7, (-30, -18), (-34, -15), (0.9f, 1.5f), mesa)
             .Scatter(7, (-30, -19), (15, 36), (0.9f, 1.5f), mesa)
             .Scatter(9, (-16, 8), (-42, -25), (0.9f, 1.5f), mesa)
@@ -98,7 +107,7 @@ internal sealed class DesertMap : MapDesign
             .Scatter(6, (-6, 8), (-24, -18), (0.7f, 1.15f), Plants.Cactus())
             .Scatter(52, (-20, -7), (-28, 26), (0.6f, 1.4f), scrub)
             .Scatter(14, (-6, 9), (-22, -12), (0.6f, 1.1f), scrub)
-            .Scatter(16, (6.1f, 7.4f), (-9, 9), (0.5f, 1), scrub)
+            .Scatter(16, (6.1f, 7.4f), (-9, 9), (0.4f, 0.7f), scrub)
             .Clumps(36, 3, (-11, 8), (-20, 17), (0.7f, 1.2f), Plants.Tuft(0xB09448, 0xE4D27C))
             .Clumps(10, 3, (4.2f, 6.5f), (-9, 8), (0.6f, 1), Plants.Tuft(0xB09448, 0xE4D27C));
     }

@@ -4,12 +4,16 @@ namespace Ovanti.Art;
 internal sealed class HarborMap : MapDesign
 {
     private const float QuayEdge = -9.9f;
+    private const float NearEdge = 6.4f;
     private const float FarShore = -31;
     private const float SlabSize = 1.6f;
     private const uint Yellow = 0xFFC838;
 
     private static readonly Color Lamplight = Color.Rgb(0xE0A040);
-    private static readonly Color Floodlight = Color.Rgb(0x907434);
+    private static readonly Color Floodlight = Color.Rgb(0xB08C40);
+    private static readonly Color Flags = Color.Rgb(0xD0BC9C);
+    private static readonly Color Bricks = Color.Rgb(0xC0805C);
+    private static readonly Color Grime = Color.Rgb(0x70687C);
     private static readonly Vector3 Beacon = new(-18, 0, 9.5f);
     private static readonly Vector3[] Lamps =
     [
@@ -46,7 +50,7 @@ internal sealed class HarborMap : MapDesign
         // Floodlights behind the cameras keep the fighting in view.
         scenery.Light.AddLamp(new Vector3(0.5f, 4, -5), Floodlight, 10);
         scenery.Light.AddLamp(new Vector3(0.5f, 4, 5), Floodlight, 10);
-        Region water = (x, _) => x - QuayEdge;
+        Region water = (x, _) => MathF.Min(x - QuayEdge, NearEdge - x);
         scenery.Ground
             .Prime(0x60657C, 0x686C84)
             .Coat(water, 0x1F5C9C, 0x3480C0);
@@ -67,31 +71,33 @@ internal sealed class HarborMap : MapDesign
     private static void Pave(Scenery scenery)
     {
         Prop slab = Docks.Slab(SlabSize - 0.06f);
-        for (int row = -5; row <= 6; row++)
+        var scatter = new Scatter(7);
+        for (int row = -5; row <= 4; row++)
         {
             for (int column = -20; column <= 16; column++)
             {
-                (float x, float z) = ((row - 0.5f) * SlabSize, (column + 0.5f) * SlabSize);
-                var worn = Color.Lerp(Color.Rgb(0x949AA8), Color.Rgb(0x7C8498), Math.Clamp(Land.Road(x, z), 0, 1));
+                (float x, float z) = ((row - 0.5f) * SlabSize, (column + (row % 2 * 0.5f)) * SlabSize);
+                Color stone = Land.Road(x, z) < 0 ? Flags : Bricks;
+                var worn = Color.Lerp(stone, Grime, 0.3f * scatter.Next());
                 scenery.Place(slab, x, z + (SlabSize / 2), tint: worn);
             }
         }
 
         Prop dash = Stains.Bar(Yellow, 0.85f, 1, 0.13f);
-        Region quay = (x, _) => QuayEdge + 1 - x;
+        Region quay = (x, _) => MathF.Max(QuayEdge + 1 - x, x + 1 - NearEdge);
         scenery
             .Tracks(Stains.Tread(0x101428, 0.16f), -1.4f, 1.5f)
             .Sprinkle(36, quay, (0.7f, 1.2f), Stains.Crack(0x101428, 0.22f))
             .Sprinkle(110, quay, (0.5f, 1.3f), Stains.Spots(0x101428, 0.16f))
-            .Place(Stains.Ring(0xFFFFFF, 0.4f, 1.35f, 0.13f), 0, 0)
-            .Place(Stains.Bar(0xFFFFFF, 0.4f, 0.13f, 2.25f), 2.48f, 0)
-            .Place(Stains.Bar(0xFFFFFF, 0.4f, 0.13f, 2.25f), -2.48f, 0)
+            .Place(Stains.Ring(Yellow, 0.6f, 1.7f, 0.14f), 0, 0)
+            .Place(Stains.Anchor(0xFFFFFF, 0.5f), 0, 0)
             .Place(Docks.Manhole(), 2.9f, 1.7f)
             .Place(Docks.Manhole(), -4.9f, -4.1f)
             .Row(dash, (-3.7f, -32), (-3.7f, 24), 35)
             .Row(dash, (3.7f, -32), (3.7f, 24), 35)
-            .Row(Docks.Railway(), (5.1f, -22), (5.1f, 14), 18)
+            .Row(Docks.Railway(), (4.9f, -22), (4.9f, 14), 18)
             .Row(Docks.Kerb(), (QuayEdge, -50), (QuayEdge, 30), 40)
+            .Row(Docks.Kerb(), (NearEdge, -34), (NearEdge, 22), 28)
             .Row(Docks.Bollard(), (QuayEdge + 0.6f, -30), (QuayEdge + 0.6f, 26), 14);
     }
 
@@ -104,6 +110,11 @@ internal sealed class HarborMap : MapDesign
         {
             (float x, float z) = (scatter.Next((FarShore, QuayEdge)), scatter.Next((-38, 34)));
             scenery.Place(moonlit, x, z, 0, scatter.Next((0.5f, 1.3f)));
+        }
+
+        for (int i = 0; i < 50; i++)
+        {
+            scenery.Place(moonlit, NearEdge + scatter.Next((0.5f, 3)), scatter.Next((-14, 9)), 0, 0.4f);
         }
 
         for (float z = -40; z < 36; z += 2.7f)
@@ -137,8 +148,12 @@ internal sealed class HarborMap : MapDesign
             scenery.Place(container, -15.1f + (i % 2 * 1.2f), -6.4f - (i / 2 * 2.8f), 0, 0.9f, CargoColors[i], 1);
         }
 
-        Prop[] waterfront = [Docks.Tenement(2, 0x9C8CB8), Docks.Tenement(3, 0x7C8CC0), Docks.Tenement(4, 0xB08CA0)];
-        Prop[] towers = [waterfront[^1], Docks.Tenement(6, 0x6C7CB0)];
+        Prop[] waterfront =
+        [
+            Docks.Townhouse(2, 0xF0B070, 0xB8503C), Docks.Townhouse(3, 0x70C8B8, 0x40508C),
+            Docks.Townhouse(2, 0xF4E4C8, 0x2F8C84), Docks.Townhouse(3, 0xE88C84, 0x684880),
+        ];
+        Prop[] towers = [Docks.Townhouse(4, 0x8C84C0, 0x40407C), Docks.Townhouse(5, 0x6C7CB0, 0x38406C)];
         var scatter = new Scatter(5);
         for (float z = -62; z < 52; z += 3.3f)
         {
@@ -156,7 +171,7 @@ internal sealed class HarborMap : MapDesign
         {
             for (int stack = 0; stack < 18; stack++)
             {
-                float x = -6.6f + (stack % 6 * 2.6f);
+                float x = -7.6f + (stack % 6 * 2.4f);
                 float z = side * (22.5f + (stack / 6 * 4) + scatter.Next());
                 for (int level = 0; level <= (stack / 6) + (int)(scatter.Next() * 1.7f); level++)
                 {
@@ -170,7 +185,6 @@ internal sealed class HarborMap : MapDesign
         scenery
             .Place(Docks.Crane(), -8.5f, -0.4f, 195, 0.8f)
             .Scatter(12, (-9, -7), (-22, 22), (0.75f, 1), cargo)
-            .Scatter(8, (-6, 8), (-21, -13), (0.8f, 1), cargo)
-            .Scatter(13, (6.3f, 7.4f), (-9, 9), (0.55f, 0.75f), cargo);
+            .Scatter(8, (-6, 8), (-21, -13), (0.8f, 1), cargo);
     }
 }

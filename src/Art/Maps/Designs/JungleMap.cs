@@ -112,6 +112,13 @@ internal sealed class JungleMap : MapDesign
             Rocks.Boulder(0x8C9488, 0x8CC860),
         ];
         scenery
+            .Place(undergrowth[2], 5.8f, -4.3f, 0, 0.75f)
+            .Place(undergrowth[5], 5.8f, -3.2f, 30, 0.5f)
+            .Place(undergrowth[3], 5.9f, -1.2f, 0, 0.5f)
+            .Place(undergrowth[0], 5.8f, 1.1f, -15, 0.6f)
+            .Place(undergrowth[1], 5.8f, 3, 0, 0.65f)
+            .Place(undergrowth[2], 5.7f, 4.6f, 50, 0.7f)
+            .Clumps(8, 4, (5, 5.8f), (-6, 6), (0.7f, 1), Plants.Flower(0xFFB030), Plants.Flower(0xF080B8))
             .Scatter(38, (-23, -10), (-30, 30), (0.9f, 1.4f), trees)
             .Scatter(14, (-12, 6), (-28, -18), (0.9f, 1.4f), trees)
             .Scatter(8, (-12, 4), (19, 28), (0.9f, 1.4f), trees)

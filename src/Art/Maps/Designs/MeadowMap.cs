@@ -23,6 +23,7 @@ internal sealed class MeadowMap : MapDesign
         Region road = Land.Road;
         Region stream = Stream;
         Region lane = (x, z) => MathF.Max(MathF.Abs(z - 2.5f - MathF.Sin(0.5f * (x + 12))) - 0.7f, x + 2);
+        Region brook = Land.Brook;
         scenery.Ground
             .Prime(0x7ECA48, 0x90D452)
             .Coat(Land.Patches(2.6f, 0.2f, 2), 0x70BC44, 0x7AC448)
@@ -32,11 +33,16 @@ internal sealed class MeadowMap : MapDesign
             .Coat(lane, 0xD2B57A, 0xDAC086)
             .Coat(road, 0xD2B57A, 0xDAC086)
             .Coat(Land.Patches(1.6f, 0.3f, 8).Within(road.Grown(-0.4f)), 0xCDAE74, 0xD3B67C)
+            .Coat(brook.Grown(0.2f), 0xDCCB92)
+            .Coat(brook, 0xD6F6FA)
+            .Coat(brook.Grown(-0.14f), 0x4AC2EA, 0x68D8EE)
             .Coat(stream.Grown(0.45f), 0xDCCB92)
             .Coat(stream, 0xD6F6FA)
             .Coat(stream.Grown(-0.2f), 0x56CDEB, 0x68D8EE)
             .Coat(stream.Grown(-0.6f), 0x42BCE8, 0x4AC2EA);
         scenery.Reserve(stream.Grown(0.2f));
+        scenery.Sprinkle(14, brook.Grown(-0.3f), (0.5f, 0.8f), Plants.LilyPad());
+        scenery.Reserve(brook);
         Settle(scenery);
 
         Prop[] stones = [Rocks.Pebble(0xA89670, 0xCDBB92), Rocks.Pebble(0xB9B4AC, 0xEDE6D4)];
@@ -104,7 +110,10 @@ internal sealed class MeadowMap : MapDesign
             .Place(blossom, -9.9f, 7.2f, scale: 1.05f)
             .Place(trees[0], -10, -11.6f, scale: 1.15f)
             .Place(blossom, -15.6f, -19)
-            .Place(Plants.Log(), 6.6f, 2.4f, 50, 0.7f)
+            .Place(shrubs[2], 5.7f, 1.6f, 15, 0.35f)
+            .Place(shrubs[1], 5.55f, -4.4f, scale: 0.65f)
+            .Place(shrubs[2], 5.6f, -3.5f, scale: 0.4f)
+            .Place(shrubs[0], 5.5f, 4.5f, scale: 0.6f)
             .Scatter(16, (-52, -33), (-55, 50), (1, 1.7f), Rocks.Hill(0x4FA648, 0x8ED458))
             .Scatter(24, (-24, -14.5f), (-32, 32), (0.85f, 1.25f), trees)
             .Scatter(12, (-14, 6), (-28, -19), (0.9f, 1.3f), trees)
@@ -113,12 +122,11 @@ internal sealed class MeadowMap : MapDesign
             .Scatter(20, (-24, 2), (-42, -30), (1.2f, 1.7f), woods)
             .Scatter(42, (-17, -7), (-26, 24), (0.6f, 1.15f), shrubs)
             .Scatter(12, (-6, 9), (-20, -12), (0.6f, 1), shrubs)
-            .Scatter(14, (6.2f, 7.4f), (-9, 9), (0.5f, 1), shrubs)
             .Scatter(10, (-9, 7), (-15, 12), (0.9f, 1.3f), Plants.Mushroom(0xFF8A4A))
             .Dapple(130, Stains.Spots(0x1F7A30, 0.14f), Stains.Spots(0xE8FF90, 0.2f))
             .Clumps(50, 3, (-11, 8), (-20, 17), (0.7f, 1.2f), tuft)
             .Clumps(16, 3, (4.8f, 7), (-10, 8), (0.6f, 1), tuft)
             .Clumps(26, 5, (-11, -4.8f), (-20, 17), (0.8f, 1.2f), flowers)
-            .Clumps(16, 4, (4.8f, 7), (-12, 9), (0.6f, 0.9f), flowers);
+            .Clumps(16, 4, (4.8f, 5.4f), (-8, 7), (0.7f, 1), flowers);
     }
 }

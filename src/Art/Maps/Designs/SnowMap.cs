@@ -26,13 +26,17 @@ internal sealed class SnowMap : MapDesign
     {
         Region road = Land.Road;
         Region lake = Land.Oval(Lake.X, Lake.Z, 3.4f, 7);
+        Region brook = Land.Brook;
         scenery.Ground
             .Prime(0xE8F2FF, 0xF2F8FF)
             .Coat(Land.Patches(2.2f, 0.2f, 7), 0xD6E6FB, 0xE0ECFC)
             .Coat(road.Grown(0.5f), Snow)
-            .Coat(road.Grown(0.12f), 0x98AED6)
-            .Coat(road, 0xB4C8E8, 0xBED1EE)
-            .Coat(Land.Patches(1.6f, 0.3f, 3).Within(road.Grown(-0.4f)), 0xAEC2E4, 0xB5C9E9)
+            .Coat(road.Grown(0.12f), 0xB4C4E4)
+            .Coat(road, 0xCDBBA8, 0xD8C8B6)
+            .Coat(Land.Patches(1.6f, 0.3f, 3).Within(road.Grown(-0.4f)), 0xC4B09C, 0xCCBAA6)
+            .Coat(brook.Grown(0.18f), 0xBCD6F2)
+            .Coat(brook, 0x9FE2F6, 0xB0EAFA)
+            .Coat(brook.Grown(-0.28f), 0x62C2EE, 0x78D0F2)
             .Coat(lake.Grown(0.3f), 0xBCD6F2)
             .Coat(lake, 0x9FE2F6, 0xB0EAFA)
             .Coat(lake.Grown(-0.9f), 0x74CCF0, 0x86D6F4);
@@ -47,8 +51,10 @@ internal sealed class SnowMap : MapDesign
             .Place(Plants.Log(), -10, -5.4f, 30)
             .Row(fence, (-8.3f, -10.5f), (-8.3f, -2.5f), 4)
             .Row(fence, (-8.3f, 6.6f), (-8.6f, 12.6f), 3)
-            .Tracks(Stains.Tread(0x30487C, 0.16f), -1.2f, -1.1f)
-            .Dapple(190, Stains.Spots(0x4870C0, 0.12f), Stains.Spots(Snow, 0.35f))
+            .Tracks(Stains.Tread(0x5A4030, 0.18f), -1.2f, -1.1f)
+            .Dapple(190, Stains.Spots(0x606890, 0.12f), Stains.Spots(Snow, 0.55f))
+            .Sprinkle(60, road.Rim(-0.6f, 0), (0.7f, 1.5f), Stains.Spots(Snow, 0.9f))
+            .Sprinkle(16, brook.Grown(-0.3f), (0.6f, 1), Stains.Crack(Snow, 0.8f))
             .Sprinkle(12, lake.Grown(-0.8f), (1.5f, 2.5f), Stains.Crack(Snow, 0.8f))
             .Scatter(
                 30, (-5, 7), (-16, 14), (0.6f, 1.4f), Rocks.Pebble(0x8C98B4, 0xB4C0D8), Rocks.Pebble(0xD0E0F6, Snow));
@@ -56,6 +62,7 @@ internal sealed class SnowMap : MapDesign
         scenery.Reserve(Land.Oval(-16, 2, 2, 6.5f));
         scenery.Reserve(Land.Oval(-10.5f, -7.5f, 2.5f, 2.5f));
         scenery.Reserve(Land.Oval(-10.5f, 11, 2.5f, 2));
+        scenery.Reserve(brook);
         Forest(scenery);
     }
 
@@ -79,7 +86,17 @@ internal sealed class SnowMap : MapDesign
             Plants.Pine(0x1F7A66, 0x4AA890),
         ];
         Prop[] ground = [Rocks.Boulder(0x66739A, Snow), Rocks.Drift(0xD4E4FA, Snow), Plants.Stump(Snow)];
+        Prop holly = Plants.Bush(0x1F7A66, 0x4AA890, 0xFF6A4A);
         scenery
+            .Place(pines[0], 5.6f, -4.3f, scale: 0.36f)
+            .Place(pines[1], 5.4f, -5.1f, scale: 0.28f)
+            .Place(pines[0], 5.5f, 4.9f, scale: 0.34f)
+            .Place(holly, 5.4f, 4, scale: 0.5f)
+            .Place(holly, 5.35f, -2.4f, scale: 0.45f)
+            .Place(ground[0], 5.4f, -1.7f, 40, 0.4f)
+            .Place(ground[0], 6.7f, 2.4f, 0, 0.45f)
+            .Place(ground[2], 5.45f, 1.2f, 12, 0.55f)
+            .Clumps(12, 3, (5, 5.6f), (-9, 9), (0.6f, 1), Plants.Tuft(0xA8844C, 0xE4CC90))
             .Scatter(20, (-48, -30), (-56, 50), (1, 1.8f), Rocks.Mountain(0x7C8CB8, Snow))
             .Scatter(14, (-17, -7.4f), (-14, 14), (0.7f, 1.3f), Rocks.Crystals(0x6CC8F4, 0xD8F8FF))
             .Scatter(46, (-22, -10), (-32, 30), (0.7f, 1.3f), pines)
@@ -89,7 +106,6 @@ internal sealed class SnowMap : MapDesign
             .Scatter(18, (-24, 2), (-42, -31), (1.1f, 1.6f), pines)
             .Scatter(36, (-17, -7), (-26, 24), (0.6f, 1.2f), ground)
             .Scatter(12, (-6, 9), (-20, -12), (0.6f, 1.1f), ground)
-            .Scatter(14, (6.1f, 7.4f), (-9, 9), (0.5f, 1), ground)
             .Clumps(30, 3, (-10, 8), (-20, 17), (0.6f, 1), Plants.Tuft(0x7C9C9C, 0xC8DCDC));
     }
 }

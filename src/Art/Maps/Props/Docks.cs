@@ -129,21 +129,28 @@ internal static class Docks
             .Add(Shape.Cone(0.58f, 0.5f).At(0, BeaconHeight + 0.28f, 0), 0xE8603C);
     }
 
-    /// <summary>A block of flats across the water, with some of its windows lit.</summary>
-    public static Prop Tenement(int storeys, uint walls)
+    /// <summary>A gabled house across the water, with some of its windows lit.</summary>
+    public static Prop Townhouse(int storeys, uint walls, uint roof)
     {
         const float Storey = 0.75f;
         var scatter = new Scatter(storeys);
-        Prop block = new Prop(0)
-            .Add(Block(2.8f, (storeys * Storey) + 0.3f, 2.8f), walls)
-            .Add(Block(3, 0.16f, 3).At(0, (storeys * Storey) + 0.3f, 0), Paint.Rgb(walls).Darker(0.3f));
+        float eaves = (storeys * Storey) + 0.3f;
+        Prop house = new Prop(0)
+            .Add(Block(2.8f, eaves, 2.8f), Paint.Rgb(walls, glow: 0.2f))
+            .Add(Shape.Extrusion(2.8f, 0, [-1.4f, 0, 1.4f, 0, 0, 1.1f]).At(0, eaves, 0), Paint.Rgb(walls, glow: 0.2f))
+            .Add(
+                Shape.Extrusion(3.1f, 0, [-1.65f, -0.2f, 0, 1.05f, 1.65f, -0.2f, 1.65f, 0.1f, 0, 1.4f, -1.65f, 0.1f])
+                    .At(0, eaves, 0),
+                roof)
+            .Add(Block(2.6f, 0.1f, 0.7f).Turned(25, 0, 0).At(0, 0.9f, 1.65f), Paint.Rgb(roof, glow: 0.3f))
+            .Add(Shape.Disc(0.22f).Sides(6).Forward().At(0, eaves + 0.35f, 1.42f), Lit);
         for (int window = 0; window < 3 * storeys; window++)
         {
             Paint glass = scatter.Next() < 0.6f ? Lit.Darker(0.25f * scatter.Next()) : Paint.Rgb(0x2A3358);
             (int storey, int bay) = Math.DivRem(window, 3);
-            block.Add(Block(0.42f, 0.4f, 0.05f).At((bay - 1) * 0.85f, 0.35f + (storey * Storey), 1.4f), glass);
+            house.Add(Block(0.42f, 0.4f, 0.05f).At((bay - 1) * 0.85f, 0.35f + (storey * Storey), 1.4f), glass);
         }
 
-        return block;
+        return house;
     }
 }

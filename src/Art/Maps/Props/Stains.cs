@@ -37,6 +37,15 @@ internal static class Stains
             Split(0.3f, 85).At(0.22f, 0, -0.18f));
     }
 
+    /// <summary>An anchor, painted with its ring away from the cameras.</summary>
+    public static Prop Anchor(uint color, float alpha) => Stain(
+        Color.Rgb(color, alpha),
+        Shape.Lathe(0.3f, 0, 0.15f, 0).Sides(12).At(0, 0, -1),
+        Rectangle(0.2f, 1.66f).At(0, 0, 0.13f),
+        Rectangle(0.35f, 0.18f).At(0.275f, 0, -0.42f),
+        Rectangle(0.35f, 0.18f).At(-0.275f, 0, -0.42f),
+        Shape.Arc(160, [1.16f, 0, 0.96f, 0]).Sides(24));
+
     public static Shape Rectangle(float width, float depth) =>
         Shape.Disc(MathF.Sqrt(0.5f)).Sides(4).Scaled(width, 1, depth);
 

@@ -10,8 +10,8 @@ internal static class Gear
     public static readonly Joint Nape = Joint.Flap(Bone.Torso, new(0, 38, -6));
 
     public static void Pouches(this Figure figure, Paint paint) => figure.Torso
-        .Pair(Shape.Box(13, 14, 9, 2.5f).At(0, 0, 19).Turned(0, 112, 0), paint)
-        .Fine.Pair(Shape.Box(14, 5.5f, 10, 2).At(0, 5, 19).Turned(0, 112, 0), paint.Darker(0.25f));
+        .Pair(Shape.Box(16, 17, 12, 2.5f).At(0, 0, 20).Turned(0, 112, 0), paint)
+        .Fine.Pair(Shape.Box(17, 7, 13, 2).At(0, 6, 20).Turned(0, 112, 0), paint.Lighter(0.4f));
 
     public static void Bandolier(this Figure figure, Paint paint) =>
         figure.Torso.Add(Shape.Band(18.6f, 6).Scaled(1.16f, 1, 0.9f).Turned(0, 0, 42).At(0, 21, 0), paint)
@@ -47,8 +47,8 @@ internal static class Gear
         figure.Forearms.Add(Shape.Lathe(7.4f, -11, 6.6f, -3).Round(5), figure.Trim);
 
     public static void Medal(this Figure figure) => figure.Torso
-        .Add(Lens(4.6f).At(0, 21, 18.2f).Turned(0, 24, 0), Gold)
-        .Fine.Add(Shape.Box(5, 7, 1.5f, 0.5f).At(0, 28, 17.2f).Turned(0, 24, 0), White);
+        .Add(Lens(7.2f).At(0, 19, 18.4f).Turned(0, 24, 0), Gold)
+        .Fine.Add(Shape.Box(8, 8, 1.5f, 0.5f).At(0, 28, 17.2f).Turned(0, 24, 0), White);
 
     /// <summary>A swallow-tailed flag on a staff at the back: the mark of the highest levels.</summary>
     public static void Pennant(this Figure figure) => figure.Torso.At(6, 10, -13).Turned(-18, 0, -9).Flag(94);
