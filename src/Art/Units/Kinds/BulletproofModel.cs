@@ -36,8 +36,8 @@ internal static class BulletproofModel
         figure.Eyes.Pair(Lens(5).Scaled(1.2f, 0.7f, 1).Turned(0, 0, 14).OnBall(24.8f, 0, 26), Ink);
         figure.Torso.Add(Shape.Lathe(15, 30, 19.5f, 41, 18, 48, 13, 44), Cream);
         figure.Breastplate(Khaki);
-        figure.Weapon.Add(Barrel(5, 10, Reach).At(0, Bore + 1, 0), figure.Metal)
-            .Add(Barrel(8.6f, 2, 17).Sides(6).Faceted().At(0, Bore, 0), figure.Metal)
+        figure.Weapon.Add(Barrel(5, 10, Reach).At(0, Bore + 1, 0), figure.GunMetal)
+            .Add(Barrel(8.6f, 2, 17).Sides(6).Faceted().At(0, Bore, 0), figure.GunMetal)
             .Fine.Add(Shape.Slab(2, 0.6f, [30, 13, 37, 13, 36, 18]), Iron)
             .Add(Shape.Box(5, 18, 7, 2).Turned(18, 0, 0).At(0, -1, -3), Wood);
 
