@@ -21,6 +21,8 @@ internal sealed class RasterCache<TKey>(int framesKept, Func<TKey, SKImage> draw
         }
     }
 
+    public bool Contains(TKey key) => _entries.ContainsKey(key);
+
     public void EndFrame()
     {
         if (++_frame % FramesBetweenSweeps == 0)

@@ -54,7 +54,14 @@ public sealed partial class SkiaPainter
             Vector2 natural = new Vector2(drawing.CullRect.Width, drawing.CullRect.Height) * _scale;
             Vector2 box = Enter(placement);
             var pixels = Vector2.Min(Vector2.Round(Fitted(natural, box, fit)), new Vector2(LargestPicture));
-            SKImage image = _sprites[(drawing, pixels)];
+
+            // What fills the screen, or was on it before a resize, would be missed.
+            bool canWait = _spreadsWork && !_isResized && fit != ImageFit.Cover;
+            if (_sprites.Find(drawing, pixels, canWait) is not { } image)
+            {
+                return;
+            }
+
             SKPaint paint = PaintOf(placement.Tint, placement.IsGray);
             PushFitClip(fit, box);
             if (fit == ImageFit.Tile)
@@ -72,13 +79,6 @@ public sealed partial class SkiaPainter
 
     public void DrawCamera(in Placement placement, Camera camera) =>
         DrawRendered(placement, _rendered.ViewOf(camera), ImageFit.Cover, Smooth);
-
-    private static SKImage Rasterize((SKPicture Drawing, Vector2 Pixels) sprite) => Raster.Draw(sprite.Pixels, canvas =>
-    {
-        SKRect natural = sprite.Drawing.CullRect;
-        canvas.Scale(sprite.Pixels.X / natural.Width, sprite.Pixels.Y / natural.Height);
-        canvas.DrawPicture(sprite.Drawing);
-    });
 
     private static Vector2 Fitted(Vector2 natural, Vector2 box, ImageFit fit) => fit switch
     {

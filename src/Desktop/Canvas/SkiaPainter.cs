@@ -12,18 +12,21 @@ public sealed partial class SkiaPainter : ICanvasPainter, IDisposable
     private readonly IRenderedImages _rendered;
     private readonly TextPictures _textPictures = new();
     private readonly RasterCache<BoxPicture> _boxes = new(FramesAPictureIsKept, box => box.Draw());
-    private readonly RasterCache<(SKPicture Drawing, Vector2 Pixels)> _sprites = new(FramesAPictureIsKept, Rasterize);
+    private readonly SpritePictures _sprites = new();
     private readonly RasterCache<(TextLayout Text, TextStyle Style, float Scale)> _texts;
     private readonly Dictionary<(uint Tint, bool IsGray), SKColorFilter> _filters = [];
+    private readonly bool _spreadsWork;
     private readonly SKPaint _paint = new();
     private SKCanvas _canvas = null!;
     private Matrix3x2 _canvasToPixels;
     private Vector2 _lastPixels;
     private float _scale;
+    private bool _isResized;
 
-    public SkiaPainter(IRenderedImages rendered)
+    /// <param name="spreadsWork">Whether a large new sprite may show a few frames late, not to hold one up.</param>
+    public SkiaPainter(IRenderedImages rendered, bool spreadsWork)
     {
-        _rendered = rendered;
+        (_rendered, _spreadsWork) = (rendered, spreadsWork);
         _texts = new(FramesATextIsKept, key => _textPictures.Draw(key.Text, key.Style, key.Scale));
     }
 
@@ -31,7 +34,8 @@ public sealed partial class SkiaPainter : ICanvasPainter, IDisposable
     public void Paint(SKCanvas canvas, UserInterface userInterface)
     {
         Vector2 pixels = userInterface.World.Viewport.Size;
-        if (pixels != _lastPixels)
+        _isResized = pixels != _lastPixels;
+        if (_isResized)
         {
             // Dragging the window's edge would otherwise keep a set of pictures for every size passed.
             _boxes.Clear();

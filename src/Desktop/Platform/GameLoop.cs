@@ -21,7 +21,7 @@ internal sealed class GameLoop : IDisposable
         _world = world;
         _events = new EventPump(window, world);
         _screen = Framebuffer.OfWindow(window.Gl, world.Viewport.Width, world.Viewport.Height);
-        _compositor = new Compositor(window.Gl, portraitsPerFrame: 1);
+        _compositor = new Compositor(window.Gl, spreadsWork: true);
         _speaker = new Speaker(world.Audio, world.Log);
         world.Provide(_compositor.Photographer);
     }

@@ -13,13 +13,14 @@ internal sealed class Compositor : IRenderedImages, IDisposable
     private readonly SkiaPainter _painter;
     private readonly Portraits _portraits;
 
-    public Compositor(GL gl, int portraitsPerFrame)
+    /// <param name="spreadsWork">Whether new portraits and sprites may come a little late, to keep frames even.</param>
+    public Compositor(GL gl, bool spreadsWork)
     {
         _gl = gl;
         _scene = new SceneRenderer(gl);
         _skia = new SkiaContext();
-        _painter = new SkiaPainter(this);
-        _portraits = new Portraits(Capture, portraitsPerFrame);
+        _painter = new SkiaPainter(this, spreadsWork);
+        _portraits = new Portraits(Capture, mostPerFrame: spreadsWork ? 1 : int.MaxValue);
         Photographer = new Photographer(Capture);
     }
 

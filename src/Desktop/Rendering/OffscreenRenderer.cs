@@ -9,7 +9,7 @@ public sealed class OffscreenRenderer : IDisposable
     private readonly Compositor _compositor;
     private Framebuffer _screen;
 
-    /// <param name="asInWindow">Parses sprites ahead and spreads new portraits over frames, as the window does.</param>
+    /// <param name="asInWindow">Keeps frames even as the window does, at the price of pictures that lag.</param>
     public OffscreenRenderer(bool asInWindow = false)
     {
         if (asInWindow)
@@ -19,7 +19,7 @@ public sealed class OffscreenRenderer : IDisposable
 
         _window = GlWindow.OpenOffscreen();
         _screen = Framebuffer.WithTexture(_window.Gl, 1, 1);
-        _compositor = new Compositor(_window.Gl, portraitsPerFrame: asInWindow ? 1 : int.MaxValue);
+        _compositor = new Compositor(_window.Gl, spreadsWork: asInWindow);
     }
 
     public IPhotographer Photographer => _compositor.Photographer;
