@@ -27,7 +27,20 @@ public sealed partial class SensiblePlayer
             GoHome();
         }
 
-        TakeFreeShopItem();
+        if ((Data.Shop.IsShopCoinFree || Data.Shop.IsShopCommonFree) && _game.CanTap("Shop"))
+        {
+            _game.Tap("Shop").Tap("OffersTab").Tap(Data.Shop.IsShopCoinFree ? "BuyGold" : "BuyOffer0");
+            GoHome();
+        }
+    }
+
+    private void SpendGems()
+    {
+        if (Data.CanPurchase(0, Constants.ShopChestCost[0]) && _game.CanTap("Shop"))
+        {
+            _game.Tap("Shop").Tap("CratesTab").Tap("OpenWoodenCrate");
+            GoHome();
+        }
     }
 
     /// <summary>Buys the best pack that is open, and saves up for it rather than buy a lesser one.</summary>
