@@ -1,6 +1,6 @@
 namespace Ovanti.Screens;
 
-/// <summary>Sells just the cards that one of the player's units lacks for its next level, while the offer lasts.</summary>
+/// <summary>Sells just the cards that one of the units lacks for its next level, while the offer lasts.</summary>
 public sealed partial class PopupMustHave : OfferPopup, IStepped
 {
     private static MustHaveGroup Offer => Data.Info.MustHaveGroup;

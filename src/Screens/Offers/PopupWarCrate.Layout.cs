@@ -8,7 +8,8 @@ public sealed partial class PopupWarCrate
     {
         BuildFrame("WAR CRATE", Tone.Green);
         Spotlight.AddImage("offer_war_crate", 620, 484).Bobbing();
-        AddDescription($"EIGHT UNITS, AT LEAST ONE {AssetCollection.FormatRarityTextColor(IDs.RarityLegendary, "LEGENDARY")}!");
+        string legendary = AssetCollection.FormatRarityTextColor(IDs.RarityLegendary, "LEGENDARY");
+        AddDescription($"EIGHT UNITS, AT LEAST ONE {legendary}!");
 
         Grid units = Goods.AddGrid(columns: UnitCount / 2, cellWidth: 156, cellHeight: 156, spacing: 18).At(0, -70);
         for (int i = 1; i <= UnitCount; i++)
