@@ -55,6 +55,15 @@ public sealed partial class SlotManager
         Save();
     }
 
+    /// <summary>Trades a barrack unit for gold in one commit, so that a crash cannot leave the player both.</summary>
+    public void SellUnit(SlotData record, int gold)
+    {
+        if (_barrack.Remove(record))
+        {
+            GameReward.CreateGold(gold).Acquire();
+        }
+    }
+
     /// <summary>Gives up a unit on the board for a level on another. Saving is left to the caller.</summary>
     public void Merge2Slots(SlotData source, SlotData target)
     {

@@ -19,8 +19,7 @@ public sealed partial class BarrackConfirmRemoveUnit : BasePopup
 
     private void OnClickRemove()
     {
-        GameReward.CreateGold(_goldValue).Acquire();
-        GameData.Instance.SlotManager.RemoveUnitFromBarrack(_slotData);
+        GameData.Instance.SlotManager.SellUnit(_slotData, _goldValue);
         Hide();
     }
 }

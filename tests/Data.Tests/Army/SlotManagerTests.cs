@@ -85,6 +85,20 @@ public sealed class SlotManagerTests : SaveFixture
     }
 
     [Fact]
+    public void ASalePaysOnceAndReachesTheStoreInOneCommit()
+    {
+        SlotData waiting = Stow(IDs.UnitDog, 1);
+        (int commits, int gold) = (Store.FlushCount, Data.Info.CurrentGold);
+
+        Army.SellUnit(waiting, 500);
+        Army.SellUnit(waiting, 500);
+
+        Assert.Equal(commits + 1, Store.FlushCount);
+        Restart();
+        Assert.Equal((gold + 500, 0), (Data.Info.CurrentGold, Army.TotalSlotInBarrack));
+    }
+
+    [Fact]
     public void AMergeIsNoNewsWhenTheLevelWasOwnedAlready()
     {
         Stow(IDs.UnitKnifeman, 2);
