@@ -6,9 +6,6 @@ public abstract partial class MiniGame(SoldierManager battle) : Component, IStep
     private const float RowLength = 8;
     private const float BuildDelay = 0.5f;
 
-    /// <summary>Where the camera stands within its rig: farther back than in a battle, to show the way ahead.</summary>
-    private static readonly Vector3 CameraOffset = new(15.5f, 9, 0);
-
     private float _delayAttack;
 
     public MiniGameState CurrentState { get; protected set; }
@@ -28,6 +25,12 @@ public abstract partial class MiniGame(SoldierManager battle) : Component, IStep
 
     /// <summary>Tells the player how it is played.</summary>
     public abstract string Instructions { get; }
+
+    /// <summary>How steeply the camera looks down on the gates, in degrees.</summary>
+    internal abstract float ViewPitch { get; }
+
+    /// <summary>Where the camera stands within its rig: farther back than in a battle, to show the way ahead.</summary>
+    protected abstract Vector3 CameraOffset { get; }
 
     protected SoldierManager Battle => battle;
 

@@ -21,7 +21,7 @@ public sealed partial class MiniGameView
         Stack call = _start.AddRow(spacing: 24).At(Anchor.BottomRight, -370, 190).Pulsing(0.07f, period: 1.1f);
         call.AddImage("icon_fight", 104);
         call.AddLabel("TAP TO START", 72).Colored(Theme.GoldText);
-        _instructions = _start.AddPill("icon_flag", "", 1100, 72).At(Anchor.Bottom, 0, 60);
+        _instructions = _start.AddPill("icon_flag", "", 860, 72).Docked(Anchor.BottomLeft, 56, 36);
 
         _blue = AddCounter("icon_helmet_blue").Docked(Anchor.TopLeft, 56, -36);
         _red = AddCounter("icon_helmet_red").Docked(Anchor.TopLeft, 56, -164);

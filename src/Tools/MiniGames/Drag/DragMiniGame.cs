@@ -19,7 +19,11 @@ public sealed partial class DragMiniGame(SoldierManager battle) : MiniGame(battl
     private static readonly Vector3 RedStart = new(0, 0, 5.8f);
     private static readonly Color[] SquareColors = [Color.Rgb(0xFFF3D6), Color.Rgb(0xF3DFB4)];
 
-    public override string Instructions => "Drag a path over the squares, through gates, to the enemy!";
+    public override string Instructions => "Drag a path through the gates to the enemy!";
+
+    internal override float ViewPitch => 54;
+
+    protected override Vector3 CameraOffset => new(18, 10.6f, 0);
 
     protected override TrackScenery Track => TrackScenery.Yard;
 

@@ -21,7 +21,11 @@ public sealed class GameController(SoldierManager battle) : MiniGame(battle)
     /// <summary>The rows that the next level is built from.</summary>
     public IReadOnlyList<RunnerRow> Level { get; set; } = RunnerLevels.Standard;
 
-    public override string Instructions => "Click the road to run. Pick the better gate of each row!";
+    public override string Instructions => "Click the road to run through the best gates!";
+
+    internal override float ViewPitch => CameraPitch;
+
+    protected override Vector3 CameraOffset => new(15.5f, 9, 0);
 
     protected override TrackScenery Track => TrackScenery.Avenue;
 

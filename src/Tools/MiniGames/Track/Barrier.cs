@@ -3,6 +3,11 @@ namespace Ovanti.Tools;
 /// <summary>One of the two gates of a row, which changes the size of the crowd that touches it first.</summary>
 public sealed class Barrier : GameObstacle
 {
+    private const float NumberLean = 40;
+
+    /// <summary>How far before the gate its number floats, so that it leans clear of the veil.</summary>
+    private const float NumberStandoff = 0.5f;
+
     /// <summary>Tall enough to catch those who fly.</summary>
     private static readonly Vector3 TriggerSize = new(TrackPieces.GateWidth, 10, 0.2f);
 
@@ -44,8 +49,7 @@ public sealed class Barrier : GameObstacle
         gate.Add(barrier._frame);
         gate.Add(barrier._veil);
         barrier.AddTrigger(TriggerSize);
-        barrier.ValueViewer.Transform.LocalPosition = new Vector3(0, TrackPieces.GateHeight / 2, -0.45f);
-        barrier.ValueViewer.Transform.LocalAngles = new Vector3(40, 0, 0);
+        barrier.ValueViewer.Transform.LocalAngles = new Vector3(NumberLean, 0, 0);
         return barrier;
     }
 
@@ -54,6 +58,10 @@ public sealed class Barrier : GameObstacle
     {
         (Game, Group, Rule, IsDisabled) = (game, group, rule, false);
         ValueViewer.Mesh = Numerals.Of(rule.Label);
+
+        // On the line of sight to the middle of the gate: seen from above, anything nearer seems lower.
+        float lift = NumberStandoff * MathF.Tan(float.DegreesToRadians(game.ViewPitch));
+        ValueViewer.Transform.LocalPosition = new Vector3(0, (TrackPieces.GateHeight / 2) + lift, -NumberStandoff);
         ValueViewer.Enabled = _veil.Enabled = true;
         _frame.TeamColor = _veil.Tint = rule.Increases ? Increase : Decrease;
     }
