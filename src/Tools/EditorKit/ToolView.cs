@@ -36,7 +36,7 @@ public abstract class ToolView : BaseView
     }
 
     /// <summary>Says for a few seconds how something went.</summary>
-    protected void Notify(Tone tone, string message)
+    internal void Notify(Tone tone, string message)
     {
         _notice ??= this.AddPill(null, "", 1400, 76).Named("Notice").At(Anchor.Top, 0, -180);
         _notice.Style = Theme.Bar(tone);

@@ -39,6 +39,10 @@ internal sealed class LevelControl : Widget
         {
             Editor.LoadLevel(_ebLevel.Value - 1, save: true);
         }
+        else
+        {
+            Editor.Notify(Tone.Red, $"There is no level {_ebLevel.Value}.");
+        }
     }
 
     private void OnClickAdd()
@@ -56,6 +60,11 @@ internal sealed class LevelControl : Widget
             Levels.RemoveAt(Editor.CurrentLevel);
             ShowCount();
             Editor.LoadLevel(Math.Min(Editor.CurrentLevel, Levels.Count - 1), save: false);
+            _ebLevel.Value = Editor.CurrentLevel + 1;
+        }
+        else
+        {
+            Editor.Notify(Tone.Red, "The only level cannot be deleted.");
         }
     }
 }

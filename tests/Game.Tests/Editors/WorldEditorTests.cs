@@ -80,6 +80,7 @@ public sealed class WorldEditorTests : IDisposable
         }
 
         _game.Tap("Level").Wait(0.5f).Type("Level number", "2").Tap("Go").Type("Level number", "9").Tap("Go");
+        Assert.Contains("There is no level 9.", _game.Texts);
         _game.Tap("Delete level");
 
         Assert.Contains("LEVEL (MAX 3)", _game.Texts);
