@@ -43,9 +43,11 @@ internal static class ColdStart
             () => GameUI.ShowPopupReward(GameReward.CreateUnit(IDs.UnitGiant, 1)),
             () => GameUI.ShowUnitUnlock(IDs.UnitTank),
         ];
-        double[] hitches = [.. popups.Select(show => WorstFrameOf(show, game, timer))];
-        Report.Line("first_popup_mean_worst_frame_ms", hitches.Average());
-        Report.Line("first_popup_worst_frame_ms", hitches.Max());
+        double[] first = [.. popups.Select(show => WorstFrameOf(show, game, timer))];
+        double[] again = [.. popups.Select(show => WorstFrameOf(show, game, timer))];
+        Report.Line("first_popup_worst_frame_ms", first.Max());
+        Report.Line("later_popup_worst_frame_ms", again.Max());
+        Report.Line("first_popup_mean_extra_ms", first.Average() - again.Average());
 
         game.EnterBattle();
         timer.Frames(PopupFrames);

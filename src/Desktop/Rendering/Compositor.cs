@@ -12,15 +12,17 @@ internal sealed class Compositor : IRenderedImages, IDisposable
     private readonly SkiaContext _skia;
     private readonly SkiaPainter _painter;
     private readonly Portraits _portraits;
+    private readonly bool _spreadsWork;
+    private Task _meshBuilding = Task.CompletedTask;
 
     /// <param name="spreadsWork">Whether new portraits and sprites may come a little late, to keep frames even.</param>
     public Compositor(GL gl, bool spreadsWork)
     {
-        _gl = gl;
+        (_gl, _spreadsWork) = (gl, spreadsWork);
         _scene = new SceneRenderer(gl);
         _skia = new SkiaContext();
         _painter = new SkiaPainter(this, spreadsWork);
-        _portraits = new Portraits(Capture, mostPerFrame: spreadsWork ? 1 : int.MaxValue);
+        _portraits = new Portraits(Capture, spreadsWork);
         Photographer = new Photographer(Capture);
     }
 
@@ -77,6 +79,12 @@ internal sealed class Compositor : IRenderedImages, IDisposable
         if (camera is not { IsActive: true, Target: { } target })
         {
             return null;
+        }
+
+        if (_spreadsWork && UnbuiltMeshes.SeenBy(camera) is { } unbuilt)
+        {
+            _meshBuilding = _meshBuilding.IsCompleted ? Task.Run(unbuilt.Build) : _meshBuilding;
+            return _views.GetValueOrDefault(target).Image;
         }
 
         if (!_views.TryGetValue(target, out var view))

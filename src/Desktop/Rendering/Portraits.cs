@@ -3,17 +3,20 @@ using SkiaSharp;
 namespace Ovanti.Desktop;
 
 /// <summary>The units' portraits, each taken from its model when it is first shown.</summary>
-/// <param name="mostPerFrame">The rest wait for later frames, so that a screen of new cards opens smoothly.</param>
-internal sealed class Portraits(Func<Camera, SKImage> capture, int mostPerFrame) : IDisposable
+/// <param name="spreadsWork">
+/// Whether a portrait may be missing for a few frames. Workers then pose and outline it, and a frame takes one at most.
+/// </param>
+internal sealed class Portraits(Func<Camera, SKImage> capture, bool spreadsWork) : IDisposable
 {
     private const int Side = 320;
     private const float OutlineWidth = 5;
     private const int OutlineStamps = 12;
 
-    private readonly Dictionary<(int UnitId, int Level), SKImage> _taken = [];
-    private int _takenThisFrame;
+    private readonly Dictionary<(int UnitId, int Level), Task<Camera>> _sittings = [];
+    private readonly Dictionary<(int UnitId, int Level), Task<SKImage>> _taken = [];
+    private bool _hasTakenThisFrame;
 
-    public void BeginFrame() => _takenThisFrame = 0;
+    public void BeginFrame() => _hasTakenThisFrame = false;
 
     public SKImage? Find(PortraitSprite portrait)
     {
@@ -22,28 +25,45 @@ internal sealed class Portraits(Func<Camera, SKImage> capture, int mostPerFrame)
             return null;
         }
 
-        int level = Math.Clamp(portrait.Level, 1, UnitModels.TopLevel);
-        if (!_taken.TryGetValue((portrait.UnitId, level), out SKImage? image) && _takenThisFrame < mostPerFrame)
-        {
-            _takenThisFrame++;
-            using SKImage plain = Take(portrait.UnitId, level);
-            _taken[(portrait.UnitId, level)] = image = Outlined(plain);
-        }
-
-        return image;
+        (int, int) key = (portrait.UnitId, Math.Clamp(portrait.Level, 1, UnitModels.TopLevel));
+        Task<SKImage>? picture = _taken.GetValueOrDefault(key) ?? TryTake(key);
+        return picture is not null && IsAtHand(picture) ? picture.Result : null;
     }
 
     public void Dispose()
     {
-        foreach (SKImage image in _taken.Values)
+        foreach (Task<SKImage> picture in _taken.Values)
         {
-            image.Dispose();
+            picture.Result.Dispose();
         }
     }
 
-    /// <summary>Adds the dark line that every drawn sprite has, by stamping the silhouette round a circle.</summary>
-    private static SKImage Outlined(SKImage picture) => Raster.Draw(new Vector2(Side), canvas =>
+    /// <summary>The unit sits in a world of its own, so that drawing leaves the game's untouched.</summary>
+    private static Task<Camera> Pose(int unitId, int level) => OnOwnThread(() =>
     {
+        var booth = new World(seed: 0, TimeProvider.System);
+        UnitModel model = UnitModels.Build(unitId);
+        model.SetLevel(level);
+        booth.Scenes.Persistent.Add(model.SceneObject);
+
+        Camera camera = booth.Scenes.Persistent.Add("camera").Add(new Camera
+        {
+            Target = new RenderTarget(Side, Side),
+            Background = Color.Clear,
+        });
+        model.SitFor(camera);
+        UnbuiltMeshes.SeenBy(camera)?.Build();
+        return camera;
+    });
+
+    /// <summary>Whoever waits for a pooled task may run it, and a new world would take over that thread.</summary>
+    private static Task<Camera> OnOwnThread(Func<Camera> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    /// <summary>Adds the dark line that every drawn sprite has, by stamping the silhouette round a circle.</summary>
+    private static Task<SKImage> Outline(SKImage plain) => Task.Run(() => Raster.Draw(new Vector2(Side), canvas =>
+    {
+        using SKImage picture = plain;
         for (int stamp = 0; stamp < OutlineStamps; stamp++)
         {
             (float y, float x) = MathF.SinCos(MathF.Tau * stamp / OutlineStamps);
@@ -53,26 +73,30 @@ internal sealed class Portraits(Func<Camera, SKImage> capture, int mostPerFrame)
 
         canvas.DrawColor(Theme.Ink.ToSkia(), SKBlendMode.SrcIn);
         canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
-    });
+    }));
 
-    /// <summary>The unit sits in a world of its own, so that drawing leaves the game's untouched.</summary>
-    private SKImage Take(int unitId, int level)
+    private bool IsAtHand(Task work) => work.IsCompleted || !spreadsWork;
+
+    private Task<SKImage>? TryTake((int UnitId, int Level) key)
     {
+        if (!_sittings.TryGetValue(key, out Task<Camera>? sitting))
+        {
+            _sittings[key] = sitting = Pose(key.UnitId, key.Level);
+        }
+
+        if (!IsAtHand(sitting) || (spreadsWork && _hasTakenThisFrame))
+        {
+            return null;
+        }
+
+        _hasTakenThisFrame = true;
+        _sittings.Remove(key);
         World game = World.Current;
         try
         {
-            using var booth = new World(seed: 0, TimeProvider.System);
-            UnitModel model = UnitModels.Build(unitId);
-            model.SetLevel(level);
-            booth.Scenes.Persistent.Add(model.SceneObject);
-
-            Camera camera = booth.Scenes.Persistent.Add("camera").Add(new Camera
-            {
-                Target = new RenderTarget(Side, Side),
-                Background = Color.Clear,
-            });
-            model.SitFor(camera);
-            return capture(camera);
+            using World booth = sitting.Result.World;
+            booth.MakeCurrent();
+            return _taken[key] = Outline(capture(sitting.Result));
         }
         finally
         {
