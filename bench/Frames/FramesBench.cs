@@ -65,6 +65,7 @@ internal static class FramesBench
     {
         int firstLevel = game.Data.LevelToPlay;
         double halfway = 0;
+        float[] sound = new float[2];
         for (int i = 0; i < Battles; i++)
         {
             halfway = i == Battles / 2 ? SettledMegabytes() : halfway;
@@ -74,6 +75,9 @@ internal static class FramesBench
             for (int second = 0; second < 4; second++)
             {
                 renderer.Draw(game.Wait(1).World);
+
+                // Sounds and tunes take up memory only once something listens.
+                game.World.Audio.Mix(sound);
             }
 
             game.DecideBattle(won: true);

@@ -12,16 +12,17 @@ internal static class SpriteFiles
 
     private static readonly Lock Parser = new();
 
-    private static readonly FrozenDictionary<string, Lazy<SKSvg>> Files = Directory
+    private static readonly FrozenDictionary<string, Lazy<SKPicture?>> Files = Directory
         .GetFiles(ContentFolder.Shipped.PathOf("sprites"), "*.svg")
-        .ToFrozenDictionary(path => Path.GetFileNameWithoutExtension(path), path => new Lazy<SKSvg>(() => Parse(path)));
+        .ToFrozenDictionary(
+            path => Path.GetFileNameWithoutExtension(path), path => new Lazy<SKPicture?>(() => Parse(path)));
 
     /// <summary>The sprite's drawing. A sprite without a file is reported, and has none.</summary>
     public static SKPicture? Find(string name)
     {
-        if (Files.TryGetValue(name, out Lazy<SKSvg>? file))
+        if (Files.TryGetValue(name, out Lazy<SKPicture?>? file))
         {
-            return file.Value.Picture;
+            return file.Value;
         }
 
         World world = World.Current;
@@ -45,11 +46,12 @@ internal static class SpriteFiles
         }
     });
 
-    private static SKSvg Parse(string path)
+    /// <summary>Keeps the drawing alone, which is a fraction of the document that it was read from.</summary>
+    private static SKPicture? Parse(string path)
     {
         lock (Parser)
         {
-            return SKSvg.CreateFromFile(path);
+            return SKSvg.CreateFromFile(path).Picture;
         }
     }
 
