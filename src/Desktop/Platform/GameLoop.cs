@@ -6,6 +6,13 @@ namespace Ovanti.Desktop;
 /// <summary>Runs a world in real time in a window, with sound, until it quits.</summary>
 internal sealed class GameLoop : IDisposable
 {
+    // Before the renderer and the sound device open, which takes a while on a busy machine.
+    private readonly PosixSignalRegistration _interrupt =
+        PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
+
+    private readonly PosixSignalRegistration _terminate =
+        PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
+
     private readonly StepPacer _pacer = new();
     private readonly GlWindow _window;
     private readonly World _world;
@@ -28,9 +35,6 @@ internal sealed class GameLoop : IDisposable
 
     public void Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
-
         _window.Show();
         while (!_world.IsQuitting)
         {
@@ -45,6 +49,8 @@ internal sealed class GameLoop : IDisposable
         _speaker.Dispose();
         _compositor.Dispose();
         _screen.Dispose();
+        _interrupt.Dispose();
+        _terminate.Dispose();
     }
 
     private static void CloseInOrder(PosixSignalContext signal)
