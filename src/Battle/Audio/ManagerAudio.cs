@@ -6,7 +6,9 @@ public sealed partial class ManagerAudio(SoundData data) : Component
     /// <summary>How many copies of one effect may sound at once, unless its caller says otherwise.</summary>
     public const int UsualCopies = 3;
 
-    private const float CrowdedDropChance = 0.67f;
+    // Past two thirds of the limit a copy is dropped 67 times in 99, past one third on a coin.
+    private const int CrowdedDraws = 99;
+    private const int CrowdedDrops = 67;
     private const float BusyDropChance = 0.5f;
 
     public static ManagerAudio? Instance => World.Current.Find<ManagerAudio>();
@@ -61,9 +63,10 @@ public sealed partial class ManagerAudio(SoundData data) : Component
             return false;
         }
 
+        RandomSource random = World.CosmeticRandom;
         for (int copy = (maxPool / 3) + 1; copy <= playing; copy++)
         {
-            if (World.CosmeticRandom.Chance(copy > 2 * maxPool / 3 ? CrowdedDropChance : BusyDropChance))
+            if (copy > 2 * maxPool / 3 ? random.Range(0, CrowdedDraws) < CrowdedDrops : random.Chance(BusyDropChance))
             {
                 return false;
             }

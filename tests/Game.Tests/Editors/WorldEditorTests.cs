@@ -72,6 +72,25 @@ public sealed class WorldEditorTests : IDisposable
     }
 
     [Fact]
+    public void AButtonShrinksWhileHeldAndClicksOnlyWhenLetGoOnIt()
+    {
+        EasyButton add = _game.Find<EasyButton>("Add wave");
+        _game.PressAt(add.CanvasPosition).Wait(0.5f);
+        Assert.Equal(0.95f, add.Scale, 3);
+
+        _game.MoveTo(add.CanvasPosition + new Vector2(0, 300)).Wait(0.5f).Release();
+        Assert.Equal(1, add.Scale, 3);
+        add.Interactable = false;
+        _game.PressAt(add.CanvasPosition).Wait(0.5f);
+        Assert.Equal(1, add.Scale, 3);
+        _game.Release();
+        Assert.Contains("WAVE 1", _game.Texts);
+
+        add.Interactable = true;
+        Assert.Contains("WAVE 2", _game.Tap(add).Texts);
+    }
+
+    [Fact]
     public void DeletingALevelLeavesItsNeighboursAsTheyWere()
     {
         foreach (string unit in (string[])["Knifeman", "Rifleman", "Giant"])

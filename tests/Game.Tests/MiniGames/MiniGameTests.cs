@@ -51,6 +51,31 @@ public sealed class MiniGameTests
     }
 
     [Fact]
+    public void AColumnShowsABlockForEveryTwoShotsAndKillsWhoeverWalksIntoIt()
+    {
+        using GameDriver game = Start(TheGame.Runner);
+        var runner = (GameController)game.MiniGame;
+        runner.CreateColumn(5);
+        StackColumn column = runner.SceneObject.FindInChildren<StackColumn>()!;
+        int crowd = runner.TotalUnits;
+        int Blocks() => column.SceneObject.Children.Count(block => block.IsActive && block.Name.StartsWith("Block", StringComparison.Ordinal));
+
+        Assert.Equal(3, Blocks());
+        column.HandleCollision(column.SceneObject, isBullet: true);
+        Assert.Equal(2, Blocks());
+
+        column.HandleCollision(runner.Crowd.OnField[0].SceneObject, isBullet: false);
+        Assert.Equal(crowd - 1, runner.TotalUnits);
+
+        for (int shot = 0; shot < 4; shot++)
+        {
+            column.HandleCollision(column.SceneObject, isBullet: true);
+        }
+
+        Assert.Equal((false, crowd), (column.IsActive, runner.TotalUnits));
+    }
+
+    [Fact]
     public void ALegIsCutIntoWholeSegments() =>
         Assert.Equal(7, LineSmoother.SmoothLine([Vector3.Zero, Vector3.UnitX], 0.15f).Count);
 
