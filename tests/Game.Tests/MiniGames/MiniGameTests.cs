@@ -76,8 +76,15 @@ public sealed class MiniGameTests
     }
 
     [Fact]
-    public void ALegIsCutIntoWholeSegments() =>
+    public void ALegIsCutIntoWholeSegmentsAndAStraightLineStaysEven()
+    {
         Assert.Equal(7, LineSmoother.SmoothLine([Vector3.Zero, Vector3.UnitX], 0.15f).Count);
+
+        List<Vector3> line = LineSmoother.SmoothLine([Vector3.Zero, Vector3.UnitX, 2 * Vector3.UnitX], 0.25f);
+        Assert.Equal(9, line.Count);
+        Assert.All(line.Index(), step =>
+            Assert.InRange(Vector3.Distance(step.Index * 0.25f * Vector3.UnitX, step.Item), 0, 1e-5f));
+    }
 
     private static GameDriver Start(TheGame kind) =>
         GameDriver.Launch(configure: options => options with { Kind = kind }).StartMiniGame();
