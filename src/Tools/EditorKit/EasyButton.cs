@@ -8,8 +8,16 @@ public sealed class EasyButton : QButton, IStepped
 
     public void OnClick<T>(Action<T> action, T argument) => Clicked = () => action(argument);
 
-    void IStepped.OnStep(float deltaTime) =>
-        Scale = Math.Clamp(Scale + (State == ButtonState.Pressed ? -ScalePerStep : ScalePerStep), ScaleRatio, 1);
+    void IStepped.OnStep(float deltaTime)
+    {
+        float scale = Math.Clamp(Scale + (State == ButtonState.Pressed ? -ScalePerStep : ScalePerStep), ScaleRatio, 1);
+
+        // A button at rest leaves its tree's placement alone.
+        if (scale != Scale)
+        {
+            Scale = scale;
+        }
+    }
 
     protected override void OnDisable() => Scale = 1;
 }
