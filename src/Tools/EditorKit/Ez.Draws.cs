@@ -25,7 +25,7 @@ public static partial class Ez
 
     /// <summary>Shuffled indexes: one for each whole unit of weight, and drawn ones up to the count.</summary>
     /// <param name="weights">Each pick takes 1 from its weight.</param>
-    /// <param name="count">The fewest picks to return.</param>
+    /// <param name="count">The fewest picks to return, if there is anything to pick.</param>
     public static List<int> GetRandomListFair(IList<float> weights, int count)
     {
         List<int> picks = [];
@@ -37,7 +37,7 @@ public static partial class Ez
             }
         }
 
-        while (picks.Count < count)
+        while (picks.Count < count && weights.Count > 0)
         {
             Pick(GetRandomWithUnlimitedChance(weights));
         }

@@ -24,5 +24,6 @@ public sealed class EzTests
         using var world = new TestWorld();
 
         Assert.Equal([0, 0, 2, 3], Ez.GetRandomListFair([2, 0, 0.5f, 1], count: 4).Order());
+        Assert.Empty(Ez.GetRandomListFair([], count: 2));
     }
 }
