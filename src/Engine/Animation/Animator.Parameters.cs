@@ -20,8 +20,6 @@ public sealed partial class Animator
         return (int)hash;
     }
 
-    public bool GetBool(int hash) => GetFloat(hash) != 0;
-
     public float GetFloat(int hash) => _parameters[Controller.SlotOf(hash)].Value;
 
     public void SetBool(int hash, bool value) => SetFloat(hash, value ? 1 : 0);

@@ -39,9 +39,6 @@ public sealed class Input
 
     public string TypedText { get; private set; } = "";
 
-    /// <summary>Whether events are still waiting for a later step.</summary>
-    public bool HasBacklog => _queue.Count > 0;
-
     public void MovePointer(Vector2 position) => _queue.Enqueue(new Pending(Kind.Move, Vector: position));
 
     public void TurnWheel(float notches) => _queue.Enqueue(new Pending(Kind.Wheel, new Vector2(0, notches)));

@@ -29,14 +29,6 @@ public sealed class RandomSource(int seed)
         return new Vector2(cos, sin) * MathF.Sqrt(Value);
     }
 
-    public Vector3 OnUnitSphere()
-    {
-        float y = Range(-1f, 1f);
-        float radius = MathF.Sqrt(1 - (y * y));
-        (float sin, float cos) = float.SinCosPi(Range(0f, 2f));
-        return new Vector3(cos * radius, y, sin * radius);
-    }
-
     public void Reseed(int newSeed) => _state = (ulong)newSeed;
 
     /// <summary>

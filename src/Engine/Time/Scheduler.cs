@@ -16,8 +16,8 @@ public sealed class Scheduler
         Schedule(seconds, 0, action, timeBase);
 
     /// <summary>Runs an action each time the period has passed, until it is cancelled.</summary>
-    public DelayedAction Every(float seconds, Action action, TimeBase timeBase = TimeBase.Scaled) =>
-        Schedule(seconds, Math.Max(seconds, Clock.StepSeconds), action, timeBase);
+    public DelayedAction Every(float seconds, Action action) =>
+        Schedule(seconds, Math.Max(seconds, Clock.StepSeconds), action, TimeBase.Scaled);
 
     internal void Step()
     {

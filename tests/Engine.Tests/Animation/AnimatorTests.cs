@@ -111,7 +111,7 @@ public sealed class AnimatorTests : IDisposable
         _animator.SceneObject.SetActive(false);
         _animator.SceneObject.SetActive(true);
         _test.Step();
-        Assert.Equal(("Idle", false, 1f), (_animator.State.Name, _animator.GetBool(Dead), _animator.Fade));
+        Assert.Equal(("Idle", 0f, 1f), (_animator.State.Name, _animator.GetFloat(Dead), _animator.Fade));
     }
 
     [Fact]

@@ -14,12 +14,12 @@ public sealed class InputTests
         input.ReleasePointer();
 
         List<(float X, bool Pressed, bool Released)> seen = [];
-        while (input.HasBacklog)
+        for (int step = 0; step < 4; step++)
         {
             test.Step();
             seen.Add((input.PointerPosition.X, input.WasPointerPressed, input.WasPointerReleased));
         }
 
-        Assert.Equal([(10, true, false), (90, false, false), (90, false, true)], seen);
+        Assert.Equal([(10, true, false), (90, false, false), (90, false, true), (90, false, false)], seen);
     }
 }

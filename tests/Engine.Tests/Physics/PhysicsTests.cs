@@ -3,6 +3,7 @@ namespace Ovanti.Engine.Tests;
 public sealed class PhysicsTests : IDisposable
 {
     private const int DefaultLayer = 1;
+    private const float FieldRadius = 60;
 
     private readonly TestWorld _test = new();
     private readonly BoxCollider[] _hits = new BoxCollider[500];
@@ -19,7 +20,7 @@ public sealed class PhysicsTests : IDisposable
         for (int i = 0; i < 400; i++)
         {
             var size = new Vector3(random.Range(0.2f, i % 40 == 0 ? 30 : 2), 1, random.Range(0.2f, 2));
-            all.Add(_test.Spawn(new BoxCollider(size), random.OnUnitSphere().Flat * 60));
+            all.Add(_test.Spawn(new BoxCollider(size), Somewhere(random)));
             all[i].Transform.Rotation = Rotations.Yaw(random.Range(0f, 360f));
             all[i].SceneObject.Layer = i % 2;
         }
@@ -27,7 +28,7 @@ public sealed class PhysicsTests : IDisposable
         for (int i = 0; i < 200; i++)
         {
             var box = new OrientedBox(
-                random.OnUnitSphere().Flat * 60, new Vector3(random.Range(0.1f, 40)), Rotations.Yaw(i));
+                Somewhere(random), new Vector3(random.Range(0.1f, 40)), Rotations.Yaw(i));
             int count = Physics.OverlapBox(box, DefaultLayer, _hits);
 
             Assert.Equal(
@@ -101,5 +102,11 @@ public sealed class PhysicsTests : IDisposable
         }
 
         Assert.Equal(2, entries);
+    }
+
+    private static Vector3 Somewhere(RandomSource random)
+    {
+        Vector2 ground = random.InsideUnitCircle() * FieldRadius;
+        return new Vector3(ground.X, 0, ground.Y);
     }
 }
