@@ -1,6 +1,6 @@
 namespace Ovanti.Battle;
 
-// Where a soldier goes and why: chasing, backing off, and stepping aside between attacks.
+// Where a soldier is sent: to a point, after a target, or a step aside between attacks.
 public partial class Soldier
 {
     /// <summary>Nobody backs away farther than this from the middle line.</summary>
@@ -89,38 +89,6 @@ public partial class Soldier
         return true;
     }
 
-    protected virtual void OnStateMove(float deltaTime)
-    {
-        if (TryEnterSkill())
-        {
-            return;
-        }
-
-        if (CurrentTarget is { CanBeAttacked: false })
-        {
-            CurrentTarget = null;
-        }
-
-        Travel(deltaTime);
-        if (MovingToPoint)
-        {
-            ApproachPoint(deltaTime);
-        }
-        else if (CurrentTarget is null)
-        {
-            FindTarget(instantly: true);
-            OnFindTargetComplete();
-        }
-        else if (!IsStop)
-        {
-            KeepTrackingTarget();
-        }
-        else
-        {
-            EngageFromHere();
-        }
-    }
-
     private void ResetMovement()
     {
         MovingToPoint = false;
@@ -128,74 +96,5 @@ public partial class Soldier
         _nextDestinationTime = 0;
         _facingPoint = null;
         _path.Clear();
-    }
-
-    private void KeepTrackingTarget()
-    {
-        if (CurrentTarget is { } target)
-        {
-            SetDestination(target.Transform, (target.Radius / 2) + FirstAttack.CurrentMaxRange);
-        }
-    }
-
-    private void ApproachPoint(float deltaTime)
-    {
-        EstimateMovingTime -= deltaTime;
-        if (EstimateMovingTime > 0 && Vector3.Distance(Position, _targetPosition) > ArrivalDistance)
-        {
-            return;
-        }
-
-        EstimateMovingTime = 0;
-        MovingToPoint = false;
-        if (_idleAfterRunAway > 0)
-        {
-            Rest();
-        }
-    }
-
-    private void EngageFromHere()
-    {
-        if (GetInRangeAttack() is { } attack)
-        {
-            CurrentAttack = attack;
-            StopMoving();
-            State = SoldierState.Attack;
-            Relax();
-        }
-        else if (_targetTooNear)
-        {
-            MakeRoom();
-        }
-        else
-        {
-            KeepTrackingTarget();
-        }
-    }
-
-    private void MakeRoom()
-    {
-        if (!_findingNewTarget && SoldierManager.GetOpponents(this).Count > 1)
-        {
-            _findingNewTarget = true;
-            CurrentTarget = null;
-        }
-        else if (MathF.Abs(Position.Z) > MaxRangeZ)
-        {
-            Rest();
-        }
-        else
-        {
-            MoveToPoint(-_minAttackableRange);
-            _idleAfterRunAway = FirstAttack.Speed;
-            _targetTooNear = false;
-        }
-    }
-
-    private void Rest()
-    {
-        StopMoving();
-        State = SoldierState.Idle;
-        Relax();
     }
 }

@@ -4,7 +4,6 @@ namespace Ovanti.Battle;
 /// <remarks>Build one with <see cref="UnitPrefabs"/>. It is pooled; <see cref="OnSpawned"/> makes it as new.</remarks>
 public partial class Soldier : Component
 {
-    private readonly List<DelayedAction> _pendingActions = [];
     private UnitData? _unitData;
 
     // Every search for a target reads these two of every opponent, so they are kept one hop away.
@@ -113,109 +112,4 @@ public partial class Soldier : Component
 
     /// <summary>Wears the gear of a level; with 0 or less, that of its own.</summary>
     public void UpdateSkin(int level) => Model.SetLevel(level > 0 ? level : _unitData?.Level ?? 1);
-
-    public virtual void OnSpawned()
-    {
-        CancelPendingActions();
-        Transform.StopTweens();
-        IdleForView();
-        ResetHealth();
-        ResetMovement();
-        ResetTargeting();
-        ResetAttacking();
-        ResetSkills();
-    }
-
-    /// <summary>Called when the armies face each other, before the player starts the fight.</summary>
-    public virtual void PrepareForTheBattle()
-    {
-    }
-
-    public virtual void StartBattle()
-    {
-        Agent?.Enabled = true;
-        Agent?.UpdatesPosition = true;
-        Collider.Enabled = true;
-        SoldierAttack.StartGame();
-    }
-
-    /// <summary>One step of a battle.</summary>
-    public void OnManagedUpdate(float deltaTime)
-    {
-        Countdown.Running(ref _invincibleTime, deltaTime);
-        Countdown.Running(ref _idleFindTarget, deltaTime);
-        Countdown.Running(ref _idleSecondsFirstAttack, deltaTime);
-        StepUnitSkills(deltaTime);
-        UpdateFireAction(deltaTime);
-        StepSkills(deltaTime);
-        switch (_state)
-        {
-            case SoldierState.Idle:
-                OnStateIdle(deltaTime);
-                break;
-            case SoldierState.Move:
-                OnStateMove(deltaTime);
-                break;
-            case SoldierState.Attack:
-                OnStateAttack(deltaTime);
-                break;
-            case SoldierState.Die:
-                OnStateDie(deltaTime);
-                return;
-            case SoldierState.Skill:
-                OnStateSkill();
-                return;
-            case SoldierState.Victory:
-                return;
-        }
-
-        Swivel(deltaTime);
-        StepPoison(deltaTime);
-    }
-
-    /// <summary>Goes back to its pool.</summary>
-    public void OnFree()
-    {
-        SceneObject.SetActive(false);
-        LeaveField();
-    }
-
-    /// <summary>Runs an action later, unless the soldier has died or gone back to its pool by then.</summary>
-    internal void After(float seconds, Action action)
-    {
-        _pendingActions.RemoveAll(static pending => !pending.IsPending);
-        _pendingActions.Add(World.Scheduler.After(seconds, action));
-    }
-
-    internal void Relax() => SetStance(relax: true, attack: false);
-
-    protected override void OnDisable() => CancelPendingActions();
-
-    protected virtual void OnStateIdle(float deltaTime)
-    {
-        if (Countdown.Running(ref _stunTime, deltaTime) || TryEnterSkill()
-            || Countdown.Running(ref _idleAfterRunAway, deltaTime))
-        {
-            return;
-        }
-
-        FindTarget(instantly: false);
-        OnFindTargetComplete();
-    }
-
-    private void SetStance(bool relax, bool attack)
-    {
-        Animator.SetBool(OvanGameLayer.AnimHashRelax, relax);
-        Animator.SetBool(OvanGameLayer.AnimHashAttack, attack);
-    }
-
-    private void CancelPendingActions()
-    {
-        foreach (DelayedAction pending in _pendingActions)
-        {
-            pending.Cancel();
-        }
-
-        _pendingActions.Clear();
-    }
 }

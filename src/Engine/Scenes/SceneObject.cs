@@ -9,7 +9,6 @@ public sealed partial class SceneObject
 {
     private readonly List<SceneObject> _children = [];
     private bool _isSceneRoot;
-    private int _activations;
 
     public SceneObject(string name)
     {
@@ -42,20 +41,6 @@ public sealed partial class SceneObject
     public bool IsDestroyed { get; private set; }
 
     internal List<SceneObject> ChildList => _children;
-
-    /// <summary>
-    /// Changes whenever <see cref="IsActive"/> does, which tells one use of a pooled object from the next.
-    /// </summary>
-    internal int Activation => _activations;
-
-    public void SetActive(bool active)
-    {
-        if (active != IsActiveSelf)
-        {
-            IsActiveSelf = active;
-            RefreshActivity();
-        }
-    }
 
     /// <summary>Makes an empty child on this object's layer.</summary>
     public SceneObject AddChild(string name) => AddChild(new SceneObject(name) { Layer = Layer });
@@ -114,82 +99,7 @@ public sealed partial class SceneObject
         return null;
     }
 
-    /// <summary>Disables and destroys the object and all below it, at once and for good.</summary>
-    public void Destroy()
-    {
-        if (!IsDestroyed)
-        {
-            SetActive(false);
-            DestroyTree();
-            SetParent(null);
-        }
-    }
-
     public override string ToString() => Name;
 
     internal static SceneObject CreateSceneRoot(string name) => new(name) { _isSceneRoot = true, IsActive = true };
-
-    private void DestroyTree()
-    {
-        IsDestroyed = true;
-        foreach (Component component in _components.ToArray())
-        {
-            component.Destroy();
-        }
-
-        foreach (SceneObject child in _children.ToArray())
-        {
-            child.DestroyTree();
-        }
-    }
-
-    private void RefreshActivity()
-    {
-        // The whole tree is marked before any hook runs, so that a hook sees every object as it will be.
-        if (MarkActivity())
-        {
-            RefreshComponents();
-        }
-    }
-
-    private bool MarkActivity()
-    {
-        bool active = IsActiveSelf && !IsDestroyed && (Parent?.IsActive ?? _isSceneRoot);
-        if (active == IsActive)
-        {
-            return false;
-        }
-
-        IsActive = active;
-        _activations++;
-        foreach (SceneObject child in _children)
-        {
-            child.MarkActivity();
-        }
-
-        return true;
-    }
-
-    private void RefreshComponents()
-    {
-        for (int i = 0; i < _components.Count; i++)
-        {
-            _components[i].Refresh();
-        }
-
-        for (int i = 0; i < _children.Count; i++)
-        {
-            SceneObject child = _children[i];
-            if (child.IsActiveSelf)
-            {
-                child.RefreshComponents();
-            }
-
-            // A hook may have moved this child away, and the next one into its place.
-            if (i < _children.Count && _children[i] != child)
-            {
-                i--;
-            }
-        }
-    }
 }
