@@ -1,4 +1,4 @@
-namespace Ovanti.Engine;
+namespace Ovanti.Support;
 
 /// <summary>Preferences that last as long as the object, which may serve one world after another.</summary>
 public sealed class MemoryPreferences : IPreferences
