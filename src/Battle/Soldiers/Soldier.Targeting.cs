@@ -2,14 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Ovanti.Battle;
 
-// Whom to fight, and whether an attack reaches them.
+// Whom to fight: the search among the opponents, and what follows it.
 public partial class Soldier
 {
     private const float ShortestReachShare = 0.65f;
     private const float LongestReachShare = 0.95f;
-
-    /// <summary>How much of a target's radius counts toward reach.</summary>
-    private const float TargetRadiusShare = 0.67f;
 
     private const float WanderPercent = 0.3f;
 
@@ -21,16 +18,8 @@ public partial class Soldier
 
     public Soldier? CurrentTarget { get; set; }
 
-    /// <summary>The attack that was last found to reach the target.</summary>
-    public AttackData? CurrentAttack { get; private set; }
-
     /// <summary>Holds the soldier back from looking for anyone to fight.</summary>
     public bool DisableTargetLookUp { get; set; }
-
-    /// <summary>Measured along the ground; infinite without a target.</summary>
-    public float CurrentDistanceToTarget => CurrentTarget is { } target
-        ? Vector2.Distance(Position.Ground, target.Position.Ground)
-        : float.PositiveInfinity;
 
     /// <summary>Whether the first target in reach is met with a step aside before the first attack.</summary>
     protected bool DelayFirstAttack { get; set; }
@@ -87,31 +76,6 @@ public partial class Soldier
                 Relax();
             }
         }
-    }
-
-    /// <summary>The first attack that reaches the target without the target being too near for it.</summary>
-    public AttackData? GetInRangeAttack()
-    {
-        _targetTooNear = true;
-        if (CurrentTarget is not { } target)
-        {
-            return null;
-        }
-
-        float distance = CurrentDistanceToTarget;
-        float bodies = (target.Radius * TargetRadiusShare) + Radius;
-        AttackData? chosen = null;
-        for (int i = 0; i < UnitData.AttackDatas.Count; i++)
-        {
-            AttackData attack = UnitData.AttackDatas[i];
-            _targetTooNear &= distance <= attack.MinRange;
-            if (distance >= attack.MinRange && distance <= bodies + attack.CurrentMaxRange)
-            {
-                chosen ??= attack;
-            }
-        }
-
-        return chosen;
     }
 
     /// <summary>The allies or opponents within a radius that it may pick; good until its next search.</summary>
