@@ -29,10 +29,6 @@ public sealed class PhysicsSpace
 
     internal ActiveSet<Body> Bodies { get; } = new();
 
-    public int OverlapBox(
-        Vector3 center, Vector3 halfSize, Quaternion rotation, int layerMask, Span<BoxCollider> hits) =>
-        OverlapBox(new OrientedBox(center, halfSize, rotation), layerMask, hits);
-
     public int OverlapBox(in OrientedBox box, int layerMask, Span<BoxCollider> hits) =>
         Collect(new BoxShape(box), box.Center, box.Extent.Ground, layerMask, hits);
 

@@ -13,10 +13,10 @@ public static class TransformTweens
         public Tween TweenLocalPosition(Vector3 to, float duration) =>
             Between(transform, () => transform.LocalPosition, to, duration, value => transform.LocalPosition = value);
 
-        public Tween TweenScale(Vector3 to, float duration) =>
-            Between(transform, () => transform.LocalScale, to, duration, value => transform.LocalScale = value);
-
-        public Tween TweenScale(float to, float duration) => transform.TweenScale(new Vector3(to), duration);
+        /// <summary>Scales evenly on every axis.</summary>
+        public Tween TweenScale(float to, float duration) =>
+            Between(
+                transform, () => transform.LocalScale, new Vector3(to), duration, value => transform.LocalScale = value);
 
         /// <summary>Turns the short way round.</summary>
         public Tween TweenRotation(Quaternion to, float duration)
