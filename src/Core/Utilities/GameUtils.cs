@@ -45,6 +45,9 @@ public static class GameUtils
     /// <inheritdoc cref="ToHHMMSS"/>
     public static string GetTimeString(long milliseconds) => ToHHMMSS(milliseconds);
 
+    /// <summary>The same countdown from whole seconds, as timers keep them.</summary>
+    public static string CountdownText(long seconds) => ToHHMMSS(seconds * TimeSpan.MillisecondsPerSecond);
+
     /// <summary>The name cut short and in capitals; one that is not plain ASCII is replaced by the id.</summary>
     public static string FormatPlayerName(string name, string id, int maxLength) =>
         IsAsciiString(name) ? name[..Math.Min(name.Length, maxLength)].ToUpperInvariant() : "PLAYER_" + id;

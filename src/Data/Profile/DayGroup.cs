@@ -21,7 +21,7 @@ public sealed class DayGroup : DataGroup
 
     public long SecondsToDayEnd => _dayTimerTask.RemainSeconds;
 
-    public string EventTimeString => GameUtils.GetTimeString(SecondsToDayEnd * TimeSpan.MillisecondsPerSecond);
+    public string EventTimeString => GameUtils.CountdownText(SecondsToDayEnd);
 
     public void CheckNewDay()
     {

@@ -54,8 +54,7 @@ public sealed class CasinoGroup : DataGroup
 
     public int EventSpinCount => _eventSpinCount.Value;
 
-    public string EventTimeString =>
-        GameUtils.GetTimeString(_eventTimer.RemainSeconds * TimeSpan.MillisecondsPerSecond);
+    public string EventTimeString => GameUtils.CountdownText(_eventTimer.RemainSeconds);
 
     public bool HasMilestoneToClaim => Enumerable.Range(0, MilestoneValues.Length).Any(CanClaimMilestone);
 
