@@ -37,13 +37,5 @@ public sealed partial class Animator
         _unsettled = true;
     }
 
-    private bool Holds(AnimatorController.Route route) => route.Test switch
-    {
-        TransitionTest.On => _parameters[route.Slot].Value != 0,
-        TransitionTest.Off => _parameters[route.Slot].Value == 0,
-        TransitionTest.Raised => _parameters[route.Slot].Raised,
-        _ => _clipEnded && (route.Slot < 0 || _parameters[route.Slot].Value != 0),
-    };
-
     private record struct Parameter(float Value, bool Raised = false);
 }

@@ -104,34 +104,6 @@ public sealed partial class Animator : Component, IStepped
 
     protected override void OnDisable() => Rewind();
 
-    private void Settle()
-    {
-        _unsettled = false;
-        foreach (AnimatorController.Route route in Controller.Routes)
-        {
-            if ((route.From is null || route.From == State) && Holds(route))
-            {
-                if (route.To != State || route.Test == TransitionTest.Raised)
-                {
-                    Enter(route.To);
-                }
-
-                break;
-            }
-        }
-
-        foreach (ref Parameter parameter in _parameters.AsSpan())
-        {
-            parameter.Raised = false;
-        }
-
-        _clipEnded &= !Clip.Loops;
-        if (ChooseClip() is var chosen && chosen != Clip)
-        {
-            Start(chosen);
-        }
-    }
-
     private void Enter(AnimatorState state)
     {
         State = state;
