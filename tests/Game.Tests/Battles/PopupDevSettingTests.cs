@@ -46,5 +46,15 @@ public sealed class PopupDevSettingTests : IDisposable
         Assert.Equal((true, false), (_game.Has("FrameRate"), _game.Has("Pause")));
     }
 
+    [Fact]
+    public void TheEditorLoaderBringsTheEditorUpOverTheGame()
+    {
+        IEnumerable<Wait> steps = PopupDevSetting.LoadWorldEditor(SceneNames.WorldEditor);
+        Routine loading = _game.World.Get<Navigator>().StartRoutine(steps);
+
+        _game.WaitUntil(() => !loading.IsRunning).WaitFor<WorldEditor>();
+        Assert.NotNull(_game.World.Scenes.Find(SceneNames.Game));
+    }
+
     public void Dispose() => _game.Dispose();
 }

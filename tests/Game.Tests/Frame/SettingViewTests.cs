@@ -21,6 +21,16 @@ public sealed class SettingViewTests : IDisposable
     }
 
     [Fact]
+    public void MusicSwitchedOnAgainPlaysTheHomeTuneAtOnce()
+    {
+        _game.Tap("Music");
+        Assert.Empty(Tunes());
+
+        _game.Tap("Music");
+        Assert.Equal([("home_bg", 1f)], Tunes());
+    }
+
+    [Fact]
     public void ThePrivacyButtonOpensThePolicyAndNoDeveloperButtonIsOffered()
     {
         _game.Tap("Privacy");
@@ -30,6 +40,11 @@ public sealed class SettingViewTests : IDisposable
     }
 
     public void Dispose() => _game.Dispose();
+
+    private static IEnumerable<(string, float)> Tunes() => ManagerAudio.Instance!.SceneObject
+        .FindAllInChildren<AudioSource>()
+        .Where(source => source is { IsPlaying: true, Clip.Name: not "btn_click" })
+        .Select(source => (source.Clip!.Name, source.Volume));
 
     private IEnumerable<string> SwitchedOff() =>
         _game.FindAll<ButtonToggleState>().Where(toggle => !toggle.IsOn).Select(toggle => toggle.Name);
