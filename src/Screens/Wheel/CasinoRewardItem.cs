@@ -3,8 +3,6 @@ namespace Ovanti.Screens;
 /// <summary>One tile of the wheel.</summary>
 public sealed class CasinoRewardItem : Widget
 {
-    private const int TenthsPerLevelReward = 10;
-
     private Image _iconDisplay = null!;
     private Label _rewardDisplay = null!;
 
@@ -18,7 +16,7 @@ public sealed class CasinoRewardItem : Widget
             _rewardDisplay.Text = value?.RewardType switch
             {
                 RewardType.Gem => $"x{value.RewardQuantity[0]}",
-                RewardType.GoldLevel => FormattableString.Invariant($"x{LevelGold(value.RewardQuantity[0]):N0}"),
+                RewardType.GoldLevel => GameReward.CreateGoldLevel(value.RewardQuantity[0]).QuantityText,
                 _ => "",
             };
         }
@@ -29,7 +27,4 @@ public sealed class CasinoRewardItem : Widget
         _iconDisplay = Add<Image>().Sized(124).At(0, 12);
         _rewardDisplay = this.AddLabel("", Theme.SmallSize).At(0, -62);
     }
-
-    private static long LevelGold(int tenths) =>
-        (long)LogicGeneral.CalcLevelReward(GameData.Instance.LevelToPlay) * tenths / TenthsPerLevelReward;
 }

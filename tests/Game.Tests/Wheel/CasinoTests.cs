@@ -2,11 +2,13 @@ namespace Ovanti.Game.Tests;
 
 public sealed class CasinoTests
 {
-    [Fact]
-    public void EverySpinTakesFiveSecondsAndStopsOnTheTileThatItPays()
+    [Theory]
+    [InlineData(12)]
+    [InlineData(1_288)]
+    public void EverySpinTakesFiveSecondsAndStopsOnTheTileThatItPays(int level)
     {
         const int Spins = 14;
-        using GameDriver game = Open(Saves.WithMoney(0, Spins * Casino.SpinGemCost));
+        using GameDriver game = Open(Saves.WithMoney(0, Spins * Casino.SpinGemCost), level);
         HashSet<string> tilesWon = [];
 
         for (int spin = 0; spin < Spins; spin++)
@@ -84,9 +86,9 @@ public sealed class CasinoTests
         }
     }
 
-    private static GameDriver Open(Action<GameData> save)
+    private static GameDriver Open(Action<GameData> save, int level = 12)
     {
-        GameDriver game = GameDriver.Launch(Saves.AtLevel(12) + save).ClosePopups().Tap("Wheel");
+        GameDriver game = GameDriver.Launch(Saves.AtLevel(level) + save).ClosePopups().Tap("Wheel");
         game.WaitFor<Casino>();
         return game;
     }
