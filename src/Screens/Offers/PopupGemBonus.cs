@@ -7,7 +7,7 @@ public sealed partial class PopupGemBonus : OfferPopup
     {
         PurchasePackData pack = Data.IapPackManager.Gems[packIndex];
         Sell(pack);
-        _valueView.Text = FormattableString.Invariant($"x{2 * pack.OriginCashValue:N0}");
+        _valueView.Text = GameReward.CreateGem(2 * pack.OriginCashValue).QuantityText;
         foreach (Image view in _packViews)
         {
             view.Sprite = $"i_gempack{packIndex + 1}";

@@ -69,8 +69,9 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void TheGemBonusPaysWhatItShows()
+    public void TheGemBonusPaysWhatItShowsInThePlayersNumbers()
     {
+        using var culture = new CultureScope("de-DE");
         using GameDriver game = Launch(Saves.AtLevel(30) + Saves.WithMoney(0, 0));
         game.After(() => GameUI.ShowGemBonus(1)).WaitFor<PopupGemBonus>();
         string[] shown = [.. game.Texts];
@@ -78,7 +79,7 @@ public sealed class OfferTests
         game.Tap("Buy").Tap("ConfirmPurchase").WaitFor<PopupFirstPurchaseReward>();
 
         Assert.Equal(2 * game.Data.IapPackManager.Gems[1].BaseData.Gem, game.Data.Info.CurrentGem);
-        Assert.Contains(FormattableString.Invariant($"x{game.Data.Info.CurrentGem:N0}"), shown);
+        Assert.Contains("x" + GameUtils.FormatDollarNumber(game.Data.Info.CurrentGem), shown);
     }
 
     [Fact]
