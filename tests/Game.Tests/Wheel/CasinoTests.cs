@@ -78,6 +78,27 @@ public sealed class CasinoTests
         Assert.Equal((1_000 - Casino.SpinGemCost, units + 1), (game.Data.Info.CurrentGem, game.UnitCount));
     }
 
+    [Fact]
+    public void TheTopPrizeHintsAtWhatTheFirstSpinWillGive()
+    {
+        const int Knifeman = 1;
+        using var game = GameDriver.Launch(Saves.AtLevel(80));
+        static IEnumerable<GameReward> Teasers(GameReward drawn) =>
+            Enumerable.Range(0, 60).Select(_ => WheelTeaser.For(drawn));
+        static IEnumerable<int> Amounts(GameReward drawn) =>
+            Teasers(drawn).Select(teaser => teaser.IsUnit ? teaser.UnitLevel : teaser.RealQuantity).Distinct().Order();
+
+        Assert.Equal([15, 100], Amounts(GameReward.CreateGem(15)));
+        Assert.Equal([300], Amounts(GameReward.CreateGem(300)));
+        Assert.Equal([1, 2], Amounts(GameReward.CreateUnit(Knifeman, 1)));
+        Assert.Equal([3], Amounts(GameReward.CreateUnit(Knifeman, 3)));
+        Assert.All(Teasers(GameReward.CreateGoldLevel(10)), teaser =>
+        {
+            Assert.True(teaser.IsUnit && teaser.Rarity < IDs.RarityLegendary);
+            Assert.InRange(teaser.UnitLevel, 1, teaser.Rarity == IDs.RarityEpic ? 1 : 2);
+        });
+    }
+
     private static void ForceUnit(GameData data)
     {
         while (!data.Casino.IsCasinoForceHero)
