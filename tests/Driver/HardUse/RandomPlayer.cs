@@ -32,6 +32,8 @@ public sealed partial class RandomPlayer : IDisposable
             ["veteran"] = Saves.Veteran + Saves.WithBoosters(3, 3, 3),
             ["rich"] = Saves.WithFullBoard(78) + Saves.WithMoney(gold: 2_000_000, gems: 50_000)
                 + Saves.WithUnits([.. Enumerable.Range(0, SlotManager.MaxStore - 2).Select(i => (1 + (i % 7), 2))]),
+            ["offers"] = Saves.WithMustHave + Saves.WithWarCrate + Saves.WithBundleOffered
+                + Saves.WithMoney(gold: 30_000, gems: 400),
             ["looped"] = Saves.WithFullBoard(203) + Saves.WithMoney(gold: 90_000, gems: 900),
         };
 

@@ -91,6 +91,9 @@ public static class Saves
         }
     });
 
+    /// <summary>With the day's bundle offered already, so that the offers behind it may come up.</summary>
+    public static Action<GameData> WithBundleOffered { get; } = data => data.Info.ShowBundlePack.Value = true;
+
     /// <summary>Stocks the booster slots, from the first on.</summary>
     public static Action<GameData> WithBoosters(params int[] quantities) => data =>
     {
