@@ -113,7 +113,7 @@ public sealed partial class MenuHome
         SetBadge(_btnArena, arena.EventQuestsGroup.HasQuestRewardToClaim);
         _btnArena.Title.Text = Data.IsPvpUnlocked && arena.UserRank > 0 ? $"RANK {arena.UserRank}" : "ARENA";
         long spinSeconds = Data.Casino.FreeSpinCountdown;
-        _btnCasino.Title.Text = spinSeconds > 0 ? OfferButton.TimeText(spinSeconds) : "FREE SPIN";
+        _btnCasino.Title.Text = spinSeconds > 0 ? GameUtils.CountdownText(spinSeconds) : "FREE SPIN";
     }
 
     private void UpdateBundleIcon()

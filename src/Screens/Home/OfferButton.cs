@@ -3,14 +3,12 @@ namespace Ovanti.Screens;
 /// <summary>The way back to a timed offer, shown with its countdown for as long as the offer lasts.</summary>
 internal sealed class OfferButton : FeatureButton
 {
-    public static string TimeText(long seconds) => GameUtils.ToHHMMSS(seconds * TimeSpan.MillisecondsPerSecond);
-
     public void ShowCountdown(long seconds)
     {
         Visible = seconds > 0;
         if (Visible)
         {
-            Title.Text = TimeText(seconds);
+            Title.Text = GameUtils.CountdownText(seconds);
         }
     }
 

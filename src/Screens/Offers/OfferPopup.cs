@@ -46,7 +46,7 @@ public abstract class OfferPopup : BasePopup
     {
         Pill timer = Dialog.AddPill("icon_timer", "", 480, 76).At(-400, -310);
         timer.Label.Colored(Theme.GoldText)
-            .Ticking(() => $"ENDS IN: {OfferButton.TimeText(readSeconds())}", period: 0.25f);
+            .Ticking(() => $"ENDS IN: {GameUtils.CountdownText(readSeconds())}", period: 0.25f);
     }
 
     private void OnClickBuy() => _btnBuy.Buy(_data, () =>

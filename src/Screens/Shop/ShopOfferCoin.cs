@@ -14,7 +14,7 @@ internal sealed class ShopOfferCoin : ShopOfferCard
 
     public void Refresh()
     {
-        NoteView.Text = FormattableString.Invariant($"x{CoinValue:N0}");
+        NoteView.Text = "x" + GameUtils.FormatDollarNumber(CoinValue);
         Button.Interactable = true;
         ShowPrice("免费  ");
     }

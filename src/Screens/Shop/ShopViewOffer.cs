@@ -17,7 +17,7 @@ internal sealed class ShopViewOffer : Widget
         _pool = new WidgetPool<ShopOfferItem>(() => units.Add<ShopOfferItem>());
         _goldPack = cards.Add<ShopOfferCoin>();
         this.AddPill("icon_timer", "", 460, 68).At(Anchor.Bottom, 0, 44).Label
-            .Ticking(() => "刷新在 " + OfferButton.TimeText(Shop.ShopRefreshSeconds), CountdownPeriod);
+            .Ticking(() => "刷新在 " + GameUtils.CountdownText(Shop.ShopRefreshSeconds), CountdownPeriod);
     }
 
     protected override void OnEnable()

@@ -4,7 +4,7 @@ namespace Ovanti.Screens;
 public sealed class CasinoFreeSpinUpdate : Widget
 {
     internal static string Text => GameData.Instance.Casino.FreeSpinCountdown is > 0 and long seconds
-        ? GameUtils.GetTimeString(seconds * TimeSpan.MillisecondsPerSecond)
+        ? GameUtils.CountdownText(seconds)
         : "FREE SPIN!";
 
     protected override void Build() => this.AddPill("icon_timer", "", 280, 72).Label.Ticking(() => Text);

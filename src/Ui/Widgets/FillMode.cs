@@ -5,7 +5,6 @@ public enum FillMode
 {
     FromLeft,
     FromRight,
-    FromBottom,
     Clockwise,
     Anticlockwise,
 }

@@ -36,13 +36,8 @@ public abstract class Graphic : Widget
             return;
         }
 
-        Anchor edge = FillMode switch
-        {
-            FillMode.FromLeft => Anchor.Left,
-            FillMode.FromRight => Anchor.Right,
-            _ => Anchor.Bottom,
-        };
-        Vector2 shown = placement.Size * (edge == Anchor.Bottom ? new Vector2(1, Fill) : new Vector2(Fill, 1));
+        Anchor edge = FillMode == FillMode.FromLeft ? Anchor.Left : Anchor.Right;
+        Vector2 shown = placement.Size * new Vector2(Fill, 1);
         painter.PushClip(placement.Part(edge.In(placement.Size - shown), shown));
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class PopupArenaInfo : BasePopup
         long seconds = season.EventWaiting > 0 ? season.EventWaiting : season.StartInSeconds;
         do
         {
-            _countDownView.Text = "START IN " + GameUtils.GetTimeString(seconds * TimeSpan.MillisecondsPerSecond);
+            _countDownView.Text = "START IN " + GameUtils.CountdownText(seconds);
             season.EventWaiting = --seconds;
             yield return Wait.Seconds(1);
         }

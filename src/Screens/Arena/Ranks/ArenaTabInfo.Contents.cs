@@ -58,7 +58,7 @@ public sealed partial class ArenaTabInfo
         (string heading, long seconds) = !Arena.HasEvent ? ("ENDS IN", 0)
             : Arena.StartInSeconds > 0 ? ("STARTS IN", Arena.StartInSeconds)
             : ("ENDS IN", Arena.RemainSeconds);
-        _seasonCooldown.Text = $"{heading}: {GameUtils.GetTimeString(seconds * TimeSpan.MillisecondsPerSecond)}";
+        _seasonCooldown.Text = $"{heading}: {GameUtils.CountdownText(seconds)}";
         if (Arena.HasEvent && seconds <= 0)
         {
             Arena.ExecuteGetEvent(force: true);
