@@ -2,6 +2,8 @@ namespace Ovanti.Screens;
 
 public sealed partial class LoadingView
 {
+    private static readonly BoxStyle Medallion = Theme.Card(Tone.Blue) with { Radius = float.PositiveInfinity };
+
     private Curtain _viewContainer = null!;
     private Widget _loadingHub = null!;
     private Widget _processingHub = null!;
@@ -18,9 +20,19 @@ public sealed partial class LoadingView
         _messageView = strip.AddLabel("", Theme.HeadingSize).NoWiderThan(560);
 
         _processingHub = _viewContainer.AddShade();
-        Box panel = _processingHub.AddPanel(820, 340);
-        panel.AddSpinner(130).At(0, 54).Tinted(Theme.GoldText);
-        _processMessageView = panel.AddLabel("", Theme.HeadingSize).Sized(740, 100).At(0, -76);
+        BuildProcessing(_processingHub.AddDialog("ONLINE", 960, 580, null).Springing());
+    }
+
+    /// <summary>A wait with no way out: it ends by itself, so the dialog has no close button.</summary>
+    private void BuildProcessing(Dialog dialog)
+    {
+        Box plate = dialog.AddPlate(860, 400).At(0, -22);
+        Widget beacon = plate.AddGroup("Beacon").At(0, 45);
+        beacon.AddRays(360, Color.White.WithAlpha(0.3f));
+        beacon.AddSpinner(300).Tinted(Theme.GoldText);
+        beacon.AddBox(Medallion).Sized(160);
+        beacon.AddImage("icon_signal", 120).Pulsing(amount: 0.06f, period: 1.2f);
+        _processMessageView = plate.AddLabel("", Theme.HeadingSize).Sized(800, 84).At(Anchor.Bottom, 0, 52);
     }
 
     /// <summary>Covers the game at once, because the scene behind changes in the same step.</summary>
