@@ -16,6 +16,8 @@ public sealed class NoticeTests : IDisposable
         Assert.False(_game.Has("Action"));
         GameUI.ShowPopupInfo("HEADER", "Message", "", () => runs++);
         Assert.False(_game.Has("Action"));
+        Assert.False(_game.Tap("Ok").WaitUntilIdle().IsShowing<PopupInfo>());
+        Assert.Equal(1, runs);
     }
 
     [Fact]
