@@ -4,11 +4,16 @@ public sealed partial class PopupNoChallengeLeft
 {
     protected override void BuildContent()
     {
-        Dialog dialog = Content.AddDialog("NO FIGHTS LEFT", 1000, 700, Hide);
-        dialog.AddRays(480, Color.White.WithAlpha(0.3f)).At(0, 80);
-        dialog.AddImage("ticket", 300).At(0, 80).Rocking();
-        dialog.AddLabel("Your troops need a rest. New tickets arrive in", 40).At(0, -120);
-        dialog.AddPlate(520, 116).At(Anchor.Bottom, 0, 112).AddIconLabel("icon_timer", "", Theme.TitleSize).Label
-            .Colored(Theme.GoldText).Ticking(static () => GameData.Instance.DayGroup.EventTimeString);
+        Dialog dialog = Content.AddDialog("NO FIGHTS LEFT", 1000, 800, Hide);
+        dialog.AddRays(480, Color.White.WithAlpha(0.3f)).At(0, 170);
+        dialog.AddImage("ticket", 270).At(0, 175).Rocking();
+
+        Box plate = dialog.AddPlate(900, 250).At(0, -80);
+        plate.AddLabel("Your troops need a rest. New tickets arrive in", 40).Sized(840, 70).At(Anchor.Top, 0, -56);
+        Pill countdown = plate.AddPill("icon_timer", "", 520, 100).At(Anchor.Bottom, 0, 70);
+        countdown.Style = Theme.Tag;
+        countdown.Label.Colored(Theme.GoldText).Ticking(static () => GameData.Instance.DayGroup.EventTimeString);
+
+        dialog.AddButton("Ok", Tone.Gold, "icon_check", "OK", Hide).Sized(400, 124).At(Anchor.Bottom, 0, 108);
     }
 }

@@ -52,8 +52,11 @@ public sealed partial class ArenaTabInfo
     {
         ScrollView list = panel.AddScrollView(Axis.Vertical, RankRow.Gap).Filling(12, 12, 12, 20);
         _playerRankingInfo = new WidgetPool<PvpPlayerInfo>(() => list.Content.Add<PvpPlayerInfo>());
-        _topRankInfoBoard = panel.AddGroup("InfoBoard");
-        _topRankInfoBoard.AddImage("icon_leaderboard", 240).At(0, 60).Rocking();
-        _topRankInfoMessage = _topRankInfoBoard.AddLabel("", Theme.HeadingSize).At(0, -130);
+        _topRankInfoBoard = panel.AddWell(980, 526).Named("InfoBoard");
+        _topRankInfoBoard.AddRays(440, Color.White.WithAlpha(0.25f)).At(0, 56);
+        _topRankInfoBoard.AddImage("icon_leaderboard", 280).At(0, 56).Rocking();
+        Pill message = _topRankInfoBoard.AddPill(null, "", 560, 88).At(Anchor.Bottom, 0, 84);
+        message.Style = Theme.Tag;
+        _topRankInfoMessage = message.Label;
     }
 }
