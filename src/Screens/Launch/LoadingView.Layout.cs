@@ -20,7 +20,7 @@ public sealed partial class LoadingView
         _messageView = strip.AddLabel("", Theme.HeadingSize).NoWiderThan(560);
 
         _processingHub = _viewContainer.AddShade();
-        BuildProcessing(_processingHub.AddDialog("ONLINE", 960, 580, null).Springing());
+        BuildProcessing(_processingHub.AddDialog("SERVER", 960, 580, null).Springing());
     }
 
     /// <summary>A wait with no way out: it ends by itself, so the dialog has no close button.</summary>
