@@ -51,7 +51,7 @@ public sealed class AccountTests : OnlineTest
     [Theory]
     [InlineData("{'code':'3'}", 2, 1, 0)]
     [InlineData("rubbish", 2, 1, 0)]
-    [InlineData(null, 1, 0, 0)]
+    [InlineData(null, 1, 1, 0)]
     [InlineData("{'code':'0','result':{'accountId':'x'}}", 1, 1, 0)]
     [InlineData("{'result':{'accountId':'9'}}", 1, 1, 9)]
     public void ARefusedCreationIsSentOnceMoreAndAFailedOneIsNot(string? reply, int requests, int callbacks, int id)

@@ -78,6 +78,8 @@ public sealed partial class UserData
     {
         if (string.IsNullOrEmpty(text))
         {
+            // The server was not reached: whoever waits is told, instead of waiting for good.
+            CallUserCreateCallback();
             return;
         }
 

@@ -25,6 +25,7 @@ public sealed partial class MenuHome
         }
         else if (Data.IsPvpUnlocked)
         {
+            ShowConnecting(true);
             Data.UserData.CheckToCreateUser(null, null, doSignIn: true, OnSignInFinished);
         }
         else
@@ -33,8 +34,13 @@ public sealed partial class MenuHome
         }
     }
 
+    private static void ShowConnecting(bool visible) =>
+        Events.Instance.Raise(new EventProcessingVisibility(visible, visible ? "CONNECTING. PLEASE WAIT..." : ""));
+
     private void OnSignInFinished()
     {
+        ShowConnecting(false);
+
         // The player may have gone elsewhere, even into battle, while the server thought.
         if (!IsShown)
         {
@@ -89,9 +95,9 @@ public sealed partial class MenuHome
 
     private IEnumerable<Wait> WaitForServer()
     {
-        Events.Instance.Raise(new EventProcessingVisibility(true, "CONNECTING. PLEASE WAIT..."));
+        ShowConnecting(true);
         yield return Wait.Seconds(ConnectSeconds);
-        Events.Instance.Raise(new EventProcessingVisibility(false, ""));
+        ShowConnecting(false);
         if (Arena.HasEvent)
         {
             OnClickArena();

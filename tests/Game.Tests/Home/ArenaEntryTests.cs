@@ -52,6 +52,20 @@ public sealed class ArenaEntryTests
     }
 
     [Fact]
+    public void AnAccountThatFindsNoServerIsReportedAfterAWait()
+    {
+        using GameDriver game = new(Saves.AtLevel(26));
+        game.ServeWith((_, _) => HttpReply.Unavailable);
+
+        game.WaitUntilIdle().ClosePopups().Tap("Arena");
+
+        Assert.Contains("CONNECTING. PLEASE WAIT...", game.Texts);
+        game.WaitFor<PopupInfo>();
+        Assert.Contains("UNABLE TO LOGIN", game.Texts);
+        Assert.True(game.ClosePopups().CanTap("Arena"));
+    }
+
+    [Fact]
     public void AnEndedSeasonsRewardIsAskedForAtMostEveryFiveMinutes()
     {
         using GameDriver game = GameDriver.Launch(Saves.AtLevel(26)).OpenArena().Back();
