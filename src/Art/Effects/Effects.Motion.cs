@@ -7,13 +7,14 @@ public static partial class Effects
     /// <summary>Smoke from a vehicle's exhaust pipe, which blows along -z.</summary>
     public static SceneObject Exhaust() => Emitting(
         nameof(Exhaust),
-        SmokeTrail(7, 0.4f, 0.8f, Ash, Steam) with
+        SmokeTrail(14, 0.55f, 0.9f, Soot, Ash, Steam) with
         {
             Axis = -Vector3.UnitZ,
             Spread = (0, 25),
             Speed = (2, 3),
-            Rise = (0.5f, 0.8f),
-            AlphaOverLife = [0.85f, 0.4f],
+            Rise = (0.6f, 1),
+            SizeOverLife = Billow,
+            AlphaOverLife = [1, 0.85f, 0],
         });
 
     /// <summary>The flame and smoke under a flying pack, which blow along -y.</summary>

@@ -9,11 +9,12 @@ public static partial class ProjectileLooks
 {
     private const float TumbleRadiansPerSecond = 9;
 
-    public static SceneObject Bullet() => Tracer(nameof(Bullet), 0.07f, 0.17f, Orange);
+    public static SceneObject Bullet() => Tracer(nameof(Bullet), 0.1f, 0.24f, Yellow, Ember);
 
-    public static SceneObject Pellet() => Tracer(nameof(Pellet), 0.045f, 0.15f, Ember);
+    public static SceneObject Pellet() => Tracer(nameof(Pellet), 0.08f, 0.22f, Orange, Ember);
 
-    public static SceneObject SniperBullet() => Tracer(nameof(SniperBullet), 0.26f, 0.19f, Color.Rgb(0x2CC8FF));
+    public static SceneObject SniperBullet() =>
+        Tracer(nameof(SniperBullet), 0.26f, 0.19f, Color.Rgb(0x2CC8FF), Color.Rgb(0x2CC8FF));
 
     public static SceneObject Rocket() => Solid(
         nameof(Rocket),
@@ -55,8 +56,16 @@ public static partial class ProjectileLooks
         return bomb;
     }
 
-    private static SceneObject Tracer(string name, float seconds, float width, Color color) => new SceneObject(name)
-        .Add(new Trail(seconds, width) { Colors = [color, color, color.WithAlpha(0)], Core = WhiteHot }).SceneObject;
+    /// <summary>
+    /// A hot head that cools toward the tail: a tail redder than the ground keeps a bullet's line readable on sand,
+    /// where an orange one of the same value as the ground vanished.
+    /// </summary>
+    private static SceneObject Tracer(string name, float seconds, float width, Color head, Color tail) =>
+        new SceneObject(name).Add(new Trail(seconds, width)
+        {
+            Colors = [head, tail, tail.WithAlpha(0)],
+            Core = WhiteHot,
+        }).SceneObject;
 
     private static SceneObject Thrown(string name, Lazy<Mesh> mesh, Color streak, params ParticleStyle[] wake)
     {
