@@ -6,6 +6,9 @@ namespace Ovanti.Art;
 /// <summary>A hovering live wire with lightning for hair and a charge in each gauntlet.</summary>
 internal static class ElectroModel
 {
+    private const float CoilHeight = 36;
+    private const float CoilLean = 20;
+
     private static readonly Joint Jets = Joint.Jet(Bone.Torso, new(0, 8, -18));
     private static readonly Stance Ready =
         (Stances.AtEase with { Right = new(32, 58, 12), RightAim = new(-30, 20, 0) }).TwoHanded();
@@ -37,13 +40,14 @@ internal static class ElectroModel
             .Add(Shape.Sphere(7).At(0, 0, 12), Spark);
         figure.On(Jets).Flames(5, Spark);
 
-        figure.Torso.From(2).Add(bolt.Turned(0, 90, 0).At(0, 9, 15.5f), charged);
-        figure.Torso.From(3).Pair(Bottle(6, 26).At(7, 8, -18), Copper);
-        figure.Hands.From(4).Add(Shape.Band(11.4f, 4).Round(6).Forward().At(0, 0, 2), figure.Trim);
-        figure.From(5).Pauldrons();
+        figure.Torso.From(2).Add(bolt.Scaled(1.5f).Turned(0, 90, 0).At(0, 4, 16), charged);
+        figure.Torso.From(3).Pair(Bottle(6.5f, CoilHeight).Turned(0, 0, -CoilLean).At(9, 6, -18), Copper);
+        figure.Hands.From(4).Add(Shape.Band(11.8f, 6).Forward().At(0, 0, 2), charged);
+        Shape orb = Shape.Sphere(7.5f).At(0, CoilHeight + 6, 0);
+        figure.Torso.From(5).Pair(orb.Turned(0, 0, -CoilLean).At(9, 6, -18), Spark);
         figure.From(6).Greaves();
-        figure.Hat.From(7).Pair(bolt.Turned(-30, 0, -14).At(22, -2, 0), Gold);
+        figure.Hat.From(7).Pair(bolt.Scaled(1.4f).Turned(-30, 0, -14).At(22, -4, 0), Gold);
         figure.From(8).Cape(Charcoal, 46);
-        figure.Hands.From(9).Pair(Shape.Cone(3, 18).Turned(90, 12, 0).At(9, 0, 3), Gold);
+        figure.Hands.From(9).Pair(Shape.Cone(4, 24).Turned(90, 12, 0).At(10, 0, 3), Gold);
     }
 }

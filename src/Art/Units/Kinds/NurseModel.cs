@@ -50,10 +50,11 @@ internal static class NurseModel
         figure.On(Flask).Add(Shape.Lathe(0, 2, 8, 8, 3, 18, 3, 23), Venom);
 
         figure.From(2).Breastplate(White);
-        figure.From(3).Cape(Team, 40);
-        figure.Hat.From(4).Pair(Shape.Cone(8, 17).Turned(0, 0, 100).At(17, 13, -23), Team);
+        figure.Torso.From(2).At(0, 21, 18.2f).Cross(10);
+        figure.From(3).Cape(White, 40);
+        figure.On(Gear.Nape).From(4).At(0, -21, -25).Turned(0, 180, 0).Cross(16);
         figure.Hat.From(5).Headset(White);
-        figure.From(6).Bracers();
+        figure.From(6).Pauldrons();
         figure.From(7).Medal();
         Shape wing = Shape.Slab(3, 1, [0, 20, -8, 46, -32, 60, -26, 38, -14, 22]);
         figure.Torso.From(8).Pair(wing.Turned(0, -35, 0).At(8, 0, -22), White);
