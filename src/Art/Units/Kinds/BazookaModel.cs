@@ -37,10 +37,11 @@ internal static class BazookaModel
         tube.From(2).Add(Shape.Band(8.8f, 14).Round(7).At(0, -18, 0), Team);
         figure.From(3).Pouches(Olive);
         tube.From(4).Add(Shape.Box(9, 13, 4, 1).At(11, 18, 0), figure.Trim);
-        figure.Torso.From(5).Pair(Shape.Extrusion(3, 1, [10, 10, 30, 2, 30, 12, 10, 26]).At(0, 0, -22), Team);
+        Shape fin = Shape.Extrusion(3, 1, [0, 8, 22, 0, 24, 12, 0, 28]).Turned(0, 90, 0);
+        figure.Torso.From(5).Pair(fin.At(15, 0, -16), Team);
         figure.From(6).Greaves();
         tube.From(7).Add(Shape.Lathe(9.4f, 33, 11.4f, Reach + 0.5f).Round(7), Gold);
-        figure.Hat.From(8).Badge(42, 27);
+        figure.From(8).Pauldrons();
         figure.Hat.From(9).Plume(28, White);
     }
 }
