@@ -1,8 +1,8 @@
 using Ovanti.Bench;
 
-if (args is [ColdStart.Command, string profile])
+if (args is [ColdStart.Command, string profile, string start])
 {
-    ColdStart.Run(profile);
+    ColdStart.Run(profile, start);
     return 0;
 }
 

@@ -59,6 +59,9 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(0, game.Process.Terminate());
         Assert.Contains("gS", File.ReadAllText(Path.Combine(Profile, "prefs.json")));
+
+        // The next start compiles ahead what this one ran.
+        Assert.True(new FileInfo(Path.Combine(Profile, CompiledAhead.FileName)) is { Exists: true, Length: > 0 });
     }
 
     public void Dispose()

@@ -7,6 +7,7 @@ internal static class Launcher
 {
     public static void Play(LaunchRequest request)
     {
+        CompiledAhead.Begin(request.Options.ProfileRoot);
         SpriteFiles.ParseAhead();
         using var window = GlWindow.Open(request.WindowSize);
         using World world = CreateWorld(request.Options with
