@@ -23,7 +23,7 @@ public sealed partial class SkiaPainter : ICanvasPainter, IDisposable
     private float _scale;
     private bool _isResized;
 
-    /// <param name="spreadsWork">Whether a large new sprite may show a few frames late, not to hold one up.</param>
+    /// <param name="spreadsWork">Whether a new sprite may show a few frames late, not to hold one up.</param>
     public SkiaPainter(IRenderedImages rendered, bool spreadsWork)
     {
         (_rendered, _spreadsWork) = (rendered, spreadsWork);

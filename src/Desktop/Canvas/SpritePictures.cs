@@ -7,20 +7,20 @@ internal sealed class SpritePictures : IDisposable
 {
     private const int FramesKept = 10 * 60 * Clock.StepsPerSecond;
 
-    /// <summary>Up to this many pixels, drawing a sprite takes less than handing it to a worker is worth.</summary>
-    private const float SmallArea = 100 * 100;
-
     private readonly Dictionary<(SKPicture Drawing, Vector2 Pixels), Task<SKImage>> _underWay = [];
     private readonly RasterCache<(SKPicture Drawing, Vector2 Pixels)> _cache;
 
     public SpritePictures() =>
         _cache = new(FramesKept, key => _underWay.Remove(key, out Task<SKImage>? work) ? work.Result : Rasterize(key));
 
-    /// <param name="canWait">Whether a large sprite may be missing for the few frames that a worker needs.</param>
+    /// <param name="canWait">
+    /// Whether the sprite may be missing for the few frames that a worker needs. Even an icon's drawing can take a few
+    /// milliseconds, and a new popup shows many at once.
+    /// </param>
     public SKImage? Find(SKPicture drawing, Vector2 pixels, bool canWait)
     {
         (SKPicture, Vector2) key = (drawing, pixels);
-        return !canWait || pixels.X * pixels.Y <= SmallArea || _cache.Contains(key) || Begin(key).IsCompleted
+        return !canWait || _cache.Contains(key) || Begin(key).IsCompleted
             ? _cache[key]
             : null;
     }
