@@ -6,7 +6,7 @@ namespace Ovanti.Desktop;
 /// <summary>Makes a world's whole picture: what the main camera sees, and the interface over it.</summary>
 internal sealed class Compositor : IRenderedImages, IDisposable
 {
-    private readonly Dictionary<RenderTarget, (Framebuffer Buffer, SKImage Image)> _views = [];
+    private readonly Dictionary<RenderTarget, (Framebuffer Buffer, SKImage Image, bool IsDrawn)> _views = [];
     private readonly GL _gl;
     private readonly SceneRenderer _scene;
     private readonly SkiaContext _skia;
@@ -81,21 +81,23 @@ internal sealed class Compositor : IRenderedImages, IDisposable
             return null;
         }
 
-        if (_spreadsWork && UnbuiltMeshes.SeenBy(camera) is { } unbuilt)
-        {
-            _meshBuilding = _meshBuilding.IsCompleted ? Task.Run(unbuilt.Build) : _meshBuilding;
-            return _views.GetValueOrDefault(target).Image;
-        }
-
+        // Made before the meshes are ready, so that the frame that first draws the view need not also allocate it.
         if (!_views.TryGetValue(target, out var view))
         {
             var buffer = Framebuffer.WithTexture(_gl, target.Width, target.Height);
             _skia.ForgetState();
-            _views[target] = view = (buffer, _skia.ImageOf(buffer));
+            _views[target] = view = (buffer, _skia.ImageOf(buffer), IsDrawn: false);
+        }
+
+        if (_spreadsWork && UnbuiltMeshes.SeenBy(camera) is { } unbuilt)
+        {
+            _meshBuilding = _meshBuilding.IsCompleted ? Task.Run(unbuilt.Build) : _meshBuilding;
+            return view.IsDrawn ? view.Image : null;
         }
 
         _scene.Draw(camera, view.Buffer);
         _skia.ForgetState();
+        _views[target] = view with { IsDrawn = true };
         return view.Image;
     }
 
@@ -103,7 +105,7 @@ internal sealed class Compositor : IRenderedImages, IDisposable
     {
         _painter.Dispose();
         _portraits.Dispose();
-        foreach ((Framebuffer buffer, SKImage image) in _views.Values)
+        foreach ((Framebuffer buffer, SKImage image, _) in _views.Values)
         {
             image.Dispose();
             buffer.Dispose();
