@@ -26,10 +26,17 @@ public sealed class EventQuestsTests
         Assert.Equal(gold, game.Restart().Data.Info.CurrentGold);
     }
 
+    private static bool Overlap(Widget one, Widget other)
+    {
+        (Placement a, Placement b) = (one.Placement, other.Placement);
+        Vector2 gap = Vector2.Abs(a.Matrix.Translation - b.Matrix.Translation) - a.Extent - b.Extent;
+        return gap.X < 0 && gap.Y < 0;
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
-    public void AnyOtherSlotSaysForAMomentWhatItHolds(int index, bool needsPass)
+    public void AnyOtherSlotSaysForAMomentWhatItHoldsAndLeavesTheHeadingInSight(int index, bool needsPass)
     {
         using GameDriver game = LaunchWithAWin();
 
@@ -37,6 +44,8 @@ public sealed class EventQuestsTests
 
         Assert.Contains(game.FindAll<PvpQuestSlot>()[index].Reward!.QuantityText, game.Texts);
         Assert.Equal(needsPass, game.Texts.Contains("NEEDS THE PASS"));
+        Label heading = game.FindAll<Label>().Single(label => label.Text == "WIN FIGHTS, EARN REWARDS");
+        Assert.False(Overlap(game.FindAll<PvpRewardToolTip>().Single(), heading));
         Assert.Empty(game.Wait(0.3f).FindAll<PvpRewardToolTip>());
         Assert.Equal([0], ReadySlots(game));
     }

@@ -72,7 +72,8 @@ public sealed partial class EventQuests : Widget
         }
         else if (slot.Reward is { } promised && !EventQuest.IsQuestPaid(slot.Index))
         {
-            _toolTip.ShowReward(promised, slot.CanvasPosition, showBattlePass: IsBehindPass(slot.Index));
+            // Over the pass lane it would cover the heading, so there it hangs down across the line.
+            _toolTip.ShowReward(promised, slot.CanvasPosition, IsBehindPass(slot.Index), below: slot.IsPass);
         }
     }
 }

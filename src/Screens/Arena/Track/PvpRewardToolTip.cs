@@ -13,8 +13,9 @@ public sealed class PvpRewardToolTip : Box
     private Label _commonReward = null!;
     private Widget _battlePassNote = null!;
 
-    /// <summary>Describes a reward over its slot's place on the canvas, if it is of a kind that has words.</summary>
-    public void ShowReward(GameReward reward, Vector2 position, bool showBattlePass)
+    /// <summary>Describes a reward beside its slot's place on the canvas, if it is of a kind that has words.</summary>
+    /// <param name="below">Whether it hangs under the slot rather than standing over it.</param>
+    public void ShowReward(GameReward reward, Vector2 position, bool showBattlePass, bool below = false)
     {
         string? common = reward.RewardType switch
         {
@@ -30,21 +31,21 @@ public sealed class PvpRewardToolTip : Box
         ShowAmount(_goldChestHub, null);
         ShowAmount(_coinHub, reward.PaidIn == Currency.Gold ? reward.QuantityText : null);
         ShowAmount(_gemHub, reward.PaidIn == Currency.Gem ? reward.QuantityText : null);
-        Present(common, position, showBattlePass);
+        Present(common, position, showBattlePass, below);
     }
 
-    public void ShowBundleReward(int goldChests, int gems, int coins, Vector2 position, bool showBattlePass)
+    public void ShowBundleReward(
+        int goldChests, int gems, int coins, Vector2 position, bool showBattlePass, bool below = false)
     {
         ShowAmount(_goldChestHub, Count(goldChests));
         ShowAmount(_coinHub, Count(coins));
         ShowAmount(_gemHub, Count(gems));
-        Present(common: null, position, showBattlePass);
+        Present(common: null, position, showBattlePass, below);
     }
 
     protected override void Build()
     {
         Style = Theme.Panel with { Radius = 28, Lip = 0, OutlineColor = Theme.GoldText, Outline = 4 };
-        Pivot = Anchor.Bottom;
         _lines = this.AddColumn(spacing: 6);
         _goldChestHub = _lines.AddIconLabel("i_chest_2", "", Theme.BodySize);
         _coinHub = _lines.AddIconLabel(Currency.Gold.Icon(), "", Theme.BodySize);
@@ -63,7 +64,7 @@ public sealed class PvpRewardToolTip : Box
     private static void ShowAmount(IconLabel hub, string? text) =>
         (hub.Visible, hub.Label.Text) = (text is not null, text ?? "");
 
-    private void Present(string? common, Vector2 position, bool showBattlePass)
+    private void Present(string? common, Vector2 position, bool showBattlePass, bool below)
     {
         (_commonReward.Visible, _commonReward.Text) = (common is not null, common ?? "");
         _battlePassNote.Visible = showBattlePass;
@@ -71,7 +72,9 @@ public sealed class PvpRewardToolTip : Box
         ArrangeTree();
         float reach = (UserInterface.SafeSize.X - Size.X) / 2;
         Vector2 place = position - Parent!.CanvasPosition;
-        Position = new Vector2(Math.Clamp(place.X, -reach, reach), place.Y + (PvpQuestSlot.Side / 2));
+        float rise = below ? -PvpQuestSlot.Side / 2 : PvpQuestSlot.Side / 2;
+        Pivot = below ? Anchor.Top : Anchor.Bottom;
+        Position = new Vector2(Math.Clamp(place.X, -reach, reach), place.Y + rise);
         StopAllRoutines();
         StartRoutine(HideSoon());
     }
