@@ -28,7 +28,7 @@ public sealed partial class GameDefeatView : ResultView
     private protected override void ShowPvpGameResult()
     {
         LevelView.Text = "失败了";
-        _medalPrize.Show($"-{Stakes.AtkLostValue}");
+        _trophyPrize.Show($"-{Stakes.AtkLostValue}");
         Data.PvpBattleGroup.EndPlayBattle(GameState.Defeat);
     }
 }

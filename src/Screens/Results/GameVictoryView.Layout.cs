@@ -11,7 +11,7 @@ public sealed partial class GameVictoryView
     private ResultPrize _goldPrize = null!;
     private ResultPrize _gemPrize = null!;
     private ResultPrize _chestPrize = null!;
-    private ResultPrize _medalPrize = null!;
+    private ResultPrize _trophyPrize = null!;
     private Image _x2Flag = null!;
     private QButton _btnClaim = null!;
     private QButton _btnRetry = null!;
@@ -37,7 +37,7 @@ public sealed partial class GameVictoryView
         _goldPrize = AddPrize("Gold", Tone.Blue, "i_coin3");
         _gemPrize = AddPrize("Gems", Tone.Purple, "i_gem3");
         _chestPrize = AddPrize("Chest", Tone.Purple, null);
-        _medalPrize = AddPrize("Medals", Tone.Purple, "medal");
+        _trophyPrize = AddPrize("Trophies", Tone.Purple, "trophy");
         _x2Flag = _goldPrize.AddImage("badge_burst", 132).Named("Double").At(Anchor.TopRight, 0, -30).Rocking();
         _x2Flag.AddLabel("x2", 56);
     }

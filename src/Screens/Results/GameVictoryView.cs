@@ -44,7 +44,7 @@ public sealed partial class GameVictoryView : ResultView
         Data.Info.CurrentGold += _baseGoldValue;
 
         Data.JustGetMedal = Stakes.AtkWinValue;
-        _medalPrize.Show($"+{Data.JustGetMedal}");
+        _trophyPrize.Show($"+{Data.JustGetMedal}");
         Data.PvpBattleGroup.EndPlayBattle(GameState.Victory);
     }
 

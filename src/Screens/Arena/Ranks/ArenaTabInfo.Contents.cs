@@ -23,7 +23,7 @@ public sealed partial class ArenaTabInfo
     private void UpdateRankScore()
     {
         _seasonName.Text = Arena.HasEvent ? $"SEASON {Arena.BattleEventData.EventId}" : $"SEASON {Unknown}";
-        _medal.Text = Arena.HasEvent ? $"{Arena.UserScore}" : Unknown;
+        _trophies.Text = Arena.HasEvent ? $"{Arena.UserScore}" : Unknown;
         _rank.Text = Arena.UserRank > 0 ? $"#{Arena.UserRank}" : Unknown;
         _tierEmblem.Sprite = ArenaTier.Of(Arena).Emblem;
         _questProgress.Show(Arena.EventQuestsGroup, finishedText: "DONE");

@@ -5,7 +5,7 @@ public sealed partial class ArenaTabInfo
     private Label _seasonName = null!;
     private Image _tierEmblem = null!;
     private Label _rank = null!;
-    private Label _medal = null!;
+    private Label _trophies = null!;
     private Label _seasonCooldown = null!;
     private QButton _btnFight = null!;
     private BtnAnimController _btnFightView = null!;
@@ -31,7 +31,7 @@ public sealed partial class ArenaTabInfo
         _tierEmblem = panel.AddImage(null, 270).At(0, 96).Bobbing();
         _seasonName = panel.AddRibbon(Tone.Red, "").Scaled(0.84f).At(Anchor.Top, 0, -76).Title;
         _rank = panel.AddPill("icon_leaderboard", "", 250, 72).At(-136, -74).Label;
-        _medal = panel.AddPill("trophy", "", 250, 72).At(154, -74).Label.Colored(Theme.GoldText);
+        _trophies = panel.AddPill("trophy", "", 250, 72).At(154, -74).Label.Colored(Theme.GoldText);
         _seasonCooldown = panel.AddIconLabel("icon_timer", "", 36).At(0, -154).Label.NoWiderThan(520);
         _btnFight = panel.AddButton("Challenge", Tone.Gold, "icon_fight", "FIGHT", OnClickFight)
             .Sized(500, 140).At(Anchor.Bottom, 0, 106);
