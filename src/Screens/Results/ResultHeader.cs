@@ -13,10 +13,11 @@ internal sealed class ResultHeader : Widget
     private Image _emblem = null!;
     private Ribbon _ribbon = null!;
     private float _wingAngle;
+    private float _size;
 
     public ResultHeader Wearing(ResultLook look)
     {
-        _wingAngle = look.WingAngle;
+        (_wingAngle, _size) = (look.WingAngle, look.Size);
         Widget wings = AddGroup("Wings");
         foreach (int side in (int[])[-1, 1])
         {
@@ -51,7 +52,7 @@ internal sealed class ResultHeader : Widget
         float slam = Ease.Between(progress, 0, 0.28f);
         _emblem.Scale = float.Lerp(3, 1, Ease.InCubic(slam));
         _emblem.Alpha = slam;
-        Scale = 1 - (0.08f * float.SinPi(Ease.Between(progress, 0.28f, 0.45f)));
+        Scale = _size * (1 - (0.08f * float.SinPi(Ease.Between(progress, 0.28f, 0.45f))));
         _ribbon.Transform.LocalScale = new Vector3(Ease.OutBack(Ease.Between(progress, 0.28f, 0.62f)), 1, 1);
 
         float thrust = Ease.OutCubic(Ease.Between(progress, 0.25f, 0.55f));
