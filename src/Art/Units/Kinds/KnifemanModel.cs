@@ -24,9 +24,14 @@ internal static class KnifemanModel
             .Add(Shape.Cylinder(3, 12).At(0, -6, 0), DarkLeather);
 
         figure.From(2).Scarf(White);
-        figure.From(3).Bandolier(Khaki);
-        figure.From(4).Greaves();
-        figure.From(5).Pauldrons();
+        Mount sheath = figure.Torso.From(3).At(0, 24, -20).Turned(0, 0, 40);
+        sheath.Add(Shape.Box(12, 40, 6, 2.5f).At(0, -4, 0), Leather)
+            .Add(Shape.Box(20, 5, 8, 2).At(0, 18, 0), figure.Trim)
+            .Add(Shape.Cylinder(3.6f, 14).At(0, 27, 0), DarkLeather)
+            .Add(Shape.Sphere(5).At(0, 35, 0), figure.Trim);
+        figure.Arms.From(4).Add(Shape.Lathe(12, -9, 10, 2, 0, 9).Round(6).Turned(0, 0, -12).At(2, 0, 0), figure.Trim);
+        figure.From(5).Greaves();
+        figure.From(5).Bracers();
         figure.LeftHand.From(6).Add(Shape.Slab(3, 1.2f, [-3, 5, 4, 5, 5, 20, -3, 32]).Turned(35, 0, 0), Steel);
         figure.Hat.From(7).Add(Shape.Arc(80, [24.6f, 5, 23.2f, 14]).Round(14), Gold);
         figure.From(8).Cape(TeamDark, 42);
