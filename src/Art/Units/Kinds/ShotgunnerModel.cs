@@ -36,12 +36,14 @@ internal static class ShotgunnerModel
             .Add(Shape.Box(14, 10, 10, 2).At(0, Bore + 1, 5), Steel);
 
         figure.From(2).Scarf(Cream);
-        figure.From(3).Bandolier(Leather);
-        figure.From(4).Pouches(Khaki);
-        figure.From(5).Cape(Khaki, 44);
+        figure.Torso.From(3).Add(Shape.Cylinder(8, 50).Round(6).Sideways().At(0, 41, -19), Olive)
+            .Pair(Shape.Band(8.4f, 4).Sideways().At(15, 41, -19), Leather);
+        figure.From(4).Pauldrons();
+        figure.From(5).Cape(Khaki, 50);
+        figure.From(6).Greaves();
         figure.From(6).Bracers();
-        figure.Hat.From(7).Add(Star(7).Turned(-10, 0, 0).At(0, 21, 19.5f), Gold);
-        figure.From(8).Pauldrons();
+        figure.Hat.From(7).Add(Star(9).Turned(-10, 0, 0).At(0, 21, 19.5f), Gold);
+        figure.Hat.From(8).Add(Shape.Lathe(30.6f, 10.4f, 33, 12.4f, 31, 14.4f).Scaled(0.94f, 1, 1), Gold);
         figure.Hat.From(9).Add(Shape.Slab(2.5f, 1, [4, 12, -2, 30, -22, 44, -14, 24]).At(20, 0, 0), White);
     }
 }
