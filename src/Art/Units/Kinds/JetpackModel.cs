@@ -33,11 +33,18 @@ internal static class JetpackModel
             .Fine.Pair(Shape.Lathe(7, -2, 4, 6).At(11, 0, -23), Iron);
         figure.On(Jets).Flames(11, Flame);
 
-        figure.Torso.From(2).Pair(Shape.Slab(2.5f, 0.8f, [-30, 24, -30, 8, -43, -2, -41, 12]).At(11, 0, 0), Team);
-        figure.From(3).Scarf(White);
+        figure.From(2).Scarf(Yellow);
+        // Fins and wings sweep back from the tanks, so that they show side-on in battle as well as from above.
+        Shape fin = Shape.Extrusion(3, 1, [0, -2, 0, 24, 18, 2, 20, -14]).Turned(0, 50, 0);
+        figure.Torso.From(3).Pair(fin.At(18, 2, -23), Orange);
+        figure.Torso.From(4).Pair(Shape.Box(4.5f, 30, 3, 1).Turned(-14, 0, 0).At(7, 25, 14.5f), Charcoal)
+            .Add(Shape.Box(22, 4.5f, 3, 1).At(0, 20, 15.8f), Charcoal)
+            .Add(Lens(6.5f).At(0, 20, 17), figure.Trim);
         figure.From(4).Greaves();
-        figure.Torso.From(5).Pair(Shape.Extrusion(3, 1, [18, 16, 44, 10, 46, 18, 18, 34]).At(0, 0, -23), Team);
-        figure.Torso.From(6).Pair(Shape.Band(10.2f, 6).Round(6).At(11, 30, -23), figure.Trim);
+        figure.Thighs.From(4).Add(Shape.Ellipsoid(7, 6.5f, 4.5f).At(0, -15, 5), figure.Trim);
+        Shape wing = Shape.Extrusion(3, 1, [0, 0, 0, 18, 34, 30, 37, 20]).Turned(0, 55, 0);
+        figure.Torso.From(5).Pair(wing.At(10, 14, -27), White);
+        figure.Hat.From(6).Goggles(34, figure.Trim, Glass);
         figure.Hat.From(7).Add(Shape.Slab(3, 1, [10, 20, -16, 36, -18, 12]), Gold);
         figure.From(8).Pauldrons();
         figure.Hat.From(9).Pair(Shape.Slab(2.5f, 1, [6, 0, -6, 20, -22, 24, -10, 2]).At(24, 0, 0), White);
