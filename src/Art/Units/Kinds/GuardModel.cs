@@ -35,11 +35,14 @@ internal static class GuardModel
             .Add(Shape.Arc(120, [23.2f, -29, 23.2f, 6]).Sides(12), TeamGloss)
             .Add(Shape.Arc(120, [23.2f, 11, 23.2f, 19]).Sides(12), DarkGlass);
 
+        figure.Thighs.From(2).Add(Shape.Ellipsoid(8, 7.5f, 5.5f).At(0, -15, 5), White);
         shield.From(2).Add(Shape.Arc(120, [24, -16, 24, -7]).Sides(12), White);
-        figure.From(3).Backpack(Slate);
-        figure.From(4).Greaves();
-        shield.From(5).Row(2, new(0, 56, 0), Shape.Arc(150, [23, -35, 23, -30]).Sides(12), Yellow);
-        figure.From(6).Pauldrons();
+        figure.From(3).Backpack(Khaki);
+        figure.From(4).Pauldrons();
+        figure.Hat.From(5).Add(Shape.Arc(130, [24.5f, 4, 29, 14, 25.5f, 19]).Round(11), Glass)
+            .Add(Shape.Arc(130, [25.5f, 19, 26.6f, 21, 23.4f, 20]).Round(11), figure.Trim);
+        figure.From(6).Greaves();
+        shield.From(6).Row(2, new(0, 56, 0), Shape.Arc(150, [23, -35, 23, -30]).Sides(12), Yellow);
         shield.From(7).Add(Star(11).At(0, -11, 24.2f), Gold);
         figure.Hat.From(8).Add(Bottle(6, 11).Round(6).At(0, 22, 0), Flame);
         figure.From(9).Pennant();
