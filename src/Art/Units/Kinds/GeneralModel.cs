@@ -33,14 +33,20 @@ internal static class GeneralModel
         figure.Cape(TeamDark, 60);
         figure.Weapon.Pistol(figure.Metal);
 
-        figure.From(2).Medal();
-        figure.Torso.From(3).Add(Shape.Band(18.6f, 7).Scaled(1.16f, 1, 0.9f).Turned(0, 0, -42).At(0, 21, 0), White);
-        figure.Arms.From(4).Add(Shape.Cylinder(9, 8, 5).Round(6).At(2, 3, 0), Gold);
-        figure.Torso.From(5).At(-20, 2, 4).Turned(55, 0, 0)
-            .Add(Shape.Box(3, 42, 5).At(0, -18, 0), Ink).Add(Shape.Box(5, 12, 9, 2).At(0, 7, 0), Gold);
-        figure.From(6).Bracers();
+        Shape crossBelt = Shape.Band(18.8f, 8).Scaled(1.16f, 1, 0.9f);
+        figure.Torso.From(2).Add(crossBelt.Turned(0, 0, 42).At(0, 21, 0), White)
+            .Add(crossBelt.Turned(0, 0, -42).At(0, 21, 0), White);
+        figure.On(Gear.Nape).From(3).Add(Shape.Arc(170, [23, -14, 18, -6, 11.5f, 4]).Round(10).Behind(), White)
+            .Add(Shape.Arc(170, [11, 4, 17.5f, -6, 22.5f, -14]).Round(10).Behind(), Cream);
+        figure.Arms.From(4).Add(Shape.Cylinder(12, 10, 7).Round(6).At(4, 5, 0), figure.Trim)
+            .Add(Shape.Lathe(11, 2, 13.5f, -6).Round(6).At(4, 5, 0), figure.Trim);
+        // The sabre hangs at the right hip, where both the home and the battle camera see it.
+        figure.Torso.From(5).At(21, 2, 0).Turned(-50, 0, 0)
+            .Add(Shape.Box(4, 46, 6, 2).At(0, -20, 0), Steel).Add(Shape.Box(6, 13, 10, 2).At(0, 7, 0), Gold);
+        figure.Shins.From(6).Add(Shape.Lathe(8.6f, -14, 9.4f, 1, 7.4f, 5).Round(6), Ink with { Gloss = 0.9f });
         figure.Hat.From(7).Add(Shape.Arc(150, [23.4f, 9, 23.2f, 12.5f]), Gold);
-        figure.Torso.From(8).Add(Shape.Arc(220, [15, 33, 21, 39, 18, 48, 13, 44]).Behind(), White);
+        figure.From(8).Medal();
+        figure.Torso.From(8).Add(Shape.Band(18.6f, 4).Scaled(1.16f, 1, 0.9f).Turned(0, 0, -42).At(0, 24, 0), Gold);
         figure.Hat.From(9).Add(Shape.Lathe(2, 24, 7, 42, 0, 52).At(0, 0, 16), White);
     }
 }
