@@ -20,9 +20,9 @@ public sealed partial class TroopWikiView : BaseView
             _lockedList.Obtain().SetPlaceholder();
         }
 
+        // The cards of kinds to come are not yet in the game, so the counter neither finds them nor awaits them.
         int missing = army.AllVisibleUnits.Count - army.TotalUnitsUnlocked;
-        int total = army.AllVisibleUnits.Count + KindsToCome;
-        _headerView.Text = $"部队({total - missing}/{total})";
+        _headerView.Text = $"部队({army.TotalUnitsUnlocked}/{army.AllVisibleUnits.Count})";
         _lockedView.Label.Text = $"要找到的部队 ({missing})";
         _lockedView.Visible = missing > 0;
     }
