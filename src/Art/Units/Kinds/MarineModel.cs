@@ -32,12 +32,16 @@ internal static class MarineModel
 
         figure.Hat.From(2)
             .Pair(Shape.Slab(2, 0.6f, [2, 12, 2, 26, -12, 38, -10, 22]).Turned(0, 0, -14).At(17, 3, 0), leaf);
-        figure.From(3).Backpack(Olive);
-        figure.From(4).Bedroll(Khaki);
-        figure.Torso.From(5).Add(Shaft(1, 30, 100).Round(3).Turned(-10, 0, 0).At(9, 0, -19), Charcoal);
-        figure.Weapon.From(6).Add(Barrel(4, 20, 38).At(0, -1, 0), figure.Trim);
-        figure.From(7).Pauldrons();
-        figure.Hat.From(8).Add(Star(6.5f).At(0, 17, 22), Gold);
+        figure.From(3).Bandolier(Khaki);
+        figure.From(3).Backpack(Khaki);
+        figure.From(4).Pauldrons();
+        figure.From(5).Greaves();
+        // The machete rides on the pack with its blade up past the right shoulder, where the outline shows it.
+        figure.Torso.From(6).At(13, 24, -22).Turned(0, 0, -26)
+            .Add(Shape.Box(3, 36, 9, 1).At(0, 24, 0), figure.Trim)
+            .Add(Shape.Box(4.5f, 11, 5.5f, 1.5f).At(0, 1, 0), DarkLeather);
+        figure.Hat.From(7).Add(Star(8.5f).At(0, 17, 22), Gold);
+        figure.Hat.From(8).Add(Shape.Lathe(23.2f, 8.6f, 22.3f, 14.9f), Gold);
         figure.From(9).Pennant();
     }
 }
