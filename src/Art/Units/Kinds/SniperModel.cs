@@ -43,14 +43,17 @@ internal static class SniperModel
             .Add(Shaft(2.3f, 30, Reach).Forward().At(0, Bore - 1, 0), figure.GunMetal)
             .Add(Shape.Box(6, 6, 9, 1.5f).At(0, Bore - 1, Reach - 4), figure.GunMetal);
 
-        figure.From(2).Pouches(Olive);
+        figure.From(2).Scarf(Khaki);
         figure.From(3).Cape(TeamDark);
-        figure.Weapon.From(4).Pair(Shape.Rod(1.3f, new(1, 5, 46), new(7, -11, 54)), figure.Trim);
-        figure.From(5).Bracers();
-        figure.Head.From(6).Add(Barrel(6.6f, 18, 26).Round(6).Turned(2, 24, 0), Ink)
-            .Add(Lens(4.6f).OnBall(26.1f, 2, 24), Venom with { Glow = 1 });
-        figure.From(7).Greaves();
-        figure.From(8).Pauldrons();
+        figure.From(4).Pauldrons();
+        figure.From(5).Greaves();
+        // The silencer thickens the far end of the barrel, so that the long gun's outline changes too.
+        figure.Weapon.From(6).Add(Barrel(3.8f, Reach - 24, Reach - 6).At(0, Bore - 1, 0), figure.Trim);
+        figure.Head.From(7).Add(Barrel(7.2f, 18, 27).Round(6).Turned(2, 24, 0), Ink)
+            .Add(Lens(5.2f).OnBall(27.1f, 2, 24), Venom with { Glow = 1 });
+        // A gilded sleeve just round the scope, which keeps its own glass.
+        figure.Weapon.From(8)
+            .Add(Shape.Lathe(0, -0.5f, 3.6f, -0.5f, 5.1f, 26.5f, 0, 26.5f).Round(5).Forward().At(0, 15.5f, 4), Gold);
         figure.Hat.From(9).Add(Shape.Slab(2.5f, 1, [8, 12, 2, 32, -20, 46, -12, 24]).At(17, 0, 0), Gold);
     }
 }
