@@ -36,8 +36,9 @@ internal static class FlamethrowerModel
             .Add(Shape.Lathe(4, 32, 7.6f, Reach, 0, Reach - 4).Round(6).Forward().At(0, Bore, 0), Copper)
             .Add(Shape.Lathe(0, 0, 3, 3, 0, 11).Turned(45, 0, 0).At(0, 1, Reach), Flame);
 
-        figure.Torso.From(2).Add(Shape.Band(14, 14).At(0, 24, -25), White);
-        figure.Weapon.From(3).Add(Shape.Cylinder(5, 13).At(0, -2, 11), Orange);
+        // Flared gauntlets and a harness over the jacket: cloth that both cameras see in front of the tank.
+        figure.From(2).Gauntlets(Leather);
+        figure.From(3).Bandolier(Khaki);
         figure.Hat.From(4).Brim(27, 3, figure.Trim);
         figure.Torso.From(5).Pair(Bottle(6.5f, 34).At(16, 4, -22), Yellow);
         figure.From(6).Pauldrons();

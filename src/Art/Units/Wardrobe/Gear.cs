@@ -46,6 +46,10 @@ internal static class Gear
     public static void Bracers(this Figure figure) =>
         figure.Forearms.Add(Shape.Lathe(7.4f, -11, 6.6f, -3).Round(5), figure.Trim);
 
+    /// <summary>Cuffs that flare out over the sleeves, wide enough to read beside the weapon they hold.</summary>
+    public static void Gauntlets(this Figure figure, Paint paint) =>
+        figure.Forearms.Add(Shape.Lathe(5.6f, -12, 8.6f, -1, 8, 1.5f).Round(6), paint);
+
     public static void Medal(this Figure figure) => figure.Torso
         .Add(Lens(7.2f).At(0, 19, 18.4f).Turned(0, 24, 0), Gold)
         .Fine.Add(Shape.Box(8, 8, 1.5f, 0.5f).At(0, 28, 17.2f).Turned(0, 24, 0), White);
