@@ -38,8 +38,9 @@ internal static class TeslaModel
         Mount emitter = figure.On(Emitter).Turned(90, 0, 0);
         emitter.Add(Shape.Sphere(5.5f).At(0, Reach - 3, 0), Spark).Add(Ring(8).At(0, 34, 0), Copper);
 
-        coil.From(2).Add(Ring(13).At(0, 56, 0), Steel);
-        emitter.From(3).Add(Ring(6.5f).At(0, 42, 0), Copper);
+        // Rubber gauntlets, then goggles pushed up on the hood: what a man working with current puts on first.
+        figure.From(2).Gauntlets(Yellow);
+        figure.Head.From(3).Goggles(34, Copper, Glass);
         figure.From(4).Greaves();
         coil.From(5).Pair(Bottle(5, 26).At(16, 8, 2), Spark);
         figure.From(6).Pauldrons();
