@@ -87,12 +87,26 @@ public sealed partial class UnitEquipment
         }
 
         GameUI.Send(OvanGameEvents.EventHideTroopOption, grip.Selected.SceneObject);
-        Ray ray = PointerRay();
-        if (FloorAt(ray with { Origin = ray.Origin - grip.Offset }) is { Interactive: true, IsOpen: true } square
-            && square != grip.Highlight)
+        if (Underfoot(grip) is { } square && square != grip.Highlight)
         {
             CarryTo(square, grip);
         }
+    }
+
+    /// <summary>
+    /// The square that the held unit would land on, or null to leave it where it is. Off the board it goes home, so
+    /// that letting go over a button or the scenery takes the move back instead of dropping it on the last square
+    /// crossed.
+    /// </summary>
+    private UnitSlotPlacement? Underfoot(Grip grip)
+    {
+        Ray ray = PointerRay();
+        return FloorAt(ray with { Origin = ray.Origin - grip.Offset }) switch
+        {
+            null => grip.Selected,
+            { Interactive: true, IsOpen: true } square => square,
+            _ => null,
+        };
     }
 
     private void CarryTo(UnitSlotPlacement square, Grip grip)

@@ -39,6 +39,22 @@ public sealed class UnitEquipmentTests : IDisposable
         Assert.Equal(layout, Layout);
     }
 
+    [Theory]
+    [InlineData(13, 14, "Fight")]
+    [InlineData(2, 13, "Fight")]
+    [InlineData(2, 4, "Settings")]
+    public void AUnitCarriedOffTheBoardGoesBackToItsOwnSquare(int from, int over, string dropOn)
+    {
+        _game.CarryUnit(from, over).Wait(0.2f).MoveTo(_game.Find<Widget>(dropOn).CanvasPosition).Wait(0.2f);
+        Assert.True(_game.Board.Square(from).IsHighlighted);
+        Assert.False(_game.Board.Square(over).IsHighlighted);
+
+        _game.Release().Wait(0.5f);
+        Assert.Equal("2:4.2 4:4.2 13:3.1", Layout);
+        Assert.True(_game.IsShowing<MenuHome>());
+        AssertSoldiersStandForTheArmy();
+    }
+
     [Fact]
     public void AUnitTakenByTheHeadIsNotMistakenForTheSquareBehindIt()
     {
