@@ -11,9 +11,10 @@ public sealed partial class UnitSlotPlacement : Component
 
     private readonly Decal _floor;
     private readonly Decal _border;
+    private readonly Color _chalkColor;
 
     private UnitSlotPlacement(int slotId, Decal floor, Decal border) =>
-        (SlotId, _floor, _border) = (slotId, floor, border);
+        (SlotId, _floor, _border, _chalkColor) = (slotId, floor, border, border.Color);
 
     public int SlotId { get; }
 
@@ -54,12 +55,13 @@ public sealed partial class UnitSlotPlacement : Component
 
     public bool CanMergeWith(SlotData? unit) => unit is not null && SlotData?.CanMergeWith(unit) == true;
 
-    public void Highlight() => _floor.Color = HighlightColor;
+    /// <summary>Lights the floor and its whole outline, which still shows round the feet of a squad that covers it.</summary>
+    public void Highlight() => (_floor.Color, _border.Color) = (HighlightColor, Color.White);
 
     /// <summary>Gives the floor its resting look, open or locked.</summary>
     public void Unhighlight()
     {
-        _floor.Color = IsOpen ? OpenColor : LockedColor;
+        (_floor.Color, _border.Color) = (IsOpen ? OpenColor : LockedColor, _chalkColor);
         _border.Enabled = IsOpen;
     }
 
