@@ -55,6 +55,20 @@ public sealed class GamePlayViewTests
         Assert.False(game.Has("Start"));
     }
 
+    [Fact]
+    public void TurningToAnotherWindowMidFightLeavesThePauseScreenWaiting()
+    {
+        using GameDriver game = Enter(Saves.Veteran);
+        game.ComeBackAfter(TimeSpan.FromMinutes(1));
+        Assert.False(game.Has("Resume"));
+
+        game.Tap("Start").ComeBackAfter(TimeSpan.FromMinutes(1));
+        Assert.Equal((BattleState.Pause, 0), (SoldierManager.Instance!.GameState, game.World.Clock.TimeScale));
+
+        game.Tap("Resume");
+        Assert.Equal((BattleState.Run, 1), (SoldierManager.Instance.GameState, game.World.Clock.TimeScale));
+    }
+
     [Theory]
     [InlineData("Retry", true)]
     [InlineData("Quit", false)]
