@@ -4,7 +4,11 @@ namespace Ovanti.Screens;
 public sealed class BoosterView : QButton
 {
     private const float Side = 168;
+    private const float ShakeReach = 16;
+    private const float ShakeSeconds = 0.05f;
+    private const int ShakeSwings = 4;
 
+    private static readonly Vector2 IconHome = new(0, Lip / 2);
     private static readonly BoxStyle Round = Theme.Button(Tone.Gold) with { Radius = float.PositiveInfinity };
     private static readonly BoxStyle Cover = new(Theme.Ink.WithAlpha(0.68f)) { Radius = float.PositiveInfinity };
 
@@ -40,6 +44,13 @@ public sealed class BoosterView : QButton
             .OnComplete(BecomeReady);
     }
 
+    /// <summary>Shakes the icon at a tap that comes before the cooldown is over, so the tap is seen to be heard.</summary>
+    public void Refuse()
+    {
+        SettleIcon();
+        _iconView.TweenPosition(IconHome + new Vector2(ShakeReach, 0), ShakeSeconds).WithLoops(ShakeSwings, yoyo: true);
+    }
+
     public void OutOfStock()
     {
         CoverUp();
@@ -51,7 +62,7 @@ public sealed class BoosterView : QButton
         _halo = this.Sized(Side).AddImage("glow", Side * 1.9f).Tinted(Theme.GoldText).Blinking();
         base.Build();
         Face.Style = Round;
-        _iconView = Body.AddImage(null, Side * 0.76f).At(0, Lip / 2);
+        _iconView = Body.AddImage(null, Side * 0.76f).At(IconHome.X, IconHome.Y);
         _loadingView = Body.AddBox(Cover).Filling();
         _loadingView.FillMode = FillMode.Anticlockwise;
         _quantityView = Body.AddPill(null, "", 88, 56).At(Anchor.BottomRight, -30, 16);
@@ -79,9 +90,17 @@ public sealed class BoosterView : QButton
         _loadingView.Fill = 1;
     }
 
+    private void SettleIcon()
+    {
+        _iconView.StopTweens();
+        _iconView.Position = IconHome;
+        _iconView.Scale = 1;
+    }
+
     private void BecomeReady()
     {
         _halo.Visible = IsReady = true;
+        SettleIcon();
         _iconView.Punch(peak: 1.3f);
         if (!_isFirstLoad)
         {

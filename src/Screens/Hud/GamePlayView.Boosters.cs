@@ -14,8 +14,14 @@ public sealed partial class GamePlayView
 
     private static void OnClickBooster(BoosterView view)
     {
-        if (!view.IsReady || Boosters.GetBoosterQuantityAtSlot(view.Booster) <= 0)
+        if (Boosters.GetBoosterQuantityAtSlot(view.Booster) <= 0)
         {
+            return;
+        }
+
+        if (!view.IsReady)
+        {
+            view.Refuse();
             return;
         }
 
