@@ -37,6 +37,17 @@ public sealed class SeasonTests : IDisposable
     }
 
     [Fact]
+    public void EvenTheWeakestRivalsHaveTrophiesWhenTheSeasonOpens()
+    {
+        int id = _arena.Join("Ann", army: "1,1,1");
+        for (int i = 0; i < 4; i++)
+        {
+            JsonNode opponent = _arena.Search(id).Result["opponent"]!;
+            Assert.True(Number(opponent["score"]) > 0, opponent.ToJsonString());
+        }
+    }
+
+    [Fact]
     public void WinsClimbTheLadderRivalsClimbBackAndTheEndFreezesIt()
     {
         int id = _arena.Join("Ann");

@@ -13,6 +13,14 @@ internal sealed class Ladder(Database database)
     /// <summary>Computer players start with this many days' points, so that there is a ladder at once.</summary>
     private const float HeadStartDays = 0.5f;
 
+    /// <summary>
+    /// The fewest points a computer player starts with, drawn between these, since the slowest earn less than one in
+    /// half a day and a rival with no trophies looks like nobody; a few wins still pass them.
+    /// </summary>
+    private const int LeastHeadStart = 10;
+
+    private const int MostHeadStart = 40;
+
     // Of two equal scores, the one who entered first is ahead.
     private const string Ranked = """
         WITH scored AS (
@@ -34,9 +42,10 @@ internal sealed class Ladder(Database database)
             "SELECT id, pace FROM accounts WHERE social_id IS NULL ORDER BY id"))
         {
             int pace = (int)MathF.Round(usualPace * random.Range(1 - FormSpread, 1 + FormSpread));
+            int headStart = Math.Max((int)(pace * HeadStartDays), random.Range(LeastHeadStart, MostHeadStart + 1));
             database.Execute(
                 "INSERT INTO standings (season, account, points, pace) VALUES ($1, $2, $3, $4)",
-                season.Id, id, (int)(pace * HeadStartDays), pace);
+                season.Id, id, headStart, pace);
         }
     }
 
