@@ -2,6 +2,8 @@ namespace Ovanti.Screens;
 
 public sealed partial class PopupInfo
 {
+    private const string ActionIcon = "icon_deploy";
+
     private Dialog _dialog = null!;
     private Label _messageView = null!;
     private QButton _actionButton = null!;
@@ -17,7 +19,7 @@ public sealed partial class PopupInfo
         _messageView = plate.AddLabel("", 44).Sized(840, 130).At(Anchor.Bottom, 0, 82);
 
         // A notice without an action still ends on a button, so that the way on is the largest thing in it.
-        _actionButton = _dialog.AddButton("Action", Tone.Gold, "icon_deploy", "", null)
+        _actionButton = _dialog.AddButton("Action", Tone.Gold, ActionIcon, "", null)
             .Sized(440, 124).At(Anchor.Bottom, 0, 108);
         _okButton = _dialog.AddButton("Ok", Tone.Gold, "icon_check", "OK", Hide)
             .Sized(400, 124).At(Anchor.Bottom, 0, 108);

@@ -7,7 +7,7 @@ internal sealed class GemPriceButton : QButton
 
     public void ShowPrice(int gems) => Show(gems, Tone.Green, Currency.Gem.Icon(), GameUtils.FormatDollarNumber(gems));
 
-    public void ShowFree(string caption) => Show(0, Tone.Gold, null, caption);
+    public void ShowFree(string caption) => Show(0, Tone.Gold, "icon_gift", caption);
 
     public void ShowSoldOut() => Show(0, Tone.Gray, null, "卖完了");
 

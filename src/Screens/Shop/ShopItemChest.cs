@@ -49,5 +49,9 @@ internal sealed partial class ShopItemChest : Box
             GameUI.SetBackBtnEnable(false);
             GameUI.ShowPopupChestShopReward().OpenPaidCrate(_chestType);
         }
+        else
+        {
+            GameUI.ShowPopupShortOfGems();
+        }
     }
 }

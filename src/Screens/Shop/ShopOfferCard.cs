@@ -53,6 +53,7 @@ internal abstract class ShopOfferCard : Box
     {
         if (!GameData.Instance.Purchase(0, IsFree ? 0 : Price))
         {
+            GameUI.ShowPopupShortOfGems();
             return;
         }
 

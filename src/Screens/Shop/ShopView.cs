@@ -15,10 +15,19 @@ public sealed partial class ShopView : BaseView
         set => World.Current.State<StartTab>().Index = value;
     }
 
+    /// <summary>Opens the shop on a tab, or turns to it in a shop that is open already.</summary>
     public static void GoTo(int tab)
     {
         CurrentTab = tab;
-        GameUI.Send(OvanGameEvents.GoToMenuShop);
+        ShopView shop = Navigator.Current.GetView<ShopView>();
+        if (shop.IsShown)
+        {
+            shop._tabBars.ShowTab(tab);
+        }
+        else
+        {
+            GameUI.Send(OvanGameEvents.GoToMenuShop);
+        }
     }
 
     // The tab is chosen before the pages wake, or the offers would count as seen for having been open last time.

@@ -23,14 +23,17 @@ public sealed class ShopViewTests
     [InlineData("CratesTab", "OpenWoodenCrate")]
     [InlineData("OffersTab", "BuyOffer1")]
     [InlineData("OffersTab", "BuyGold")]
-    public void WhatCannotBeAffordedChangesNothing(string tab, string button)
+    public void WhatCannotBeAffordedChangesNothingAndLeadsToTheGems(string tab, string button)
     {
         using GameDriver game = InShop(tab, gems: 40);
 
-        game.Tap(button).Wait(1);
+        game.Tap(button).WaitFor<PopupInfo>();
 
         Assert.Equal((0, 40), (game.Data.Info.CurrentGold, game.Data.Info.CurrentGem));
-        Assert.True(game.CanTap(button));
+        Assert.Contains("NOT ENOUGH GEMS", game.Texts);
+        game.Tap("Action").WaitUntilIdle();
+        Assert.False(game.IsShowing<PopupInfo>());
+        Assert.True(game.CanTap("BuyGems"));
     }
 
     [Fact]
