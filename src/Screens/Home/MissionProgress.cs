@@ -6,6 +6,14 @@ public sealed class MissionProgress : Box
     private const int Points = LogicGeneral.LoopBlock;
     private const float Pitch = 56;
     private const float Length = Pitch * (Points - 1);
+    private const float FlagWidth = 70;
+    private const float FlagHeight = 84;
+    private const float FlagRise = 8;
+
+    /// <summary>A flag on the player's own point is a smaller badge beside the head, which it would hide.</summary>
+    private const float BadgeScale = 0.6f;
+
+    private static readonly Vector2 BadgePlace = new(36, 30);
 
     private static readonly BoxStyle Reached = Theme.Bar(Tone.Gold) with { Outline = 4, OutlineColor = Theme.Ink };
     private static readonly BoxStyle Ahead = Theme.Bar(Tone.Gray) with { Outline = 4, OutlineColor = Theme.Ink };
@@ -28,7 +36,17 @@ public sealed class MissionProgress : Box
             MilestoneReward reward = LogicGeneral.CalcMilestoneReward(level + point - current);
             if (point >= current && reward != MilestoneReward.None)
             {
-                _bonusFlags.Obtain().At(XOf(point), 8).Sprite = $"mission_milestone_{(int)reward}";
+                Image flag = _bonusFlags.Obtain();
+                flag.Sprite = $"mission_milestone_{(int)reward}";
+                if (point == current)
+                {
+                    flag.Sized(FlagWidth * BadgeScale, FlagHeight * BadgeScale)
+                        .At(XOf(point) + BadgePlace.X, BadgePlace.Y);
+                }
+                else
+                {
+                    flag.Sized(FlagWidth, FlagHeight).At(XOf(point), FlagRise);
+                }
             }
         }
     }
@@ -43,7 +61,7 @@ public sealed class MissionProgress : Box
         }
 
         Widget flags = AddGroup();
-        _bonusFlags = new WidgetPool<Image>(() => flags.AddImage(null, 70, 84).Named("BonusFlag"));
+        _bonusFlags = new WidgetPool<Image>(() => flags.AddImage(null, FlagWidth, FlagHeight).Named("BonusFlag"));
         _currentMission = AddGroup("CurrentMission");
         _currentMission.AddImage("glow", 150).Tinted(Theme.GoldText).Blinking();
         _currentMission.AddImage("icon_helmet_blue", 64);

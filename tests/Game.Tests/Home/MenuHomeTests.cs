@@ -34,15 +34,19 @@ public sealed class MenuHomeTests
     [InlineData(11, 1, "5:2 10:3")]
     [InlineData(20, 10, "10:3")]
     [InlineData(45, 5, "5:1 10:4")]
+    [InlineData(205, 5, "5:1 10:3")]
     public void TheTrackMarksTheLevelAndFlagsTheRewardsStillToCome(int level, int point, string flags)
     {
+        const float HeadHalfWidth = 32;
         using GameDriver game = GameDriver.Launch(Saves.AtLevel(level)).ClosePopups();
         float[] points = [.. game.FindAll<Box>("Point").Select(box => box.CanvasPosition.X)];
-        int PointOf(Widget widget) => Array.IndexOf(points, widget.CanvasPosition.X) + 1;
+        int PointOf(Widget widget) => points.Count(x => x <= widget.CanvasPosition.X);
+        Vector2 head = game.Find<Widget>("CurrentMission").CanvasPosition;
 
         Assert.Equal(point, PointOf(game.Find<Widget>("CurrentMission")));
-        Assert.Equal(
-            flags.Split(' '), game.FindAll<Image>("BonusFlag").Select(f => $"{PointOf(f)}:{f.Sprite!.Name[^1]}"));
+        IReadOnlyList<Image> shown = game.FindAll<Image>("BonusFlag");
+        Assert.Equal(flags.Split(' '), shown.Select(f => $"{PointOf(f)}:{f.Sprite!.Name[^1]}"));
+        Assert.All(shown, flag => Assert.True(Math.Abs(flag.CanvasPosition.X - head.X) > HeadHalfWidth));
     }
 
     [Fact]
