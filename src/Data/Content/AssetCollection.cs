@@ -37,9 +37,10 @@ public sealed partial class AssetCollection(ContentFolder folder)
     public Prefab? FxPlace { get; init; }
 
     /// <summary>The portrait of a unit at a level, or at the nearest level with a look; null for no kind.</summary>
-    public Sprite? GetUnitIcon(int unitId, int level) =>
+    /// <param name="isRed">Whether it is the enemy's, which wears red.</param>
+    public Sprite? GetUnitIcon(int unitId, int level, bool isRed = false) =>
         unitId > 0 && unitId <= Math.Max(BlueUnits.Count, IDs.UnitScientist)
-            ? Sprite.Portrait(unitId, Math.Clamp(level, 1, Constants.RedMaxLevel))
+            ? Sprite.Portrait(unitId, Math.Clamp(level, 1, Constants.RedMaxLevel), isRed)
             : null;
 
     public Sprite? GetUnitIcon(SlotData slotData) => GetUnitIcon(slotData.UnitId, slotData.UnitLevel);

@@ -12,8 +12,8 @@ internal sealed class Portraits(Func<Camera, SKImage> capture, bool spreadsWork)
     private const float OutlineWidth = 5;
     private const int OutlineStamps = 12;
 
-    private readonly Dictionary<(int UnitId, int Level), Task<Camera>> _sittings = [];
-    private readonly Dictionary<(int UnitId, int Level), Task<SKImage>> _taken = [];
+    private readonly Dictionary<(int UnitId, int Level, bool IsRed), Task<Camera>> _sittings = [];
+    private readonly Dictionary<(int UnitId, int Level, bool IsRed), Task<SKImage>> _taken = [];
     private bool _hasTakenThisFrame;
 
     public void BeginFrame() => _hasTakenThisFrame = false;
@@ -25,7 +25,8 @@ internal sealed class Portraits(Func<Camera, SKImage> capture, bool spreadsWork)
             return null;
         }
 
-        (int, int) key = (portrait.UnitId, Math.Clamp(portrait.Level, 1, UnitModels.TopLevel));
+        (int, int, bool) key =
+            (portrait.UnitId, Math.Clamp(portrait.Level, 1, UnitModels.TopLevel), portrait.IsRed);
         Task<SKImage>? picture = _taken.GetValueOrDefault(key) ?? TryTake(key);
         return picture is not null && IsAtHand(picture) ? picture.Result : null;
     }
@@ -39,11 +40,16 @@ internal sealed class Portraits(Func<Camera, SKImage> capture, bool spreadsWork)
     }
 
     /// <summary>The unit sits in a world of its own, so that drawing leaves the game's untouched.</summary>
-    private static Task<Camera> Pose(int unitId, int level) => OnOwnThread(() =>
+    private static Task<Camera> Pose((int UnitId, int Level, bool IsRed) sitter) => OnOwnThread(() =>
     {
         var booth = new World(seed: 0, TimeProvider.System);
-        UnitModel model = UnitModels.Build(unitId);
-        model.SetLevel(level);
+        UnitModel model = UnitModels.Build(sitter.UnitId);
+        model.SetLevel(sitter.Level);
+        if (sitter.IsRed)
+        {
+            model.TeamColor = UnitModels.Red;
+        }
+
         booth.Scenes.Persistent.Add(model.SceneObject);
 
         Camera camera = booth.Scenes.Persistent.Add("camera").Add(new Camera
@@ -77,11 +83,11 @@ internal sealed class Portraits(Func<Camera, SKImage> capture, bool spreadsWork)
 
     private bool IsAtHand(Task work) => work.IsCompleted || !spreadsWork;
 
-    private Task<SKImage>? TryTake((int UnitId, int Level) key)
+    private Task<SKImage>? TryTake((int UnitId, int Level, bool IsRed) key)
     {
         if (!_sittings.TryGetValue(key, out Task<Camera>? sitting))
         {
-            _sittings[key] = sitting = Pose(key.UnitId, key.Level);
+            _sittings[key] = sitting = Pose(key);
         }
 
         if (!IsAtHand(sitting) || (spreadsWork && _hasTakenThisFrame))

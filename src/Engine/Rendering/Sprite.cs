@@ -6,5 +6,6 @@ public record Sprite(string Name)
 {
     public static implicit operator Sprite(string name) => new(name);
 
-    public static Sprite Portrait(int unitId, int level) => new PortraitSprite(unitId, level);
+    public static Sprite Portrait(int unitId, int level, bool isRed = false) =>
+        new PortraitSprite(unitId, level, isRed);
 }

@@ -21,10 +21,10 @@ public class RarityTile : Box
     }
 
     /// <summary>Shows a unit kind's portrait at a level, in the colours of its rarity.</summary>
-    public void SetUnit(int unitId, int level)
+    public void SetUnit(int unitId, int level, bool isRed = false)
     {
         SetRarity(LogicGeneral.GetCard(unitId)?.Rarity ?? 1);
-        IconView.Sprite = AssetCollection.Instance.GetUnitIcon(unitId, level);
+        IconView.Sprite = AssetCollection.Instance.GetUnitIcon(unitId, level, isRed);
     }
 
     protected override void Build()

@@ -7,10 +7,11 @@ public sealed class UnitCardView : RarityTile
 
     public int UnitId { get; private set; }
 
-    public void SetData(int unitId, int level)
+    /// <param name="isRed">Whether the unit is the enemy's.</param>
+    public void SetData(int unitId, int level, bool isRed = false)
     {
         UnitId = unitId;
-        SetUnit(unitId, level);
+        SetUnit(unitId, level, isRed);
         _levelView.Text = $"LV. {level}";
     }
 

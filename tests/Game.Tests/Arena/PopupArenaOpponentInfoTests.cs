@@ -92,6 +92,17 @@ public sealed class PopupArenaOpponentInfoTests
         Assert.Contains("今天的挑战依然存在:20/20", game.MeetOpponent().Texts);
     }
 
+    [Fact]
+    public void TheOpponentsUnitsWearRed()
+    {
+        using GameDriver game = Launch().MeetOpponent();
+
+        IReadOnlyList<UnitCardView> cards = game.FindAll<UnitCardView>();
+
+        Assert.NotEmpty(cards);
+        Assert.All(cards, card => Assert.True(card.IconView.Sprite is PortraitSprite { IsRed: true }));
+    }
+
     [Theory]
     [InlineData("1,9,1|1,8,2|2,7,3|1,6,4|1,5,7|2,1,8", "1:9 2:7 1:8 1:6")]
     [InlineData("1,1,1|2,2,2", "2:2 1:1")]

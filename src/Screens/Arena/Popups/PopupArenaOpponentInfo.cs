@@ -109,7 +109,7 @@ public sealed partial class PopupArenaOpponentInfo : BasePopup
         _poolUnitCards.FreeAll();
         foreach (UnitGroupData group in PickCards(opponent.LevelData))
         {
-            _poolUnitCards.Obtain().SetData(group.UnitId, group.Level);
+            _poolUnitCards.Obtain().SetData(group.UnitId, group.Level, isRed: true);
         }
     }
 
