@@ -9,7 +9,7 @@ public static partial class GameUI
 
     /// <summary>Says that the gems fall short of a price, and leads to the shop's gems.</summary>
     public static void ShowPopupShortOfGems() =>
-        ShowPopupInfo("NOT ENOUGH GEMS", "宝石不足", "GET GEMS", GoToGems, Currency.Gem.Icon());
+        ShowPopupInfo("NOT ENOUGH GEMS", "THIS COSTS MORE GEMS THAN YOU HAVE.", "GET GEMS", GoToGems, Currency.Gem.Icon());
 
     private static void GoToGems()
     {
