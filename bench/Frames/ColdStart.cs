@@ -61,11 +61,14 @@ internal static class ColdStart
             () => GameUI.ShowPopupReward(GameReward.CreateUnit(IDs.UnitGiant, 1)),
             () => GameUI.ShowUnitUnlock(IDs.UnitTank),
         ];
-        double[] first = [.. popups.Select(show => WorstFrameOf(show, game, timer))];
-        double[] again = [.. popups.Select(show => WorstFrameOf(show, game, timer))];
-        Line("first_popup_worst_frame_ms", first.Max());
-        Line("later_popup_worst_frame_ms", again.Max());
-        Line("first_popup_mean_extra_ms", first.Average() - again.Average());
+        (double Showing, double Worst)[] first = [.. popups.Select(show => FramesOf(show, game, timer))];
+        (double Showing, double Worst)[] again = [.. popups.Select(show => FramesOf(show, game, timer))];
+        Line("first_popup_worst_frame_ms", first.Max(frames => frames.Worst));
+        Line("later_popup_worst_frame_ms", again.Max(frames => frames.Worst));
+        Line("first_popup_mean_extra_ms", MeanExtra(first, again, frames => frames.Worst));
+
+        // The showing frame alone, which the load of other work on the machine sways less than the worst one.
+        Line("first_popup_showing_extra_ms", MeanExtra(first, again, frames => frames.Showing));
 
         game.EnterBattle();
         timer.Frames(PopupFrames);
@@ -75,10 +78,15 @@ internal static class ColdStart
         Line("first_battle_worst_frame_ms", battle.Max());
     }
 
-    private static double WorstFrameOf(Action show, GameDriver game, FrameTimer timer)
+    private static double MeanExtra<T>(T[] first, T[] again, Func<T, double> frame) =>
+        first.Average(frame) - again.Average(frame);
+
+    /// <summary>The frame in which a popup is shown, and the worst of that and those in which it springs in.</summary>
+    private static (double Showing, double Worst) FramesOf(Action show, GameDriver game, FrameTimer timer)
     {
-        double worst = Math.Max(FrameTimer.Time(show) + timer.Frame(), timer.Frames(PopupFrames).Max());
+        double showing = FrameTimer.Time(show) + timer.Frame();
+        double worst = Math.Max(showing, timer.Frames(PopupFrames).Max());
         game.ClosePopups();
-        return worst;
+        return (showing, worst);
     }
 }
