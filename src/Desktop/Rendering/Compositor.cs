@@ -97,7 +97,11 @@ internal sealed class Compositor : IRenderedImages, IDisposable
 
         _scene.Draw(camera, view.Buffer);
         _skia.ForgetState();
-        _views[target] = view with { IsDrawn = true };
+        if (!view.IsDrawn)
+        {
+            _views[target] = view with { IsDrawn = true };
+        }
+
         return view.Image;
     }
 

@@ -12,7 +12,7 @@ public sealed partial class BarrackConfirmRemoveUnit : BasePopup
         _goldValue = LogicGeneral.CalcUnitReturnValue(data.BaseUnitData.Rarity, data.UnitLevel);
         _card.SetData(data.UnitId, data.UnitLevel);
         _unitStarView.SetStar(data.UnitLevel);
-        _goldValueView.Text = "x" + GameUtils.FormatDollarNumber(_goldValue);
+        _goldValueView.Text = RewardLooks.AmountText(_goldValue);
     }
 
     protected override void OnHide() => GameUI.Send(OvanGameEvents.GoToMenuBarrack);

@@ -20,7 +20,7 @@ internal sealed class GoodsCard : Box
 
     /// <summary>Shows the card with this amount, or hides it if there is none.</summary>
     public void SetAmount(int amount) =>
-        (Visible, _amount.Text) = (amount > 0, "x" + GameUtils.FormatDollarNumber(amount));
+        (Visible, _amount.Text) = (amount > 0, RewardLooks.AmountText(amount));
 
     protected override void Build()
     {

@@ -7,7 +7,7 @@ public sealed partial class PopupGemBonus : OfferPopup
     {
         PurchasePackData pack = Data.IapPackManager.Gems[packIndex];
         Sell(pack);
-        _valueView.Text = GameReward.CreateGem(2 * pack.OriginCashValue).QuantityText;
+        _valueView.Text = RewardLooks.AmountText(2 * pack.OriginCashValue);
         foreach (Image view in _packViews)
         {
             view.Sprite = $"i_gempack{packIndex + 1}";

@@ -5,6 +5,9 @@ public static class RewardLooks
 {
     private const int FirstBoosterSprite = 2;
 
+    /// <summary>An amount as every counter and card writes it, after an "x".</summary>
+    public static string AmountText(long amount) => "x" + GameUtils.FormatDollarNumber(amount);
+
     extension(GameReward reward)
     {
         public bool IsUnit => reward.RewardType == RewardType.Unit;
@@ -22,7 +25,7 @@ public static class RewardLooks
         /// <summary>A unit's own rarity; anything else is common.</summary>
         public int Rarity => (reward.IsUnit ? LogicGeneral.GetCard(reward.RewardId)?.Rarity : null) ?? IDs.RarityCommon;
 
-        public string QuantityText => "x" + GameUtils.FormatDollarNumber(reward.RealQuantity);
+        public string QuantityText => AmountText(reward.RealQuantity);
 
         public Sprite? Picture => reward.RewardType switch
         {

@@ -14,7 +14,7 @@ internal sealed class ShopOfferCoin : ShopOfferCard
 
     public void Refresh()
     {
-        NoteView.Text = "x" + GameUtils.FormatDollarNumber(CoinValue);
+        NoteView.Text = RewardLooks.AmountText(CoinValue);
         Button.Interactable = true;
         ShowPrice("免费  ");
     }

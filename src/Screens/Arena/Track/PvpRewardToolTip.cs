@@ -59,7 +59,7 @@ public sealed class PvpRewardToolTip : Box
     private static string RarityWord(int rarity) =>
         AssetCollection.FormatRarityTextColor(rarity, AssetCollection.RarityName(rarity));
 
-    private static string? Count(int amount) => amount > 0 ? "x" + GameUtils.FormatDollarNumber(amount) : null;
+    private static string? Count(int amount) => amount > 0 ? RewardLooks.AmountText(amount) : null;
 
     private static void ShowAmount(IconLabel hub, string? text) =>
         (hub.Visible, hub.Label.Text) = (text is not null, text ?? "");
