@@ -41,6 +41,21 @@ public sealed class AttackTests : BattleTest
         Assert.Equal(Enumerable.Repeat(shooter.AtkDamage / shots, shots), HitsOn(wall, 4.5f).Take(shots));
     }
 
+    [Fact]
+    public void AStepAsideBreaksOffTheAttackButLeavesTheFlameAlight()
+    {
+        Soldier flamer = Field.Blue(IDs.UnitFlamethrower, 0, 1.2f);
+        Soldier wall = Dummy(0, 3, IDs.UnitGiant);
+        Field.Start();
+        Test.RunUntil(() => !wall.IsFullHp);
+
+        flamer.MoveToPoint(flamer.Position - Vector3.UnitZ);
+        Test.Step();
+
+        Assert.Equal(SoldierState.Move, flamer.State);
+        Assert.Contains(flamer.Model.Muzzle.SceneObject.FindAllInChildren<ParticleEmitter>(), jet => jet.IsPlaying);
+    }
+
     [Theory]
     [InlineData(IDs.UnitSniper, IDs.UnitKnifeman, 0.7f)]
     [InlineData(IDs.UnitShotgun, IDs.UnitKnifeman, 0.7f)]
