@@ -84,7 +84,8 @@ public sealed class ProjectileTests : BattleTest
         Send(bomb, 100, new Vector3(0, 0.5f, 3), Vector3.Zero, seconds: 0.1f);
 
         Assert.Equal([200, 200], pair.Select(Lost));
-        Assert.Equal(2, PoolManager.Instance.SceneObject.FindAllInChildren<TimedObject>().Count(blast => blast.IsActive));
+        List<TimedObject> effects = PoolManager.Instance.SceneObject.FindAllInChildren<TimedObject>();
+        Assert.Equal(2, effects.Count(blast => blast.IsActive));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class MolotovBurning(AutoHideParticles flames) : Component, IStepp
         }
     }
 
-    /// <summary>Clears the time of every pooled patch as a battle hands its pools back, so that a seed plays the same.</summary>
+    /// <summary>Clears every pooled patch's time as a battle hands its pools back, so that a seed replays.</summary>
     internal static void ForgetPooledTime(PoolManager pools)
     {
         foreach (MolotovBurning patch in pools.SceneObject.FindAllInChildren<MolotovBurning>())

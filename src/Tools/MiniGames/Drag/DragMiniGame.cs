@@ -39,7 +39,7 @@ public sealed partial class DragMiniGame(SoldierManager battle) : MiniGame(battl
         }
     }
 
-    /// <summary>Stands a ring of frail enemies behind the row being built, to wait for their group to be woken.</summary>
+    /// <summary>Stands a ring of frail enemies behind the row being built, to wait until their group wakes.</summary>
     public void AddEnemies()
     {
         for (int i = 0; i < EnemiesAtOnce; i++)
