@@ -90,10 +90,15 @@ internal sealed class GameLoop : IDisposable
         Draw();
     }
 
-    /// <summary>While the app is paused nothing steps or sounds, and the window is drawn only if it must be.</summary>
+    /// <summary>
+    /// While the app is paused nothing steps or sounds, and the window is drawn only if it must be. It is drawn once
+    /// as it begins, with whatever the lost focus opened.
+    /// </summary>
     private void Rest()
     {
         _speaker.SetPlaying(false);
+        RestingFrame.Settle(_world);
+        _events.NeedsRedraw = true;
         while (_world is { HasFocus: false, IsQuitting: false })
         {
             if (_events.NeedsRedraw)
