@@ -4,7 +4,7 @@ namespace Ovanti.Screens;
 internal sealed class NamedRewardTile : Widget
 {
     private const float Side = 340;
-    private const float NameGap = 58;
+    private const float NameGap = 68;
 
     private Label _nameView = null!;
 

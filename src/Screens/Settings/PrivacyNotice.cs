@@ -8,11 +8,12 @@ internal static class PrivacyNotice
         string address = World.Current.Get<Settings>().PrivacyUrl;
         if (!QNative.OpenUrl(address))
         {
-            GameUI.ShowPopupInfo("PRIVACY", $"NO BROWSER COULD OPEN THE PRIVACY NOTICE. IT IS IN:\n{Where(address)}");
+            GameUI.ShowPopupInfo("PRIVACY", $"NO BROWSER COULD OPEN THE PRIVACY NOTICE.\nIT IS {Where(address)}");
         }
     }
 
-    /// <summary>A page that ships with the game is named by its place in the game's folder.</summary>
-    private static string Where(string address) =>
-        Uri.IsWellFormedUriString(address, UriKind.Absolute) ? address : Path.Combine("content", address);
+    /// <summary>A page that ships with the game is named by its place in the game's own folder.</summary>
+    private static string Where(string address) => Uri.IsWellFormedUriString(address, UriKind.Absolute)
+        ? $"AT {address}"
+        : $"{Path.Combine("content", address)} IN THE GAME'S FOLDER";
 }

@@ -46,7 +46,7 @@ public sealed class SettingViewTests : IDisposable
         using var game = GameDriver.Launch(Saves.AtLevel(4), options => options with { OpenBrowser = _ => false });
         game.ClosePopups().After(() => GameUI.Open<SettingView>()).Tap("Privacy").WaitFor<PopupInfo>();
 
-        Assert.Contains(game.Texts, text => text.EndsWith(Path.Combine("content", "privacy.html"), StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.Contains(Path.Combine("content", "privacy.html"), StringComparison.Ordinal));
     }
 
     public void Dispose() => _game.Dispose();
