@@ -1,27 +1,41 @@
 namespace Ovanti.Screens;
 
-// Picking a unit up and carrying it over the board.
+// Picking a unit up and carrying it over the board. The interface routes the pointer here and decides when a press
+// has become a drag, so that the board and every other control agree on it.
 public sealed partial class UnitEquipment
 {
     private const int TooltipLevel = 3;
-    private const float DragSeconds = 0.5f;
-    private const float DragPixels = 10;
 
     private Grip? _grip;
 
     /// <summary>Takes a press or a release of the pointer over the board.</summary>
-    public void HandleMouseAction(bool pressed)
+    /// <param name="pressed">Whether the pointer went down or came up.</param>
+    /// <param name="point">Where on the canvas it did so.</param>
+    public void HandleMouseAction(bool pressed, Vector2 point)
     {
         if (pressed && _grip is null)
         {
-            Press();
+            Press(point);
         }
         else if (!pressed && _grip is { } grip)
         {
-            // A flick can end in the very step in which it reaches its square.
-            FollowPointer();
             LetGo();
             Place(grip.Selected, grip.Highlight);
+        }
+    }
+
+    /// <summary>Carries the unit in hand, if any, with a pointer that the interface has seen begin to drag.</summary>
+    public void DragTo(Vector2 point)
+    {
+        if (_grip is not { } grip)
+        {
+            return;
+        }
+
+        GameUI.Send(OvanGameEvents.EventHideTroopOption, grip.Selected.SceneObject);
+        if (Underfoot(grip, point) is { } square && square != grip.Highlight)
+        {
+            CarryTo(square, grip);
         }
     }
 
@@ -33,7 +47,8 @@ public sealed partial class UnitEquipment
         }
     }
 
-    private Ray PointerRay() => soldierManager.CamController.MainCamera.RayThrough(World.Input.PointerPosition);
+    private Ray RayThrough(Vector2 point) =>
+        soldierManager.CamController.MainCamera.RayThrough(UserInterface.Current.CanvasToScreen(point));
 
     private UnitSlotPlacement? FloorAt(Ray ray) =>
         World.Physics.Raycast(ray, OvanGameLayer.MaskUnitSlotPlacement)?.Collider.SceneObject.Get<UnitSlotPlacement>();
@@ -49,9 +64,9 @@ public sealed partial class UnitEquipment
             : (floor, Vector3.Zero);
     }
 
-    private void Press()
+    private void Press(Vector2 point)
     {
-        if (Pick(PointerRay()) is not ({ Interactive: true } square, var offset))
+        if (Pick(RayThrough(point)) is not ({ Interactive: true } square, var offset))
         {
             return;
         }
@@ -62,7 +77,7 @@ public sealed partial class UnitEquipment
         }
         else if (square.SlotData is { } unit)
         {
-            _grip = new Grip(square, offset, World.Input.PointerPosition, World.Clock.UnscaledTime);
+            _grip = new Grip(square, offset);
             square.Highlight();
             square.Select();
             SetTooltip(square);
@@ -72,41 +87,16 @@ public sealed partial class UnitEquipment
         }
     }
 
-    private void FollowPointer()
-    {
-        if (_grip is not { } grip)
-        {
-            return;
-        }
-
-        grip.IsDragging |= World.Clock.UnscaledTime - grip.PressTime >= DragSeconds
-            || Vector2.Distance(World.Input.PointerPosition, grip.PressPosition) >= DragPixels;
-        if (!grip.IsDragging)
-        {
-            return;
-        }
-
-        GameUI.Send(OvanGameEvents.EventHideTroopOption, grip.Selected.SceneObject);
-        if (Underfoot(grip) is { } square && square != grip.Highlight)
-        {
-            CarryTo(square, grip);
-        }
-    }
-
     /// <summary>
-    /// The square that the held unit would land on, or null to leave it where it is. Off the board it goes home, so
-    /// that letting go over a button or the scenery takes the move back instead of dropping it on the last square
-    /// crossed.
+    /// The open square under the held unit, or null where there is none, so that the unit stays over the last square
+    /// it crossed and lands there.
     /// </summary>
-    private UnitSlotPlacement? Underfoot(Grip grip)
+    private UnitSlotPlacement? Underfoot(Grip grip, Vector2 point)
     {
-        Ray ray = PointerRay();
-        return FloorAt(ray with { Origin = ray.Origin - grip.Offset }) switch
-        {
-            null => grip.Selected,
-            { Interactive: true, IsOpen: true } square => square,
-            _ => null,
-        };
+        Ray ray = RayThrough(point);
+        return FloorAt(ray with { Origin = ray.Origin - grip.Offset }) is { Interactive: true, IsOpen: true } square
+            ? square
+            : null;
     }
 
     private void CarryTo(UnitSlotPlacement square, Grip grip)
@@ -132,11 +122,9 @@ public sealed partial class UnitEquipment
 
     /// <summary>A unit in the player's hand.</summary>
     /// <param name="Offset">From the middle of its square to the point by which it was taken.</param>
-    private sealed record Grip(UnitSlotPlacement Selected, Vector3 Offset, Vector2 PressPosition, double PressTime)
+    private sealed record Grip(UnitSlotPlacement Selected, Vector3 Offset)
     {
         /// <summary>The square on which it would land.</summary>
         public UnitSlotPlacement Highlight { get; set; } = Selected;
-
-        public bool IsDragging { get; set; }
     }
 }

@@ -40,17 +40,17 @@ public sealed class UnitEquipmentTests : IDisposable
     }
 
     [Theory]
-    [InlineData(13, 14, "Fight")]
-    [InlineData(2, 13, "Fight")]
-    [InlineData(2, 4, "Settings")]
-    public void AUnitCarriedOffTheBoardGoesBackToItsOwnSquare(int from, int over, string dropOn)
+    [InlineData(13, 14, "Fight", "2:4.2 4:4.2 14:3.1")]
+    [InlineData(2, 13, "Fight", "2:3.1 4:4.2 13:4.2")]
+    [InlineData(2, 4, "Settings", "4:4.3 13:3.1")]
+    public void AUnitLetGoOffTheBoardLandsOnTheLastSquareItCrossed(int from, int over, string dropOn, string layout)
     {
         _game.CarryUnit(from, over).Wait(0.2f).MoveTo(_game.Find<Widget>(dropOn).CanvasPosition).Wait(0.2f);
-        Assert.True(_game.Board.Square(from).IsHighlighted);
-        Assert.False(_game.Board.Square(over).IsHighlighted);
+        Assert.False(_game.Board.Square(from).IsHighlighted);
+        Assert.True(_game.Board.Square(over).IsHighlighted);
 
         _game.Release().Wait(0.5f);
-        Assert.Equal("2:4.2 4:4.2 13:3.1", Layout);
+        Assert.Equal(layout, Layout);
         Assert.True(_game.IsShowing<MenuHome>());
         AssertSoldiersStandForTheArmy();
     }
