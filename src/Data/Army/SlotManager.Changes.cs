@@ -112,6 +112,27 @@ public sealed partial class SlotManager
     /// <summary>Merges all that can be merged on the board. Saving is left to the caller.</summary>
     public bool MergeAllEquipped() => _board.MergeAll();
 
+    /// <summary>
+    /// Moves every unit off the squares that the level to play has not opened: to the lowest free open square, or to
+    /// the barrack when there is none. Only a level set by hand goes down, so only it leaves units there.
+    /// </summary>
+    public void LeaveClosedSquares()
+    {
+        int level = GameData.Instance.LevelToPlay;
+        foreach (SlotData unit in _board.Units.FindAll(unit => GetSlotLevelRequirement(unit.SlotId) > level))
+        {
+            if (GetNearestFreeSlot() is var square and > 0)
+            {
+                unit.SlotId = square;
+                Save();
+            }
+            else
+            {
+                MoveUnitToBarrack(unit, force: true);
+            }
+        }
+    }
+
     private static SlotData Transfer(SlotData record, Roster from, Roster to, int? slotId = null)
     {
         SlotData moved = to.Add(record.UnitId, record.UnitLevel, slotId);

@@ -24,10 +24,20 @@ public sealed partial class PopupDevSetting : BasePopup
     protected override void OnHide()
     {
         if (int.TryParse(_levelInput.Text, CultureInfo.InvariantCulture, out int level)
-            && level is >= 1 and <= LogicGeneral.MaxLevel)
+            && level is >= 1 and <= LogicGeneral.MaxLevel && level != Data.LevelToPlay)
         {
-            Data.LevelToPlay = level;
+            SetLevel(level);
         }
+    }
+
+    /// <summary>Shows home as the new level has it at once: its map, its size of board and its framing.</summary>
+    private static void SetLevel(int level)
+    {
+        Data.LevelToPlay = level;
+        Data.SlotManager.LeaveClosedSquares();
+        GameUI.Send(OvanGameEvents.EventDeployTroop);
+        World.Current.Find<BackgroundLoader>()?.UpdateBackground();
+        SoldierManager.Instance?.CamController.SwitchToHome();
     }
 
     private static void OnClickUnit(BaseUnitData unit) => Data.SlotManager.AcquireUnit(unit.Id, 1);
