@@ -56,8 +56,11 @@ public sealed partial class UnitSlotPlacement
         _destination = hasArrived ? null : _destination;
     }
 
-    /// <summary>How far along a ray the first of the square's soldiers is met.</summary>
-    public float? DistanceToSoldiers(Ray ray) => Units.Min(soldier => soldier.Collider.Box.Intersect(ray));
+    /// <summary>
+    /// How far along a ray the first of the square's soldiers is met where it is drawn, not by its hit box, whose
+    /// corners stand over the heads and between the legs of the squads behind.
+    /// </summary>
+    public float? DistanceToSoldiers(Ray ray) => Units.Min(soldier => soldier.Model.Renderer.Intersect(ray));
 
     private static bool Glide(Transform soldier, Vector3 goal, float deltaTime)
     {
