@@ -53,20 +53,35 @@ public sealed partial class UnitEquipment
     private UnitSlotPlacement? FloorAt(Ray ray) =>
         World.Physics.Raycast(ray, OvanGameLayer.MaskUnitSlotPlacement)?.Collider.SceneObject.Get<UnitSlotPlacement>();
 
-    /// <summary>A soldier hides the floor behind it, so a press on one means the square that it stands on.</summary>
+    /// <summary>
+    /// The square whose soldiers the ray meets first, since they hide what lies behind them, or else the square whose
+    /// floor it meets; and where on the square it met them.
+    /// </summary>
     private (UnitSlotPlacement? Square, Vector3 Offset) Pick(Ray ray)
     {
-        UnitSlotPlacement? floor = FloorAt(ray);
-        UnitSlotPlacement? nearest = _placements.Where(static square => square.Interactive)
-            .MinBy(square => square.DistanceToSoldiers(ray) ?? float.PositiveInfinity);
-        return nearest != floor && nearest?.DistanceToSoldiers(ray) is { } distance
-            ? (nearest, ray.PointAt(distance) - nearest.Position)
-            : (floor, Vector3.Zero);
+        (UnitSlotPlacement Square, float Distance)? nearest = null;
+        foreach (UnitSlotPlacement square in _placements)
+        {
+            if (square.DistanceToSoldiers(ray) is { } distance && !(nearest?.Distance <= distance))
+            {
+                nearest = (square, distance);
+            }
+        }
+
+        return nearest is var (soldiers, along)
+            ? (soldiers, ray.PointAt(along) - soldiers.Position)
+            : (FloorAt(ray), Vector3.Zero);
     }
 
     private void Press(Vector2 point)
     {
-        if (Pick(RayThrough(point)) is not ({ Interactive: true } square, var offset))
+        (UnitSlotPlacement? square, Vector3 offset) = Pick(RayThrough(point));
+        if (square is { Interactive: false, SlotData: not null })
+        {
+            PointOutLesson();
+        }
+
+        if (square is not { Interactive: true })
         {
             return;
         }

@@ -12,6 +12,7 @@ internal sealed class HomeShowcases : IShowcaseSource
         new("home-offers", ShowOffers) { Save = Saves.WithFullBoard(1288) + Saves.WithMoney(12_345_678, 98_765) },
         new("home-lesson-merge", game => game.Wait(0.6f)) { Save = Saves.AtLevel(2) },
         new("home-lesson-recruit", _ => { }) { Save = Saves.AtLevel(3) },
+        new("home-lesson-purchase", game => game.Tap("Recruit").Wait(0.6f)) { Save = Saves.AtLevel(3) },
         new("home-carry", game => CarryToMatch(game).Wait(0.6f)),
         new("home-merge", game => CarryToMatch(game).Release()) { Save = Saves.Veteran + Saves.WithUnits((4, 3)) },
         new("home-quick-command", game =>

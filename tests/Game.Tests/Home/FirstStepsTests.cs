@@ -115,6 +115,24 @@ public sealed class FirstStepsTests : IDisposable
         Assert.NotNull(Army.GetSlotById(13));
     }
 
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void APressOnAUnitThatTheMergeLessonDoesNotMovePointsAtTheOneItDoes(int square, bool isPointedOut)
+    {
+        Win();
+        TutorialHand hand = _game.Find<TutorialHand>();
+        float[] Heights() => [.. _game.Board.Square(8).Units.Select(soldier => soldier.Transform.Position.Y)];
+
+        _game.TapSquare(square).Wait(0.2f);
+        Assert.Equal((isPointedOut, isPointedOut), (hand.Scale > 1.1f, Heights().All(height => height > 0.2f)));
+
+        _game.Wait(1);
+        Assert.Equal((1, 0), (hand.Scale, Heights().Max()));
+        Assert.Equal([2, 4, 8], Army.UnitsInSlot.Select(unit => unit.SlotId));
+    }
+
     [Fact]
     public void TheMergeLessonFindsUnitsThatHaveLeftTheirStartingSquares()
     {
