@@ -120,6 +120,7 @@ public sealed partial class UnitEquipment
         grip.Highlight = square;
         square.Highlight();
         grip.Selected.MoveUnit(square.Position);
+        ClearTheView(square == grip.Selected ? null : square);
         SetTooltip(square, move: true);
         HintPartnersOf(grip.Selected.SlotData, readyAt: square);
     }
@@ -129,6 +130,7 @@ public sealed partial class UnitEquipment
         if (_grip is { } grip)
         {
             _grip = null;
+            ClearTheView(null);
             grip.Highlight.Unhighlight();
             _lessonTarget?.Interactive = false;
             SetTooltip(null);

@@ -14,6 +14,7 @@ internal sealed class HomeShowcases : IShowcaseSource
         new("home-lesson-recruit", _ => { }) { Save = Saves.AtLevel(3) },
         new("home-lesson-purchase", game => game.Tap("Recruit").Wait(0.6f)) { Save = Saves.AtLevel(3) },
         new("home-carry", game => CarryToMatch(game).Wait(0.6f)),
+        new("home-carry-behind-the-giant", game => CarryBehindTheGiant(game).Wait(0.6f)) { Save = Saves.WithFullBoard(80) },
         new("home-merge", game => CarryToMatch(game).Release()) { Save = Saves.Veteran + Saves.WithUnits((4, 3)) },
         new("home-quick-command", game =>
             GameUI.Send(OvanGameEvents.EventShowTroopOption, game.Board.Square(8).SceneObject)),
@@ -24,6 +25,15 @@ internal sealed class HomeShowcases : IShowcaseSource
     {
         int[] pair = [.. game.Board.Placements.Where(square => square.SlotData?.UnitId == 4).Select(s => s.SlotId)];
         return game.CarryUnit(pair[0], pair[1]);
+    }
+
+    /// <summary>Over the square that the giant hides, which the squads in front let the player see.</summary>
+    private static GameDriver CarryBehindTheGiant(GameDriver game)
+    {
+        int giant = game.Board.Placements.First(square => square.SlotData?.UnitId == IDs.UnitGiant).SlotId;
+        int behind = giant - 1;
+        int from = game.Board.Placements.Last(square => square.SlotData is not null && square.SlotId != giant).SlotId;
+        return game.CarryUnit(from, behind);
     }
 
     private static void ShowOffers(GameDriver game)

@@ -69,6 +69,23 @@ public sealed class UnitEquipmentTests : IDisposable
     }
 
     [Fact]
+    public void TheSquadsBeforeTheSquareThatACarriedUnitWouldLandOnAreSeenThrough()
+    {
+        using GameDriver game = GameDriver.Launch(Saves.WithFullBoard(80)).ClosePopups();
+        UnitSlotPlacement giant = game.Board.Placements.First(square => square.SlotData?.UnitId == IDs.UnitGiant);
+        UnitSlotPlacement behind = game.Board.Square(giant.SlotId - 1);
+        UnitSlotPlacement beside = game.Board.Square(giant.SlotId + SlotManager.SlotsPerRow);
+
+        game.CarryUnit(beside.SlotId, behind.SlotId).Wait(0.3f);
+        Assert.Equal((true, false, false), (giant.SeeThrough, behind.SeeThrough, beside.SeeThrough));
+        Assert.All(giant.Units, soldier => Assert.True(soldier.Model.Tint.A < 1));
+
+        game.Release().Wait(0.5f);
+        Assert.DoesNotContain(game.Board.Placements, square => square.SeeThrough);
+        Assert.All(game.Board.Placements.SelectMany(square => square.Units), s => Assert.Equal(1, s.Model.Tint.A));
+    }
+
+    [Fact]
     public void AHeldUnitIsNamedAndCarriedAndItsMatchCallsToIt()
     {
         Assert.Equal("2:Match 4:Match", Hints());
