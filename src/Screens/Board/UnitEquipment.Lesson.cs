@@ -44,12 +44,12 @@ public sealed partial class UnitEquipment
         }
     }
 
-    /// <summary>One hop of a square's soldiers, which a player who takes hold of them cuts short.</summary>
+    /// <summary>One hop of a square's soldiers, cut short when they are taken hold of or leave the square.</summary>
     private IEnumerable<Wait> Hop(UnitSlotPlacement square)
     {
         Soldier[] soldiers = [.. square.Units];
         float[] rest = Array.ConvertAll(soldiers, static soldier => soldier.Transform.Position.Y);
-        for (float seconds = 0; _grip is null; seconds += Clock.StepSeconds)
+        for (float seconds = 0; _grip is null && square.Units.SequenceEqual(soldiers); seconds += Clock.StepSeconds)
         {
             float height = seconds < HopSeconds ? HopHeight * MathF.Sin(MathF.PI * seconds / HopSeconds) : 0;
             for (int i = 0; i < soldiers.Length; i++)
