@@ -33,10 +33,12 @@ public sealed partial class UnitEquipment
         }
 
         GameUI.Send(OvanGameEvents.EventHideTroopOption, grip.Selected.SceneObject);
-        if (Underfoot(grip, point) is { } square && square != grip.Highlight)
+        if (point != grip.Pointer && Underfoot(grip, point) is { } square && square != grip.Highlight)
         {
             CarryTo(square, grip);
         }
+
+        grip.Pointer = point;
     }
 
     private static void SetTooltip(UnitSlotPlacement? square, bool move = false)
@@ -53,11 +55,12 @@ public sealed partial class UnitEquipment
     private UnitSlotPlacement? FloorAt(Ray ray) =>
         World.Physics.Raycast(ray, OvanGameLayer.MaskUnitSlotPlacement)?.Collider.SceneObject.Get<UnitSlotPlacement>();
 
-    /// <summary>
-    /// The square whose soldiers the ray meets first, since they hide what lies behind them, or else the square whose
-    /// floor it meets; and where on the square it met them.
-    /// </summary>
-    private (UnitSlotPlacement? Square, Vector3 Offset) Pick(Ray ray)
+    /// <summary>The square whose soldiers the ray meets first, since they hide what lies behind them, or else the
+    /// square whose floor it meets.</summary>
+    private UnitSlotPlacement? Pick(Ray ray) => SquadAt(ray)?.Square ?? FloorAt(ray);
+
+    /// <summary>The square whose soldiers the ray meets first, and how far along it.</summary>
+    private (UnitSlotPlacement Square, float Distance)? SquadAt(Ray ray)
     {
         (UnitSlotPlacement Square, float Distance)? nearest = null;
         foreach (UnitSlotPlacement square in _placements)
@@ -68,14 +71,12 @@ public sealed partial class UnitEquipment
             }
         }
 
-        return nearest is var (soldiers, along)
-            ? (soldiers, ray.PointAt(along) - soldiers.Position)
-            : (FloorAt(ray), Vector3.Zero);
+        return nearest;
     }
 
     private void Press(Vector2 point)
     {
-        (UnitSlotPlacement? square, Vector3 offset) = Pick(RayThrough(point));
+        UnitSlotPlacement? square = Pick(RayThrough(point));
         if (square is { Interactive: false, SlotData: not null })
         {
             PointOutLesson();
@@ -92,9 +93,10 @@ public sealed partial class UnitEquipment
         }
         else if (square.SlotData is { } unit)
         {
-            _grip = new Grip(square, offset);
+            _grip = new Grip(square, point);
             square.Highlight();
             square.Select();
+            ClearTheView(null);
             SetTooltip(square);
             _lessonTarget?.Interactive = true;
             _mergeFxList.FreeAll();
@@ -103,15 +105,23 @@ public sealed partial class UnitEquipment
     }
 
     /// <summary>
-    /// The open square under the held unit, or null where there is none, so that the unit stays over the last square
-    /// it crossed and lands there.
+    /// The open square that the pointer shows, by a squad on it or by its floor, or null where there is none, so that
+    /// the held unit stays over the last square it crossed and lands there.
     /// </summary>
     private UnitSlotPlacement? Underfoot(Grip grip, Vector2 point)
     {
         Ray ray = RayThrough(point);
-        return FloorAt(ray with { Origin = ray.Origin - grip.Offset }) is { Interactive: true, IsOpen: true } square
-            ? square
-            : null;
+        UnitSlotPlacement? floor = FloorAt(ray);
+        UnitSlotPlacement? squad = SquadAt(ray)?.Square;
+        if (squad == grip.Selected)
+        {
+            // Its own soldiers hover over the square on which they would land.
+            return grip.Highlight;
+        }
+
+        // A square that tall units hide whole is reached through them, by the floor that the pointer is over.
+        bool isHidden = floor is not null && floor != squad && grip.IsOutOfSight(floor, IsOutOfSight);
+        return (squad is null || isHidden ? floor : squad) is { Interactive: true, IsOpen: true } square ? square : null;
     }
 
     private void CarryTo(UnitSlotPlacement square, Grip grip)
@@ -138,10 +148,25 @@ public sealed partial class UnitEquipment
     }
 
     /// <summary>A unit in the player's hand.</summary>
-    /// <param name="Offset">From the middle of its square to the point by which it was taken.</param>
-    private sealed record Grip(UnitSlotPlacement Selected, Vector3 Offset)
+    /// <param name="Pointer">Where the pointer was last seen.</param>
+    private sealed record Grip(UnitSlotPlacement Selected, Vector2 Pointer)
     {
+        private readonly Dictionary<UnitSlotPlacement, bool> _outOfSight = [];
+
         /// <summary>The square on which it would land.</summary>
         public UnitSlotPlacement Highlight { get; set; } = Selected;
+
+        public Vector2 Pointer { get; set; } = Pointer;
+
+        /// <summary>Whether other squads hide a square whole, which stays so while the unit is carried.</summary>
+        public bool IsOutOfSight(UnitSlotPlacement square, Func<UnitSlotPlacement, UnitSlotPlacement, bool> isHidden)
+        {
+            if (!_outOfSight.TryGetValue(square, out bool hidden))
+            {
+                _outOfSight[square] = hidden = isHidden(square, Selected);
+            }
+
+            return hidden;
+        }
     }
 }

@@ -59,12 +59,11 @@ public sealed class UnitEquipmentTests : IDisposable
     public void AUnitTakenByTheHeadIsNotMistakenForTheSquareBehindIt()
     {
         Vector3 head = _game.Board.Square(4).Units.First().Transform.Position + Vector3.UnitY;
-        Vector3 oneRowBack = _game.Board.Square(9).Position - _game.Board.Square(4).Position;
 
         _game.PressAt(_game.PointOf(head)).Wait(1);
         Assert.True(_game.Board.Square(4).IsHighlighted);
 
-        _game.MoveTo(_game.PointOf(head + oneRowBack)).Release();
+        _game.MoveTo(_game.PointOfSquare(9)).Release();
         Assert.Equal("2:4.2 9:4.2 13:3.1", Layout);
     }
 
