@@ -8,6 +8,7 @@ internal sealed class HomeShowcases : IShowcaseSource
         new("home", _ => { }),
         new("home-early", _ => { }) { Save = Saves.AtLevel(4) },
         new("home-on-a-milestone", _ => { }) { Save = Saves.AtLevel(30) },
+        new("home-nine-squares", _ => { }) { Save = Saves.WithFullBoard(12) },
         new("home-twelve-squares", _ => { }) { Save = Saves.WithFullBoard(44) },
         new("home-offers", ShowOffers) { Save = Saves.WithFullBoard(1288) + Saves.WithMoney(12_345_678, 98_765) },
         new("home-lesson-merge", game => game.Wait(0.6f)) { Save = Saves.AtLevel(2) },
