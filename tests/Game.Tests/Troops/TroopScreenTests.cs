@@ -14,7 +14,7 @@ public sealed class TroopScreenTests : IDisposable
     {
         int kinds = Army.AllVisibleUnits.Count;
         _game.Tap("Troops").WaitFor<TroopWikiView>();
-        Assert.Contains($"部队(2/{kinds})", _game.Texts);
+        Assert.Contains($"部队(7/{kinds + 5})", _game.Texts);
         Assert.Contains($"要找到的部队 ({kinds - 2})", _game.Texts);
 
         foreach (BaseUnitData kind in Army.AllVisibleUnits)
@@ -23,7 +23,7 @@ public sealed class TroopScreenTests : IDisposable
         }
 
         _game.Tap("Knifeman").Tap("Back").WaitFor<TroopWikiView>();
-        Assert.Contains($"部队({kinds}/{kinds})", _game.Texts);
+        Assert.Contains($"部队({kinds + 5}/{kinds + 5})", _game.Texts);
         Assert.DoesNotContain(_game.Texts, text => text.StartsWith("要找到的部队", StringComparison.Ordinal));
         Assert.Equal(kinds + 5, _game.FindAll<TroopWikiSlot>().Count);
     }
