@@ -5,6 +5,7 @@ public sealed partial class PopupMysteryChest
     private Widget _sceneView = null!;
     private Ribbon _header = null!;
     private RewardViewer _topPrizeReward = null!;
+    private QButton _closeButton = null!;
 
     protected override void BuildParts()
     {
@@ -24,6 +25,7 @@ public sealed partial class PopupMysteryChest
 
         _sceneView.AddButton("Open", Tone.Green, "icon_video", "OPEN FREE", OnClickOpen)
             .Sized(540, 140).At(0, -320).Animate().OnActiveLoop();
-        _sceneView.AddButton("Close", Tone.Gray, "icon_close", "NO THANKS", Hide).Sized(320, 84).At(0, -464);
+        _closeButton = _sceneView.AddButton("Close", Tone.Gray, "icon_close", "NO THANKS", Hide)
+            .Sized(320, 84).At(0, -464);
     }
 }
