@@ -53,6 +53,9 @@ public sealed partial class BarrackView : BaseView
     {
         _btnDeploy.Interactable = _btnRemove.Interactable = _selectedView is not null;
         _btnMergeAll.Interactable = _selectedView is null && Army.TotalSlotInBarrack > 0;
+
+        // It stays pressable, but calls out only while there are twins to merge.
+        _btnMergeAll.Tone = Army.UnitsInBarrack.Any(Army.CanMergeInsideBarrack) ? Tone.Green : Tone.Blue;
         _btnDeployNotification.Visible =
             _selectedView is { CanMergeWithUnitAtHome: true, CanMergeInsideBarrack: false };
     }
