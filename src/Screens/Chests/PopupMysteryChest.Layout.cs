@@ -19,9 +19,12 @@ public sealed partial class PopupMysteryChest
         teaser.AddLabel("TOP PRIZE", 46).At(Anchor.Top, 0, -52).Colored(Theme.GoldText);
         _topPrizeReward = teaser.Add<RewardViewer>().Sized(240).At(0, -26);
 
-        _sceneView.AddImage("i_coin4", 220).At(-520, -80).Turned(8).Bobbing(period: 2.4f);
-        _sceneView.AddImage("i_gem2", 170).At(-660, 110).Turned(14).Bobbing(period: 3.1f);
-        _sceneView.AddImage("i_unit_general", 190).At(-450, 190).Turned(-8).Bobbing(period: 2.7f);
+        Box contents = _sceneView.AddCard(Tone.Blue, 320, 390).At(-560, 40).Rocking(degrees: -2, period: 3);
+        contents.AddLabel("CAN HOLD", 46).At(Anchor.Top, 0, -52).Colored(Theme.GoldText);
+        Box well = contents.AddWell(260, 280).At(0, -36);
+        well.AddImage("i_unit_general", 130).At(-52, 52).Turned(-8).Bobbing(period: 2.7f);
+        well.AddImage("i_gem2", 110).At(62, 58).Turned(14).Bobbing(period: 3.1f);
+        well.AddImage("i_coin4", 150).At(0, -62).Turned(8).Bobbing(period: 2.4f);
 
         _sceneView.AddButton("Open", Tone.Green, "icon_video", "OPEN FREE", OnClickOpen)
             .Sized(540, 140).At(0, -320).Animate().OnActiveLoop();
