@@ -7,6 +7,7 @@ internal sealed class ShopShowcases : IShowcaseSource
     [
         new("shop-crates", _ => ShopView.GoTo(ShopView.ShopTabChest)),
         new("shop-offers", _ => ShopView.GoTo(ShopView.ShopTabOffer)) { Save = Saves.Veteran + Saves.Restocked },
+        new("shop-offers-early", _ => ShopView.GoTo(ShopView.ShopTabOffer)) { Save = Saves.AtLevel(8) },
         new("shop-sold-out", ShowSoldOut) { Save = Saves.Veteran + Saves.Restocked + Saves.WithMoney(900, 60) },
         new("shop-short-of-gems", _ => ShopView.GoTo(ShopView.ShopTabChest))
         {
