@@ -21,10 +21,10 @@ public sealed partial class PopupMysteryChest
 
         Box contents = _sceneView.AddCard(Tone.Blue, 320, 390).At(-560, 40).Rocking(degrees: -2, period: 3);
         contents.AddLabel("CAN HOLD", 46).At(Anchor.Top, 0, -52).Colored(Theme.GoldText);
-        Box well = contents.AddWell(260, 280).At(0, -36);
-        well.AddImage("i_unit_general", 130).At(-52, 52).Turned(-8).Bobbing(period: 2.7f);
-        well.AddImage("i_gem2", 110).At(62, 58).Turned(14).Bobbing(period: 3.1f);
-        well.AddImage("i_coin4", 150).At(0, -62).Turned(8).Bobbing(period: 2.4f);
+        Box plate = contents.AddPlate(260, 280).At(0, -36);
+        plate.AddImage("i_unit_general", 136).At(-52, 52).Turned(-8).Bobbing(period: 2.7f);
+        plate.AddImage("i_gem2", 116).At(62, 58).Turned(14).Bobbing(period: 3.1f);
+        plate.AddImage("i_coin4", 160).At(0, -62).Turned(8).Bobbing(period: 2.4f);
 
         _sceneView.AddButton("Open", Tone.Green, "icon_video", "OPEN FREE", OnClickOpen)
             .Sized(540, 140).At(0, -320).Animate().OnActiveLoop();
