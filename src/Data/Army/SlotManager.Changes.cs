@@ -64,13 +64,14 @@ public sealed partial class SlotManager
         }
     }
 
-    /// <summary>Gives up a unit on the board for a level on another, and saves with the moves made before it.</summary>
+    /// <summary>Gives up a unit on the board for a level on another, and saves the whole game.</summary>
+    /// <remarks>The moves made on the board before it, and whatever else waits for a save, reach the store with it.</remarks>
     /// <returns>Whether the merge made the player's first unit of that kind at that level.</returns>
-    public bool Merge2Slots(SlotData source, SlotData target) => Merge(_board, source, target);
+    public bool Merge2Slots(SlotData source, SlotData target) => Merge(_board, source, target, GameData.Instance);
 
     /// <summary>Gives up a barrack unit for a level on another, in one commit.</summary>
     /// <returns>Whether the merge made the player's first unit of that kind at that level.</returns>
-    public bool MergeInsideBarrack(SlotData source, SlotData target) => Merge(_barrack, source, target);
+    public bool MergeInsideBarrack(SlotData source, SlotData target) => Merge(_barrack, source, target, this);
 
     /// <summary>Brings a barrack unit to a square, where it merges with the occupant or takes its place.</summary>
     /// <remarks>It reaches the store as one commit, so that a crash can neither double nor lose a unit.</remarks>
@@ -85,7 +86,7 @@ public sealed partial class SlotManager
         SlotData? occupant = GetSlotById(slotId);
         if (occupant is not null && slotData.CanMergeWith(occupant))
         {
-            return Merge(_barrack, slotData, occupant);
+            return Merge(_barrack, slotData, occupant, this);
         }
 
         SlotData? relieved = occupant is null ? null : Transfer(occupant, _board, _barrack);
@@ -115,7 +116,8 @@ public sealed partial class SlotManager
         return moved;
     }
 
-    private bool Merge(Roster sources, SlotData source, SlotData target)
+    /// <param name="saved">The group whose save takes the merge to the store.</param>
+    private bool Merge(Roster sources, SlotData source, SlotData target, DataGroup saved)
     {
         bool isNewBest = IsNewBest(target);
         if (!sources.Remove(source))
@@ -124,7 +126,7 @@ public sealed partial class SlotManager
         }
 
         target.UnitLevel++;
-        Save();
+        saved.Save();
         return isNewBest;
     }
 

@@ -99,15 +99,17 @@ public sealed class SlotManagerTests : SaveFixture
     }
 
     [Theory]
-    [InlineData("merge", "2:1/1 4:1/2", "1:14/1")]
-    [InlineData("move and merge", "3:1/1 4:1/2", "1:14/1")]
-    [InlineData("move", "2:1/1 4:1/1 8:1/1", "1:14/1")]
-    [InlineData("merge in barrack", "2:1/1 4:1/1 8:1/1", "2:14/2")]
-    [InlineData("move to barrack", "4:1/1 8:1/1", "1:14/1 2:1/1")]
-    [InlineData("remove from barrack", "2:1/1 4:1/1 8:1/1", "")]
-    public void AChangeToTheArmyOutlivesACrashOnceItIsSaved(string change, string board, string barrack)
+    [InlineData("merge", "2:1/1 4:1/2", "1:14/1", true)]
+    [InlineData("move and merge", "3:1/1 4:1/2", "1:14/1", true)]
+    [InlineData("move", "2:1/1 4:1/1 8:1/1", "1:14/1", false)]
+    [InlineData("merge in barrack", "2:1/1 4:1/1 8:1/1", "2:14/2", false)]
+    [InlineData("move to barrack", "4:1/1 8:1/1", "1:14/1 2:1/1", false)]
+    [InlineData("remove from barrack", "2:1/1 4:1/1 8:1/1", "", false)]
+    public void AChangeToTheArmyOutlivesACrashOnceItIsSaved(string change, string board, string barrack, bool savesAll)
     {
         SlotData stowed = Stow(IDs.UnitDog, 1);
+        int gold = Info.CurrentGold;
+        Info.CurrentGold = gold + 1;
         if (change.StartsWith("move", StringComparison.Ordinal))
         {
             Army.GetSlotById(2)!.SlotId = 3;
@@ -132,6 +134,7 @@ public sealed class SlotManagerTests : SaveFixture
         Restart();
 
         Assert.Equal((board, barrack), (Describe(Army.UnitsInSlot), Describe(Army.UnitsInBarrack)));
+        Assert.Equal(savesAll ? gold + 1 : gold, Info.CurrentGold);
     }
 
     [Fact]
