@@ -75,11 +75,7 @@ public sealed partial class BarrackView : BaseView
     private void Merge(BarrackSlotView source, BarrackSlotView target)
     {
         SlotData unit = target.Data;
-        bool isNewBest = unit.UnitLevel == Army.GetMaxLevelOfUnit(unit.UnitId);
-
-        // The removal saves the whole army, so the level gained and the unit given up are one commit.
-        unit.UnitLevel++;
-        Army.RemoveUnitFromBarrack(source.Data);
+        bool isNewBest = Army.MergeInsideBarrack(source.Data, unit);
         source.Visible = false;
         target.SetData(unit);
         Select(null);
