@@ -80,6 +80,23 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
+    public async Task TheMusicDipsUnderAFanfareAndComesBack()
+    {
+        var fanfare = new AudioClip("fanfare", 0.5f, 1, () => new float[AudioMixer.SampleRate / 2]) { DucksMusic = true };
+        await Task.WhenAll(_tone.Prepare(), fanfare.Prepare());
+        using var test = new TestWorld();
+        test.Spawn(new AudioSource { Group = AudioGroup.Music }).Play(_tone, loop: true);
+        float full = Pull(test.World.Audio, steps: 30)[^1];
+
+        test.Spawn(new AudioSource()).Play(fanfare);
+        float dipped = Pull(test.World.Audio, steps: 20)[^1];
+        float after = Pull(test.World.Audio, steps: 90)[^1];
+
+        Assert.InRange(dipped / full, 0.2f, 0.4f);
+        Assert.Equal(full, after, tolerance: 1e-4f);
+    }
+
+    [Fact]
     public void WithoutALoudspeakerAClipStillEndsOnTimeNotCountingPauses()
     {
         using var test = new TestWorld();
