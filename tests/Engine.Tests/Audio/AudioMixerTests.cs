@@ -82,7 +82,10 @@ public sealed class AudioMixerTests
     [Fact]
     public async Task TheMusicDipsUnderAFanfareAndComesBack()
     {
-        var fanfare = new AudioClip("fanfare", 0.5f, 1, () => new float[AudioMixer.SampleRate / 2]) { DucksMusic = true };
+        var fanfare = new AudioClip("fanfare", 0.5f, 1, () => new float[AudioMixer.SampleRate / 2])
+        {
+            DucksMusic = true,
+        };
         await Task.WhenAll(_tone.Prepare(), fanfare.Prepare());
         using var test = new TestWorld();
         test.Spawn(new AudioSource { Group = AudioGroup.Music }).Play(_tone, loop: true);
