@@ -16,8 +16,8 @@ public sealed class SoundLibrary : IAudioLibrary
     private const float Short = 1.5f;
 
     // Each tune over its whole length, on both loudspeakers. The battle's leaves room for the fighting over it.
-    private const float HomeTune = -20;
-    private const float BattleTune = -22;
+    private const float HomeTune = -19;
+    private const float BattleTune = -21;
 
     /// <summary>What a laptop cannot play only muddies a battle, so its cues lose it.</summary>
     private const float BattleLowCut = 110;

@@ -13,7 +13,7 @@ public sealed class AudioMixer
 
     public const float MusicGain = 1;
 
-    /// <summary>The most effects heard at once; past it the one furthest through its clip, the quietest, fades.</summary>
+    /// <summary>The most effects heard at once; past it, the one furthest through its clip fades.</summary>
     private const int EffectVoices = 10;
 
     /// <summary>About -10 dB: the tune stays in the room while a fanfare speaks.</summary>
@@ -94,7 +94,7 @@ public sealed class AudioMixer
         lock (_gate)
         {
             bool isMixing = _voices.Contains(voice);
-            if (isMixing && voice.IsAudible)
+            if (isMixing && voice.IsSounding)
             {
                 Voice tail = _spareTails.TryPop(out Voice? spare) ? spare : new Voice { IsTail = true };
                 tail.TakeOver(voice);

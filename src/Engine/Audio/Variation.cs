@@ -8,7 +8,7 @@ internal readonly record struct Variation(int DelayFrames, float Rate, float Gai
 {
     private const float MostDelaySeconds = 0.012f;
     private const float MostDetune = 0.035f;
-    private const float LeastGain = 0.8f;
+    private const float LeastGain = 0.85f;
 
     public static Variation None => new(0, 1, 1);
 

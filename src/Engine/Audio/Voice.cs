@@ -1,6 +1,6 @@
 namespace Ovanti.Engine;
 
-/// <summary>A clip on its way through the mixer. Every change of its level is a ramp, so that it never clicks.</summary>
+/// <summary>A clip on its way through the mixer. Every change of its level is a ramp, so it never clicks.</summary>
 internal sealed class Voice
 {
     /// <summary>An effect goes from full to silent in ten milliseconds: quick, but too slow to click.</summary>
@@ -34,8 +34,8 @@ internal sealed class Voice
     /// <summary>How far through its clip it is, from 0 to 1; a looping voice never gets far.</summary>
     public double Progress => _loops || _clip is null ? 0 : _position / (_clip.Seconds * AudioMixer.SampleRate);
 
-    /// <summary>Whether anything of it can still be heard.</summary>
-    public bool IsAudible => _clip is not null && !(IsReleasing && _gain == 0);
+    /// <summary>Whether it has begun to sound and has not yet faded away, so that cutting it would click.</summary>
+    public bool IsSounding => _position > 0 && !(IsReleasing && _gain == 0);
 
     public void Begin(AudioClip clip, bool loop, AudioGroup group, Variation variation)
     {

@@ -58,7 +58,8 @@ internal static class WeaponSounds
         .Add(0.48f, Click(2400, 0.7f), Thump(600, 0.04f, 0.15f));
 
     public static Track Bazooka(Track track) =>
-        track.Add(0, Snap(), Thump(210, 0.14f, 0.7f), Blast(3600, 700, 0.18f), Whoosh(700, 3000, 0.65f, 0.8f)).Drive(2);
+        track.Add(0, Snap(1.5f), Thump(210, 0.14f, 0.7f), Blast(3600, 700, 0.2f, 1.6f), Whoosh(700, 3000, 0.65f, 0.6f))
+            .Drive(2);
 
     public static Track Cannon(Track track) => track
         .Add(0, Snap(1.4f), Thump(180, 0.24f, 0.9f), Blast(4200, 350, 0.55f, 2), Click(1100), Ring(380, 0.25f, 0.2f))
@@ -92,8 +93,9 @@ internal static class WeaponSounds
             Release = 0.08f,
             Tremolo = new(53, 1),
         };
+        Tone sparks = crackle with { Filter = Filter.BandPass(7400, 2), Gain = 0.3f, Tremolo = new(31, 1) };
         var zap = new Tone(Wave.Sine, new Glide(5200, 900, 0.07f), 0.09f, 0.5f) { Clang = (2.02f, 2) };
-        return track.Add(0, Snap(1.2f), zap, buzz, crackle);
+        return track.Add(0, Snap(1.2f), zap, buzz, crackle, sparks);
     }
 
     /// <summary>
