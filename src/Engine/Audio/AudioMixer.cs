@@ -2,16 +2,17 @@ namespace Ovanti.Engine;
 
 /// <summary>
 /// Sums a world's playing sources into one stereo stream: the effects and the music each at their own gain, the
-/// music dipped under a fanfare, a crowd of effects held to a budget of voices, and a limiter as a net under it all.
+/// music dipped under a fanfare, a crowd of effects held to a budget of voices and levelled to the loudness of a few,
+/// and a limiter as a net under it all.
 /// </summary>
 public sealed class AudioMixer
 {
     public const int SampleRate = 44100;
 
     /// <summary>Where the effects sit against the music, which plays at its own level.</summary>
-    public const float EffectsGain = 1.4f;
+    private const float EffectsGain = 1.4f;
 
-    public const float MusicGain = 1;
+    private const float MusicGain = 1;
 
     /// <summary>The most effects heard at once; past it, the one furthest through its clip fades.</summary>
     private const int EffectVoices = 10;
