@@ -45,17 +45,20 @@ public sealed class SeasonTests : ArenaTest
     }
 
     [Theory]
-    [InlineData(7, 1)]
-    [InlineData(8, 0)]
-    public void OnlyANewSeasonResetsTheTrackAndThePass(int id, int kept)
+    [InlineData(7, 90_000, 7, 1)]
+    [InlineData(8, 90_000, 8, 0)]
+    [InlineData(8, 0, 7, 0)]
+    public void OnlyANewSeasonResetsTheTrackAndThePassEvenOneThatIsAlreadyOver(int id, int endIn, int stored, int kept)
     {
         Hear(SeasonReply());
         Fight(GameState.Victory);
         Arena.OnPurchaseBattlePass();
 
-        Hear(SeasonReply(id));
+        Hear(SeasonReply(id, endIn: endIn));
 
-        Assert.Equal((id, kept, kept), (Season.EventId, Season.PlayCount, Arena.WinCount));
+        // The stored season moves on only with a season that is still to be fought.
+        Assert.Equal((stored, kept, kept), (Season.EventId, Season.PlayCount, Arena.WinCount));
+        Crash();
         Assert.Equal(kept == 1, Arena.EventQuestsGroup.IsBattlePassPurchased);
     }
 
@@ -100,6 +103,22 @@ public sealed class SeasonTests : ArenaTest
                 Arena.BestSeasonRank, Arena.LastSeasonRewardTier, Season.EventId));
         SlotManager army = Data.SlotManager;
         Assert.Single(army.Filter(IDs.UnlockByArenaRank), unit => army.IsUnitUnlocked(unit.Id));
+    }
+
+    [Fact]
+    public void AnEndedSeasonWithoutARewardStillLeavesItsRankInTheSave()
+    {
+        Hear(SeasonReply());
+        Replies[QConfig.ApiPvpGetEvent] = SeasonReply(endIn: 0);
+        Replies[QConfig.ApiPvpClaimReward] = "{'code':'0','result':{'claimed':'1','rank':'40'}}";
+
+        Arena.ExecuteGetEvent(force: true);
+        Test.Step();
+        Replies[QConfig.ApiPvpClaimReward] = null;
+        Settle();
+        Crash();
+
+        Assert.Equal((false, 40, 40), (Arena.HasLastSeasonReward, Arena.LastSeasonRank, Arena.BestSeasonRank));
     }
 
     [Fact]

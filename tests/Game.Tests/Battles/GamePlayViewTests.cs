@@ -15,7 +15,7 @@ public sealed class GamePlayViewTests
         game.Back().TapAt(new Vector2(-700, 300)).Back();
 
         Assert.Equal(BattleState.Run, SoldierManager.Instance!.GameState);
-        Assert.False(TutorialView.Instance.IsShown || game.Has("Pause"));
+        Assert.False(TutorialView.Instance.IsShown || game.Has("Pause") || game.Has("Home"));
         game.WaitFor<GameVictoryView>(seconds: 90);
         GameData saved = game.Restart().Data;
         Assert.Equal((Constants.StartGameGold + 616, 2), (saved.Info.CurrentGold, saved.LevelToPlay));
@@ -24,7 +24,7 @@ public sealed class GamePlayViewTests
     [Fact]
     public void ABoosterFiresOnlyWhenCooledDownAndInStock()
     {
-        using GameDriver game = Enter(Supplied);
+        using GameDriver game = Enter(Saves.Veteran, boosters: [0, 2, 1]);
         List<int> fired = [];
         Events.Instance.AddListener<EventUseBooster>(use => fired.Add(use.Booster));
         Assert.False(game.Has("Booster0"));
@@ -36,6 +36,20 @@ public sealed class GamePlayViewTests
         Assert.Equal([1, 2], fired);
         Assert.Equal([0, 1, 0], Enumerable.Range(0, 3).Select(game.Data.BoosterGroup.GetBoosterQuantityAtSlot));
         Assert.False(game.CanTap("Booster2"));
+    }
+
+    [Fact]
+    public void TheWayHomeStaysThroughTheFightingAndLeavesTheBattleUnpaid()
+    {
+        using GameDriver game = Enter(Saves.Veteran);
+        (int gold, int level) = (game.Data.Info.CurrentGold, game.Data.LevelToPlay);
+
+        game.Tap("Start").Wait(2).Tap("Home").WaitFor<MenuHome>();
+        Assert.Equal((gold, level), (game.Data.Info.CurrentGold, game.Data.LevelToPlay));
+
+        game.ClosePopups().EnterBattle().Tap("Start").StrikeDown(enemy: true);
+        Assert.False(game.Step().Has("Home"));
+        game.WaitFor<GameVictoryView>();
     }
 
     [Fact]
@@ -153,5 +167,17 @@ public sealed class GamePlayViewTests
         Assert.False(tutorial.IsShown);
     }
 
-    private static GameDriver Enter(Action<GameData> save) => GameDriver.Launch(save).ClosePopups().EnterBattle();
+    private static GameDriver Enter(Action<GameData> save, int[]? boosters = null)
+    {
+        GameDriver game = GameDriver.Launch(save).ClosePopups();
+
+        // The mystery chest that greets a launch may hold a booster, so an exact stock is laid in once it is open.
+        BoosterGroup stock = game.Data.BoosterGroup;
+        foreach ((int slot, int quantity) in (boosters ?? []).Index())
+        {
+            stock.AddBooster(slot, quantity - Math.Max(0, stock.GetBoosterQuantityAtSlot(slot)));
+        }
+
+        return game.EnterBattle();
+    }
 }

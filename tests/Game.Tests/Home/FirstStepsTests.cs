@@ -40,9 +40,9 @@ public sealed class FirstStepsTests : IDisposable
         Assert.Equal(GameUtils.FormatDollarNumber(gold), _game.Find<CurrencyView>("GoldCounter").Label.Text);
 
         string state = Describe();
-        _game.Restart().ClosePopups();
+        _game.Restart();
         Assert.Equal(state, Describe());
-        Assert.Contains("关卡  5", _game.Texts);
+        Assert.Contains("关卡  5", _game.ClosePopups().Texts);
     }
 
     [Theory]
