@@ -30,9 +30,14 @@ public sealed partial class PopupDevSetting : BasePopup
         }
     }
 
-    /// <summary>Shows home as the new level has it at once: its map, its size of board and its framing.</summary>
+    /// <summary>
+    /// Shows home as the new level has it at once: its map, its size of board and its framing, and no lesson of the
+    /// old level; the board and the home bring back any that the new one is due.
+    /// </summary>
     private static void SetLevel(int level)
     {
+        TutorialView.Instance.HideTut();
+        GameUI.SetBackBtnEnable(true);
         Data.LevelToPlay = level;
         Data.SlotManager.LeaveClosedSquares();
         GameUI.Send(OvanGameEvents.EventDeployTroop);

@@ -41,6 +41,22 @@ public sealed class PopupDevSettingTests : IDisposable
     }
 
     [Fact]
+    public void ANewLevelEndsTheLessonOfTheOldAndBringsBackOneThatIsDue()
+    {
+        using GameDriver game = GameDriver.Launch(Saves.AtLevel(2), options => options with { IsDeveloper = true });
+        Assert.True(TutorialView.Instance.IsShown);
+
+        // The lesson holds the back key, so the panel is closed by its cross.
+        GameUI.Open<SettingView>();
+        game.Tap("Developer").Type("Level", "80").Tap("Close").Back().WaitFor<MenuHome>();
+        Assert.Equal((false, true), (TutorialView.Instance.IsShown, game.CanTap("Fight")));
+
+        GameUI.Open<SettingView>();
+        game.Tap("Developer").Type("Level", "2").Back().Tap("Close").WaitFor<MenuHome>();
+        Assert.True(TutorialView.Instance.IsShown);
+    }
+
+    [Fact]
     public void AUnitButtonGrantsOneUnitHoweverOftenThePanelWasOpened()
     {
         _game.Tap("Units").Back().Tap("Developer");
