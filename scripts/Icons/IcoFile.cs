@@ -14,7 +14,8 @@ internal static class IcoFile
 
     public static byte[] Write(IReadOnlyDictionary<int, byte[]> pngs)
     {
-        KeyValuePair<int, byte[]>[] pictures = [.. pngs.Where(pair => pair.Key <= LargestSide).OrderBy(pair => pair.Key)];
+        KeyValuePair<int, byte[]>[] pictures =
+            [.. pngs.Where(pair => pair.Key <= LargestSide).OrderBy(pair => pair.Key)];
         var file = new MemoryStream();
         Span<byte> header = stackalloc byte[HeaderSize];
         BinaryPrimitives.WriteUInt16LittleEndian(header[2..], IconType);

@@ -63,7 +63,8 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("gS", File.ReadAllText(Path.Combine(Profile, "prefs.json")));
 
         // The next start compiles ahead what this one ran, from a cache that stays on the machine.
-        string compiled = Assert.Single(Directory.GetFiles(Caches, CompiledAhead.FileName, SearchOption.AllDirectories));
+        string compiled =
+            Assert.Single(Directory.GetFiles(Caches, CompiledAhead.FileName, SearchOption.AllDirectories));
         Assert.True(new FileInfo(compiled).Length > 0);
         Assert.False(File.Exists(Path.Combine(Profile, CompiledAhead.FileName)));
     }

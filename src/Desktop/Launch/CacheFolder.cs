@@ -29,7 +29,8 @@ internal static class CacheFolder
 
             // The desktop's rule: a relative setting is to be ignored.
             string? chosen = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-            return Path.Combine(chosen is { } path && Path.IsPathRooted(path) ? path : Path.Combine(home, ".cache"), Name);
+            string caches = chosen is { } path && Path.IsPathRooted(path) ? path : Path.Combine(home, ".cache");
+            return Path.Combine(caches, Name);
         }
     }
 

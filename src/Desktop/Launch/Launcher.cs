@@ -13,6 +13,7 @@ internal static class Launcher
         WindowPlacement? last = WindowPlacement.Read(profile);
         using var window = GlWindow.Open(
             request.WindowSize ?? (last is null ? null : (last.Width, last.Height)),
+            isRemembered: request.WindowSize is null,
             request.IsFullscreen || last?.IsFullscreen == true);
         using World world = CreateWorld(request.Options with
         {

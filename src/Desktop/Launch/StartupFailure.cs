@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Ovanti.Desktop;
 
-/// <summary>Tells the player why the game cannot start, where a windowed program without a terminal can be seen.</summary>
+/// <summary>Tells the player why the game cannot start, also where a windowed program has no terminal.</summary>
 internal static unsafe class StartupFailure
 {
     public static void Report(string line)

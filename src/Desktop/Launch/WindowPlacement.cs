@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Ovanti.Desktop;
 
-/// <summary>The window's size on the desktop and whether it was full screen, kept in the profile for the next start.</summary>
+/// <summary>The size of the window on the desktop and whether it was full screen, kept for the next start.</summary>
 internal sealed record WindowPlacement(int Width, int Height, bool IsFullscreen)
 {
     public const string FileName = "window.json";
@@ -24,7 +24,7 @@ internal sealed record WindowPlacement(int Width, int Height, bool IsFullscreen)
         }
     }
 
-    /// <summary>Keeps it for the next start; the start does well enough without it, so a failure only goes to the log.</summary>
+    /// <summary>Keeps it for the next start, which does well without it: a failure only goes to the log.</summary>
     public void Write(string profileRoot, Action<string> complain)
     {
         string path = Path.Combine(profileRoot, FileName);

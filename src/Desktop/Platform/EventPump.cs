@@ -61,9 +61,9 @@ internal sealed unsafe class EventPump(GlWindow window, World world)
     };
 
     /// <summary>F11 or Alt+Enter; Escape stays the back key.</summary>
-    private static bool IsFullscreenKey(in SDL_KeyboardEvent key) => !key.repeat
-        && (key.key == SDL_Keycode.SDLK_F11
-            || (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
+    private static bool IsFullscreenKey(in SDL_KeyboardEvent key) => !key.repeat && (key.key == SDL_Keycode.SDLK_F11
+        || (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER
+            && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
 
     private void HandleWindow(SDL_EventType type)
     {

@@ -74,8 +74,11 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>Pixels to one unit of the coordinates in which the pointer is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
-    /// <summary>Opens the player's window, hidden until <see cref="Show"/>; by default it suits the display.</summary>
-    public static GlWindow Open((int Width, int Height)? size, bool isFullscreen)
+    /// <summary>
+    /// Opens the player's window, hidden until <see cref="Show"/>; by default it suits the display. A size that the
+    /// last run left is kept within the display, which may since have changed.
+    /// </summary>
+    public static GlWindow Open((int Width, int Height)? size, bool isRemembered, bool isFullscreen)
     {
         // The desktop matches the window to the game's entry and icon by this name.
         SDL_SetAppMetadata(Product.Name, Product.Version, Product.Id);
@@ -94,7 +97,7 @@ internal sealed unsafe class GlWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | (isFullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
-        (int width, int height) = FitToDisplay(size);
+        (int width, int height) = size is { } asked && !isRemembered ? asked : FitToDisplay(size);
         var window = new GlWindow(width, height, flags);
         SDL_SetWindowMinimumSize(window.Handle, MinimumWidth, MinimumHeight);
         SDL_GL_SetSwapInterval(1);
@@ -125,7 +128,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
-    /// <summary>Goes between the desktop and the whole display, where the window keeps the display's own mode.</summary>
+    /// <summary>Goes between the desktop and the whole display, in the display's own mode.</summary>
     public void ToggleFullscreen()
     {
         // The window's size on the desktop while it has one.
@@ -155,7 +158,7 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    /// <summary>The size asked for, within what the display can show; with none, a share of the display.</summary>
+    /// <summary>The size given, within what the display can show; with none, a share of the display.</summary>
     private static (int Width, int Height) FitToDisplay((int Width, int Height)? size)
     {
         SDL_Rect free;
