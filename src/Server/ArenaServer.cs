@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Data.Common;
 using System.Globalization;
 using System.Net;
@@ -5,28 +6,34 @@ using System.Net;
 namespace Ovanti.Server;
 
 /// <summary>The game server, from a path and a form to a reply. Any thread may call it.</summary>
-/// <remarks>Each request is one transaction, which is on the disk before its reply leaves.</remarks>
+/// <remarks>
+/// Each request is one transaction, which is on the disk before its reply leaves. Requests that change something
+/// take turns on one connection; those that only read run beside them and each other, each on a connection of its own.
+/// </remarks>
 public sealed class ArenaServer(ServerOptions options) : IDisposable
 {
     /// <summary>Many times the longest request that a game sends.</summary>
     public const int MaxFormLength = 8 * 1024;
 
-    private static readonly Dictionary<string, Func<Endpoints, Request, object>> Routes = new()
+    private static readonly Dictionary<string, Route> Routes = new()
     {
-        [QConfig.ApiCreateAccount] = (endpoints, request) => endpoints.CreateAccount(request),
-        [QConfig.ApiUpdateAccount] = (endpoints, request) => endpoints.UpdateAccount(request),
-        [QConfig.ApiPvpGetEvent] = (endpoints, request) => endpoints.GetEvent(request),
-        [QConfig.ApiPvpClaimReward] = (endpoints, request) => endpoints.ClaimReward(request),
-        [QConfig.ApiPvpGetTopRank] = (endpoints, request) => endpoints.GetTopRank(request),
-        [QConfig.ApiPvpGetLeaderboard] = (endpoints, request) => endpoints.GetLeaderboard(request),
-        [QConfig.ApiPvpFindOpponent] = (endpoints, request) => endpoints.FindOpponent(request),
-        [QConfig.ApiPvpPostScore] = (endpoints, request) => endpoints.PostScore(request),
-        [QConfig.ApiPvpGetLog] = (endpoints, request) => endpoints.GetLog(request),
+        [QConfig.ApiCreateAccount] = new(endpoints => endpoints.CreateAccount),
+        [QConfig.ApiUpdateAccount] = new(endpoints => endpoints.UpdateAccount),
+        [QConfig.ApiPvpGetEvent] = new(endpoints => endpoints.GetEvent),
+        [QConfig.ApiPvpClaimReward] = new(endpoints => endpoints.ClaimReward),
+        [QConfig.ApiPvpGetTopRank] = new(endpoints => endpoints.GetTopRank, Reads: true),
+        [QConfig.ApiPvpGetLeaderboard] = new(endpoints => endpoints.GetLeaderboard, Reads: true),
+        [QConfig.ApiPvpFindOpponent] = new(endpoints => endpoints.FindOpponent),
+        [QConfig.ApiPvpPostScore] = new(endpoints => endpoints.PostScore),
+        [QConfig.ApiPvpGetLog] = new(endpoints => endpoints.GetLog, Reads: true),
     };
 
     private readonly GameEncryption _cipher = new(options.LinkKey);
     private readonly Lock _gate = new();
-    private Endpoints? _endpoints;
+    private readonly Lock _readersGate = new();
+    private readonly ConcurrentBag<Endpoints> _readers = [];
+    private ArmyRules? _armies;
+    private Endpoints? _writer;
     private bool _disposed;
 
     /// <summary>Opens the database now. Otherwise the first request that needs it does.</summary>
@@ -36,7 +43,13 @@ public sealed class ArenaServer(ServerOptions options) : IDisposable
     {
         lock (_gate)
         {
-            _endpoints ??= Endpoints.Open(options);
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            if (_writer is null)
+            {
+                var content = new GameContent(new AssetCollection(options.Content));
+                _armies ??= new ArmyRules(content.Catalogue);
+                Volatile.Write(ref _writer, Endpoints.OpenToWrite(options, content, _armies));
+            }
         }
     }
 
@@ -52,39 +65,51 @@ public sealed class ArenaServer(ServerOptions options) : IDisposable
             return new(options.Calendar.GetUtcNow().ToString(TimeHelper.ServerFormat, CultureInfo.InvariantCulture));
         }
 
-        return Routes.TryGetValue(path, out Func<Endpoints, Request, object>? route)
-            ? Answer(route, form)
-            : new HttpReply("", HttpStatusCode.NotFound);
+        return Routes.TryGetValue(path, out Route? route) ? Answer(route, form) : new HttpReply("", HttpStatusCode.NotFound);
     }
 
     public void Dispose()
     {
         lock (_gate)
         {
-            _disposed = true;
-            _endpoints?.Dispose();
+            lock (_readersGate)
+            {
+                _disposed = true;
+                _writer?.Dispose();
+                _writer = null;
+                while (_readers.TryTake(out Endpoints? reader))
+                {
+                    reader.Dispose();
+                }
+            }
         }
     }
 
-    private HttpReply Answer(Func<Endpoints, Request, object> route, string form)
+    /// <summary>Serves a request on the writer, for those who fill the database or measure it.</summary>
+    internal object Write(Func<Endpoints, object> work)
+    {
+        lock (_gate)
+        {
+            Open();
+            return _writer!.Serve(work);
+        }
+    }
+
+    private HttpReply Answer(Route route, string form)
     {
         try
         {
             var request = new Request(Form.Parse(form), _cipher);
-            lock (_gate)
-            {
-                if (_disposed)
-                {
-                    return HttpReply.Unavailable;
-                }
-
-                Open();
-                return Enciphered(_endpoints!.Serve(endpoints => route(endpoints, request)));
-            }
+            Func<Endpoints, object> work = endpoints => route.Serve(endpoints)(request);
+            return Enciphered(route.Reads ? Read(work) : Write(work));
         }
         catch (RefusedException refusal)
         {
             return Enciphered(Replies.Refusal(refusal.Message));
+        }
+        catch (ObjectDisposedException)
+        {
+            return HttpReply.Unavailable;
         }
         catch (DbException error)
         {
@@ -94,5 +119,51 @@ public sealed class ArenaServer(ServerOptions options) : IDisposable
         }
     }
 
+    private object Read(Func<Endpoints, object> work)
+    {
+        if (Volatile.Read(ref _writer) is null)
+        {
+            Open();
+        }
+
+        if (!_readers.TryTake(out Endpoints? reader))
+        {
+            reader = Endpoints.OpenToRead(options, _armies!);
+        }
+
+        bool failed = false;
+        try
+        {
+            return reader.Serve(work, reading: true);
+        }
+        catch (DbException)
+        {
+            failed = true;
+            throw;
+        }
+        finally
+        {
+            Return(reader, failed);
+        }
+    }
+
+    /// <summary>A reader whose database failed is closed, lest it hold on to a broken file.</summary>
+    private void Return(Endpoints reader, bool failed)
+    {
+        lock (_readersGate)
+        {
+            if (!failed && !_disposed)
+            {
+                _readers.Add(reader);
+                return;
+            }
+        }
+
+        reader.Dispose();
+    }
+
     private HttpReply Enciphered(object reply) => new(_cipher.EncryptValue(Replies.ToJson(reply)));
+
+    /// <summary>What an endpoint does, and whether it only reads.</summary>
+    private sealed record Route(Func<Endpoints, Func<Request, object>> Serve, bool Reads = false);
 }

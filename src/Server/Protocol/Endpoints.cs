@@ -29,32 +29,30 @@ internal sealed partial class Endpoints : IDisposable
         _fights = new Fights(database, _ladder);
     }
 
-    public static Endpoints Open(ServerOptions options)
-    {
-        var content = new GameContent(new AssetCollection(options.Content));
-        var armies = new ArmyRules(content.Catalogue);
-        var endpoints = new Endpoints(new Database(options.DatabasePath), armies, options);
-        try
+    /// <summary>The endpoints of the one connection that writes, which also makes the tables and the rivals.</summary>
+    public static Endpoints OpenToWrite(ServerOptions options, GameContent content, ArmyRules armies) =>
+        Open(options, armies, database => database.OpenToWrite(), opened => opened.Serve(endpoints =>
         {
-            endpoints._database.Open();
-            endpoints.Serve(opened =>
-            {
-                opened._accounts.Enlist(ComputerPlayers.Create(content, armies));
-                return opened._seasons.Current(opened._now);
-            });
-            return endpoints;
-        }
-        catch
-        {
-            endpoints.Dispose();
-            throw;
-        }
-    }
+            endpoints._accounts.Enlist(ComputerPlayers.Create(content, armies));
+            return endpoints._seasons.Current(endpoints._now);
+        }));
 
-    public object Serve(Func<Endpoints, object> work)
+    /// <summary>The endpoints of a connection that only reads, beside the writer.</summary>
+    public static Endpoints OpenToRead(ServerOptions options, ArmyRules armies) =>
+        Open(options, armies, database => database.OpenToRead(), _ => { });
+
+    /// <summary>Serves one request in one transaction. A reader's sees the file as the last commit left it.</summary>
+    public object Serve(Func<Endpoints, object> work, bool reading = false)
     {
         _now = _calendar.GetUtcNow().ToUnixTimeSeconds();
-        return _database.InTransaction(() => work(this));
+        return _database.InTransaction(() => work(this), deferred: reading);
+    }
+
+    /// <summary>Counts the database's steps from now on; see <see cref="Database.Steps"/>.</summary>
+    public Database CountSteps()
+    {
+        _database.CountSteps();
+        return _database;
     }
 
     /// <summary>Account id, social id, name, status. The same social id always gets the same account.</summary>
@@ -67,7 +65,7 @@ internal sealed partial class Endpoints : IDisposable
             : Replies.Success(new { accountId = _accounts.Register(socialId, request.Text(^2..^1, MaxNameLength)) });
     }
 
-    /// <summary>Nine values, of which only the third, the account id, matters here; and the army.</summary>
+    /// <summary>Nine values, of which the third, the account id, and the eighth, the level, matter here; and the army.</summary>
     public object UpdateAccount(Request request)
     {
         request.Expect(9);
@@ -76,11 +74,28 @@ internal sealed partial class Endpoints : IDisposable
             return Replies.Success(new { accountId = UnknownAccount });
         }
 
-        _accounts.SetArmy(player.Id, _armies.Check(request.Army));
+        _accounts.SetArmy(player.Id, _armies.Check(request.Army, levelToPlay: request.Number(7)));
         return Replies.Success(new { accountId = player.Id });
     }
 
     public void Dispose() => _database.Dispose();
+
+    private static Endpoints Open(
+        ServerOptions options, ArmyRules armies, Action<Database> open, Action<Endpoints> prepare)
+    {
+        var endpoints = new Endpoints(new Database(options.DatabasePath), armies, options);
+        try
+        {
+            open(endpoints._database);
+            prepare(endpoints);
+            return endpoints;
+        }
+        catch
+        {
+            endpoints.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>Every arena request starts with the account id and the season id.</summary>
     private Account Sender(Request request) =>
