@@ -11,7 +11,10 @@ internal sealed class ArenaClient(ArenaServer server, GameEncryption cipher)
     /// <summary>An army that any player of the arena may field.</summary>
     public const string Army = "1,3,2|1,3,3|2,3,4|2,2,7|1,4,8";
 
-    public int Refusals { get; private set; }
+    public int Refusals => Reasons.Count;
+
+    /// <summary>Why each refused request was refused.</summary>
+    public List<string> Reasons { get; } = [];
 
     public int Failures { get; private set; }
 
@@ -45,7 +48,7 @@ internal sealed class ArenaClient(ArenaServer server, GameEncryption cipher)
         JsonNode answer = JsonNode.Parse(cipher.DecryptValue(reply.Text))!;
         if (Number(answer["code"]) != 0)
         {
-            Refusals++;
+            Reasons.Add($"{path}: {answer["message"]}");
             return null;
         }
 

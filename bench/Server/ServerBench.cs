@@ -15,6 +15,9 @@ internal static class ServerBench
     private const int SoloRequests = 300;
     private const double LoadSeconds = 10;
 
+    /// <summary>Each player's requests a second: 500 in all, above the 400 that 200 players must get answered.</summary>
+    private const double RequestsPerPlayerSecond = 2.5;
+
     /// <summary>So fast that a fight can be scored a moment after its offer, and slow enough that no day ends.</summary>
     private const double ClockSpeed = 100;
 
@@ -89,14 +92,15 @@ internal static class ServerBench
             return 0;
         });
 
-    /// <summary>Many players at once, each fighting with a few accounts in turn and reading now and then.</summary>
+    /// <summary>Many players at once, each at a steady pace, fighting with a few accounts in turn and reading between.</summary>
     private static void Load(string name, ArenaServer server, GameEncryption cipher, List<int> accounts, int season)
     {
+        var pace = TimeSpan.FromSeconds(1 / RequestsPerPlayerSecond);
         var deadline = Stopwatch.StartNew();
         ArenaClient[] clients = [.. Enumerable.Range(0, PlayersAtOnce).Select(_ => new ArenaClient(server, cipher))];
         Thread[] threads = [.. clients.Index().Select(client => new Thread(() => new LoadPlayer(
-            client.Item, accounts.Skip(client.Index * AccountsPerPlayer).Take(AccountsPerPlayer), season)
-            .PlayUntil(() => deadline.Elapsed.TotalSeconds >= LoadSeconds)))];
+                client.Item, accounts.Skip(client.Index * AccountsPerPlayer).Take(AccountsPerPlayer), season, pace)
+            .PlayUntil(deadline, pace * client.Index / PlayersAtOnce, TimeSpan.FromSeconds(LoadSeconds))))];
         Array.ForEach(threads, thread => thread.Start());
         Array.ForEach(threads, thread => thread.Join());
         double seconds = deadline.Elapsed.TotalSeconds;
@@ -106,5 +110,9 @@ internal static class ServerBench
         Report.Line($"{name}_p50_ms", Report.Percentile(samples, 0.5));
         Report.Line($"{name}_p99_ms", Report.Percentile(samples, 0.99));
         Report.Line($"{name}_load_refused", clients.Sum(client => client.Refusals + client.Failures));
+        foreach (IGrouping<string, string> reason in clients.SelectMany(client => client.Reasons).GroupBy(r => r))
+        {
+            Console.Error.WriteLine($"{reason.Count()} refused: {reason.Key}");
+        }
     }
 }

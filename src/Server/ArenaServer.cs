@@ -7,8 +7,9 @@ namespace Ovanti.Server;
 
 /// <summary>The game server, from a path and a form to a reply. Any thread may call it.</summary>
 /// <remarks>
-/// Each request is one transaction, which is on the disk before its reply leaves. Requests that change something
-/// take turns on one connection; those that only read run beside them and each other, each on a connection of its own.
+/// Each request is on the disk before its reply leaves. Requests that change something take turns on one connection,
+/// and those that queue up behind a commit share the next, each in a savepoint of its own, so that one disk write
+/// serves them all. Those that only read run beside them and each other, each on a connection of its own.
 /// </remarks>
 public sealed class ArenaServer(ServerOptions options) : IDisposable
 {
@@ -32,6 +33,7 @@ public sealed class ArenaServer(ServerOptions options) : IDisposable
     private readonly Lock _gate = new();
     private readonly Lock _readersGate = new();
     private readonly ConcurrentBag<Endpoints> _readers = [];
+    private readonly ConcurrentQueue<WriteJob> _writes = [];
     private ArmyRules? _armies;
     private Endpoints? _writer;
     private bool _disposed;
@@ -85,14 +87,52 @@ public sealed class ArenaServer(ServerOptions options) : IDisposable
         }
     }
 
-    /// <summary>Serves a request on the writer, for those who fill the database or measure it.</summary>
+    /// <summary>Serves a request on the writer, which also serves whatever others have queued by then.</summary>
     internal object Write(Func<Endpoints, object> work)
     {
+        var job = new WriteJob(work);
+        _writes.Enqueue(job);
         lock (_gate)
         {
-            Open();
-            return _writer!.Serve(work);
+            if (!job.IsDone)
+            {
+                WriteQueued();
+            }
         }
+
+        return job.Error is { } error ? throw error : job.Reply!;
+    }
+
+    /// <summary>Serves every queued request in one transaction, and fails them all if it cannot be kept.</summary>
+    private void WriteQueued()
+    {
+        List<WriteJob> jobs = [];
+        while (_writes.TryDequeue(out WriteJob? job))
+        {
+            jobs.Add(job);
+        }
+
+        try
+        {
+            Open();
+            _writer!.ServeTogether(jobs.Select(job => (Action<Endpoints>)(endpoints =>
+            {
+                try
+                {
+                    job.Reply = endpoints.InSavepoint(job.Work);
+                }
+                catch (RefusedException refusal)
+                {
+                    job.Error = refusal;
+                }
+            })));
+        }
+        catch (Exception failure)
+        {
+            jobs.ForEach(job => job.Error = failure);
+        }
+
+        jobs.ForEach(job => job.IsDone = true);
     }
 
     private HttpReply Answer(Route route, string form)
@@ -163,6 +203,17 @@ public sealed class ArenaServer(ServerOptions options) : IDisposable
     }
 
     private HttpReply Enciphered(object reply) => new(_cipher.EncryptValue(Replies.ToJson(reply)));
+
+    private sealed class WriteJob(Func<Endpoints, object> work)
+    {
+        public Func<Endpoints, object> Work => work;
+
+        public object? Reply { get; set; }
+
+        public Exception? Error { get; set; }
+
+        public bool IsDone { get; set; }
+    }
 
     /// <summary>What an endpoint does, and whether it only reads.</summary>
     private sealed record Route(Func<Endpoints, Func<Request, object>> Serve, bool Reads = false);

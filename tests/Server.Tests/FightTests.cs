@@ -22,7 +22,7 @@ public sealed class FightTests : IDisposable
             JsonNode[] rivals = [.. Enumerable.Range(0, 12).Select(_ => _arena.Search(id).Result["opponent"]!)];
 
             Assert.All(rivals, rival => Assert.InRange(Strength((string)rival["data"]!) / Strength(army), 0.65, 1.4));
-            Assert.All(rivals.Zip(rivals.Skip(1)), pair => Assert.False(JsonNode.DeepEquals(pair.First, pair.Second)));
+            Assert.All(rivals.Zip(rivals.Skip(1)), pair => Assert.NotEqual((string?)pair.First["data"], (string?)pair.Second["data"]));
             Assert.InRange(rivals.DistinctBy(rival => Number(rival["id"])).Count(), 4, 12);
         }
 
@@ -79,6 +79,37 @@ public sealed class FightTests : IDisposable
         _arena.Time.Advance(TimeSpan.FromDays(7));
         Assert.True(IsRefusal(_arena.Send(QConfig.ApiPvpPostScore, $"{id}-1-{rival}-3-20-5")));
         Assert.Equal(0, Number(_arena.Season(id)["score"]));
+    }
+
+    [Fact]
+    public void AScoreSoonerThanAFightOrPastTwoDaysOfFightsInADayOrInTheSeasonIsRefused()
+    {
+        int id = _arena.Join("Ann");
+        (int rival, _, _) = _arena.Search(id);
+        _arena.Time.Advance(TimeSpan.FromSeconds(FightLimits.ShortestFightSeconds - 1));
+        Assert.True(IsRefusal(_arena.Send(QConfig.ApiPvpPostScore, $"{id}-1-{rival}-3-0-0")));
+        _arena.Time.Advance(TimeSpan.FromSeconds(1));
+        Assert.False(IsRefusal(_arena.Send(QConfig.ApiPvpPostScore, $"{id}-1-{rival}-3-0-0")));
+
+        Assert.Equal(2 * FightLimits.FightsADay - 1, Fights());
+        _arena.Time.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(FightLimits.FightsADay, Fights());
+
+        int Fights()
+        {
+            int scored = 0;
+            while (true)
+            {
+                int opponent = _arena.Search(id).Id;
+                _arena.Fight();
+                if (IsRefusal(_arena.Send(QConfig.ApiPvpPostScore, $"{id}-1-{opponent}-1-0-0")))
+                {
+                    return scored;
+                }
+
+                scored++;
+            }
+        }
     }
 
     [Fact]

@@ -48,6 +48,25 @@ internal sealed partial class Endpoints : IDisposable
         return _database.InTransaction(() => work(this), deferred: reading);
     }
 
+    /// <summary>Serves requests in one transaction; each should keep to a savepoint of its own.</summary>
+    public void ServeTogether(IEnumerable<Action<Endpoints>> requests) => _database.InTransaction(() =>
+    {
+        foreach (Action<Endpoints> request in requests)
+        {
+            request(this);
+        }
+
+        return 0;
+    });
+
+    /// <summary>Serves one request of several in a transaction. A refusal undoes what it did, and nothing else.</summary>
+    public object InSavepoint(Func<Endpoints, object> work)
+    {
+        _now = _calendar.GetUtcNow().ToUnixTimeSeconds();
+        _ladder.Forget();
+        return _database.InSavepoint(() => work(this));
+    }
+
     /// <summary>Counts the database's steps from now on; see <see cref="Database.Steps"/>.</summary>
     public Database CountSteps()
     {

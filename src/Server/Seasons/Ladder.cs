@@ -113,6 +113,9 @@ internal sealed class Ladder(Database database)
             .Select((row, place) => row.Standing with { Rank = place + 1 })];
     }
 
+    /// <summary>Reads the computer players afresh, as after a change that was undone.</summary>
+    public void Forget() => _pacers = null;
+
     private Pacers PacersAt(Season season, long now) =>
         _pacers is { } held && held.Season == season.Id && held.Now == now ? held : _pacers = new(database, season, now);
 }

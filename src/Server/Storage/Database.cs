@@ -40,6 +40,23 @@ internal sealed class Database(string path) : IDisposable
         return result;
     }
 
+    /// <summary>Undoes what the work wrote within the transaction if it is refused, and lets the refusal go on.</summary>
+    public T InSavepoint<T>(Func<T> work)
+    {
+        Execute("SAVEPOINT request");
+        try
+        {
+            T result = work();
+            Execute("RELEASE request");
+            return result;
+        }
+        catch (RefusedException)
+        {
+            Execute("ROLLBACK TO request; RELEASE request");
+            throw;
+        }
+    }
+
     public void Execute(string sql, params ReadOnlySpan<object> values)
     {
         using SqliteCommand command = Prepare(sql, values);
