@@ -10,11 +10,15 @@ internal sealed class LoadPlayer(ArenaClient client, IEnumerable<int> accounts, 
 {
     private const int FightsBetweenReads = 3;
 
+    /// <summary>Real time in which the fast clock passes the shortest fight, and some.</summary>
+    private static readonly TimeSpan FightTime = TimeSpan.FromMilliseconds(80);
+
     private readonly Dictionary<int, int?> _opponents = accounts.ToDictionary(id => id, _ => (int?)null);
+    private readonly Dictionary<int, TimeSpan> _offered = [];
     private int _fights;
     private TimeSpan _due;
 
-    /// <param name="clock">The time since the load began, on which requests are due one pace apart from a start.</param>
+    /// <param name="clock">The time since the load began, by which requests fall due one pace apart.</param>
     public void PlayUntil(Stopwatch clock, TimeSpan start, TimeSpan end)
     {
         _due = start;
@@ -44,11 +48,14 @@ internal sealed class LoadPlayer(ArenaClient client, IEnumerable<int> accounts, 
         if (_opponents[id] is { } opponent)
         {
             Await(clock);
+            TimeSpan early = _offered[id] + FightTime - clock.Elapsed;
+            Thread.Sleep(early > TimeSpan.Zero ? early : TimeSpan.Zero);
             client.PostScore(id, season, opponent, outcome: 1 + (_fights % 3));
         }
 
         Await(clock);
         _opponents[id] = client.FindOpponent(id, season);
+        _offered[id] = clock.Elapsed;
         if (++_fights % FightsBetweenReads != 0)
         {
             return;

@@ -15,10 +15,10 @@ internal static class ServerBench
     private const int SoloRequests = 300;
     private const double LoadSeconds = 10;
 
-    /// <summary>Each player's requests a second: 500 in all, above the 400 that 200 players must get answered.</summary>
+    /// <summary>Each player's requests a second: 500 in all, above the 400 that 200 players must get.</summary>
     private const double RequestsPerPlayerSecond = 2.5;
 
-    /// <summary>So fast that a fight can be scored a moment after its offer, and slow enough that no day ends.</summary>
+    /// <summary>So fast that a fight can be scored a moment after its offer, and so slow that no day ends.</summary>
     private const double ClockSpeed = 100;
 
     /// <summary>Time enough on the fast clock, in real milliseconds, for a fight to have been fought.</summary>
@@ -50,10 +50,26 @@ internal static class ServerBench
         List<int> players = FullSeason.Fill(server, size, seed: size);
         string name = $"season_{size}";
         Report.Line($"{name}_seed_s", watch.Elapsed.TotalSeconds);
+        Report.Line($"{name}_disk_flush_ms", FlushMilliseconds(Path.GetDirectoryName(path)!));
 
         int season = new ArenaClient(server, cipher).Season(players[0]);
         Solo(name, new ArenaClient(server, cipher), players[..SoloRequests], season);
         Load(name, server, cipher, players[SoloRequests..], season);
+    }
+
+    /// <summary>What a write that waits for the disk takes there now, on which every commit waits.</summary>
+    private static double FlushMilliseconds(string folder)
+    {
+        const int Flushes = 100;
+        using var file = new FileStream(Path.Combine(folder, "flush"), FileMode.Create, FileAccess.Write);
+        var watch = Stopwatch.StartNew();
+        for (int i = 0; i < Flushes; i++)
+        {
+            file.Write(new byte[4096]);
+            file.Flush(flushToDisk: true);
+        }
+
+        return watch.Elapsed.TotalMilliseconds / Flushes;
     }
 
     /// <summary>Each request alone, one after another, from different players.</summary>
@@ -92,7 +108,7 @@ internal static class ServerBench
             return 0;
         });
 
-    /// <summary>Many players at once, each at a steady pace, fighting with a few accounts in turn and reading between.</summary>
+    /// <summary>Many players at once, each at a steady pace, fighting with a few accounts in turn.</summary>
     private static void Load(string name, ArenaServer server, GameEncryption cipher, List<int> accounts, int season)
     {
         var pace = TimeSpan.FromSeconds(1 / RequestsPerPlayerSecond);

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Data.Common;
 using System.Globalization;
 using System.Net;
@@ -11,7 +10,7 @@ namespace Ovanti.Server;
 /// and those that queue up behind a commit share the next, each in a savepoint of its own, so that one disk write
 /// serves them all. Those that only read run beside them and each other, each on a connection of its own.
 /// </remarks>
-public sealed class ArenaServer(ServerOptions options) : IDisposable
+public sealed partial class ArenaServer(ServerOptions options) : IDisposable
 {
     /// <summary>Many times the longest request that a game sends.</summary>
     public const int MaxFormLength = 8 * 1024;
@@ -30,30 +29,6 @@ public sealed class ArenaServer(ServerOptions options) : IDisposable
     };
 
     private readonly GameEncryption _cipher = new(options.LinkKey);
-    private readonly Lock _gate = new();
-    private readonly Lock _readersGate = new();
-    private readonly ConcurrentBag<Endpoints> _readers = [];
-    private readonly ConcurrentQueue<WriteJob> _writes = [];
-    private ArmyRules? _armies;
-    private Endpoints? _writer;
-    private bool _disposed;
-
-    /// <summary>Opens the database now. Otherwise the first request that needs it does.</summary>
-    /// <exception cref="DbException">The file cannot be made, or is not such a database.</exception>
-    /// <exception cref="ContentException">The content is broken.</exception>
-    public void Open()
-    {
-        lock (_gate)
-        {
-            ObjectDisposedException.ThrowIf(_disposed, this);
-            if (_writer is null)
-            {
-                var content = new GameContent(new AssetCollection(options.Content));
-                _armies ??= new ArmyRules(content.Catalogue);
-                Volatile.Write(ref _writer, Endpoints.OpenToWrite(options, content, _armies));
-            }
-        }
-    }
 
     public HttpReply Handle(string path, string form)
     {
@@ -67,7 +42,9 @@ public sealed class ArenaServer(ServerOptions options) : IDisposable
             return new(options.Calendar.GetUtcNow().ToString(TimeHelper.ServerFormat, CultureInfo.InvariantCulture));
         }
 
-        return Routes.TryGetValue(path, out Route? route) ? Answer(route, form) : new HttpReply("", HttpStatusCode.NotFound);
+        return Routes.TryGetValue(path, out Route? route)
+            ? Answer(route, form)
+            : new HttpReply("", HttpStatusCode.NotFound);
     }
 
     public void Dispose()
@@ -77,6 +54,7 @@ public sealed class ArenaServer(ServerOptions options) : IDisposable
             lock (_readersGate)
             {
                 _disposed = true;
+                _checkpoints?.Dispose();
                 _writer?.Dispose();
                 _writer = null;
                 while (_readers.TryTake(out Endpoints? reader))
@@ -85,54 +63,6 @@ public sealed class ArenaServer(ServerOptions options) : IDisposable
                 }
             }
         }
-    }
-
-    /// <summary>Serves a request on the writer, which also serves whatever others have queued by then.</summary>
-    internal object Write(Func<Endpoints, object> work)
-    {
-        var job = new WriteJob(work);
-        _writes.Enqueue(job);
-        lock (_gate)
-        {
-            if (!job.IsDone)
-            {
-                WriteQueued();
-            }
-        }
-
-        return job.Error is { } error ? throw error : job.Reply!;
-    }
-
-    /// <summary>Serves every queued request in one transaction, and fails them all if it cannot be kept.</summary>
-    private void WriteQueued()
-    {
-        List<WriteJob> jobs = [];
-        while (_writes.TryDequeue(out WriteJob? job))
-        {
-            jobs.Add(job);
-        }
-
-        try
-        {
-            Open();
-            _writer!.ServeTogether(jobs.Select(job => (Action<Endpoints>)(endpoints =>
-            {
-                try
-                {
-                    job.Reply = endpoints.InSavepoint(job.Work);
-                }
-                catch (RefusedException refusal)
-                {
-                    job.Error = refusal;
-                }
-            })));
-        }
-        catch (Exception failure)
-        {
-            jobs.ForEach(job => job.Error = failure);
-        }
-
-        jobs.ForEach(job => job.IsDone = true);
     }
 
     private HttpReply Answer(Route route, string form)
@@ -159,61 +89,7 @@ public sealed class ArenaServer(ServerOptions options) : IDisposable
         }
     }
 
-    private object Read(Func<Endpoints, object> work)
-    {
-        if (Volatile.Read(ref _writer) is null)
-        {
-            Open();
-        }
-
-        if (!_readers.TryTake(out Endpoints? reader))
-        {
-            reader = Endpoints.OpenToRead(options, _armies!);
-        }
-
-        bool failed = false;
-        try
-        {
-            return reader.Serve(work, reading: true);
-        }
-        catch (DbException)
-        {
-            failed = true;
-            throw;
-        }
-        finally
-        {
-            Return(reader, failed);
-        }
-    }
-
-    /// <summary>A reader whose database failed is closed, lest it hold on to a broken file.</summary>
-    private void Return(Endpoints reader, bool failed)
-    {
-        lock (_readersGate)
-        {
-            if (!failed && !_disposed)
-            {
-                _readers.Add(reader);
-                return;
-            }
-        }
-
-        reader.Dispose();
-    }
-
     private HttpReply Enciphered(object reply) => new(_cipher.EncryptValue(Replies.ToJson(reply)));
-
-    private sealed class WriteJob(Func<Endpoints, object> work)
-    {
-        public Func<Endpoints, object> Work => work;
-
-        public object? Reply { get; set; }
-
-        public Exception? Error { get; set; }
-
-        public bool IsDone { get; set; }
-    }
 
     /// <summary>What an endpoint does, and whether it only reads.</summary>
     private sealed record Route(Func<Endpoints, Func<Request, object>> Serve, bool Reads = false);

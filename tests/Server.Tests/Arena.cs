@@ -43,7 +43,7 @@ internal sealed class Arena : IDisposable
     }
 
     /// <summary>Makes an account with an army and enters it in the running season.</summary>
-    /// <param name="level">The player's campaign level; by default one at which every square and unit level is open.</param>
+    /// <param name="level">The player's campaign level: by default one at which every square and level is open.</param>
     public int Join(string name, string army = SmallArmy, int level = 2500)
     {
         int id = Number(Ask(QConfig.ApiCreateAccount, $"0-id of {name}-{name}-0")["accountId"]);

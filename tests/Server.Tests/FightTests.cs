@@ -17,12 +17,15 @@ public sealed class FightTests : IDisposable
         {
             // As a player would field it: no boss, and only squares that a board opens.
             string army = ArmyText.Write([.. content.Levels[level - 1].Data.Where(group =>
-                content.Catalogue.Find(group.UnitId)!.Visible && SlotManager.GetSlotLevelRequirement(group.GroupId) <= 2500)]);
+                content.Catalogue.Find(group.UnitId)!.Visible
+                && SlotManager.GetSlotLevelRequirement(group.GroupId) <= 2500)]);
             int id = _arena.Join("Ann", army);
             JsonNode[] rivals = [.. Enumerable.Range(0, 12).Select(_ => _arena.Search(id).Result["opponent"]!)];
 
             Assert.All(rivals, rival => Assert.InRange(Strength((string)rival["data"]!) / Strength(army), 0.65, 1.4));
-            Assert.All(rivals.Zip(rivals.Skip(1)), pair => Assert.NotEqual((string?)pair.First["data"], (string?)pair.Second["data"]));
+            Assert.All(
+                rivals.Zip(rivals.Skip(1)),
+                pair => Assert.NotEqual((string?)pair.First["data"], (string?)pair.Second["data"]));
             Assert.InRange(rivals.DistinctBy(rival => Number(rival["id"])).Count(), 4, 12);
         }
 

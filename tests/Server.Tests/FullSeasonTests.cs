@@ -17,7 +17,7 @@ public sealed class FullSeasonTests
         List<int> everyone = [.. first, .. FullSeason.Fill(arena.Server, 18_000, seed: 2)];
         double fullSeason = StepsPerPlayer(arena, first);
 
-        Assert.True(fullSeason < smallSeason * 1.2, $"{smallSeason:0} steps a player at 2,000, {fullSeason:0} at 20,000");
+        Assert.True(fullSeason < smallSeason * 1.2, $"{smallSeason:0} steps each at 2,000, {fullSeason:0} at 20,000");
         using Database database = Open(arena);
         (Ladder ladder, Season season, long now) = Ready(arena, database);
         Dictionary<int, (int Score, int Rank)> expected = database.Query(
@@ -28,13 +28,15 @@ public sealed class FullSeasonTests
         Assert.All(everyone.Where((_, i) => i % 50 == 0).Concat(Enumerable.Range(1, ComputerPlayers.Count)), id =>
             Assert.Equal(expected[id], Rank(ladder.StandingOf(season, id, now))));
         Assert.Equal(
-            expected.Where(row => row.Value.Rank <= 50).Select(row => (row.Key, row.Value)).OrderBy(row => row.Value.Rank),
+            expected.Where(row => row.Value.Rank <= 50)
+                .Select(row => (row.Key, row.Value))
+                .OrderBy(row => row.Value.Rank),
             ladder.Top(season, 50, now).Select(row => (row.AccountId, Rank(row))));
     }
 
     private static (int Score, int Rank) Rank(Standing standing) => (standing.Score, standing.Rank);
 
-    /// <summary>What the standing, the top ranks and the log of each of some players cost, each as a request would.</summary>
+    /// <summary>What the standing, the top ranks and the log of a player cost, read as a request would.</summary>
     private static double StepsPerPlayer(Arena arena, List<int> players)
     {
         using Database database = Open(arena);

@@ -66,7 +66,8 @@ public sealed class ProtocolTests : IDisposable
     {
         const int Veteran = 2500;
         int ann = _arena.Join("Ann");
-        string allSquares = string.Join('|', Enumerable.Range(1, SlotManager.MaxSlot).Select(square => $"1,1,{square}"));
+        string allSquares =
+            string.Join('|', Enumerable.Range(1, SlotManager.MaxSlot).Select(square => $"1,1,{square}"));
         (string Army, int Level)[] impossible =
         [
             ("1,1,0", Veteran), ("1,1,26", Veteran), ("1,0,2", Veteran), ("1,99,2", Veteran), ("777,1,2", Veteran),

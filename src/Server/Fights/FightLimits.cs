@@ -1,9 +1,9 @@
 namespace Ovanti.Server;
 
-/// <summary>How soon after its offer, and how often, a game can score a fight. A score beyond either is refused.</summary>
+/// <summary>How soon after its offer, and how often, a game can score a fight. Any other score is refused.</summary>
 internal static class FightLimits
 {
-    /// <summary>The loading screen's 2.5 s on the way in, the 2 s in which a won or lost battle is watched, and more.</summary>
+    /// <summary>The loading screen's 2.5 s, the 2 s that an ended battle is watched, and a fight.</summary>
     public const int ShortestFightSeconds = 5;
 
     /// <summary>A game's day: 20 tickets, then 10 fights paid in gold, which the battle pass makes free.</summary>
@@ -19,7 +19,7 @@ internal static class FightLimits
             throw new RefusedException("That fight was scored sooner than it can have been fought.");
         }
 
-        // A game's day need not begin when the server's does: so any 24 hours may hold two, and d days of a season d + 1.
+        // A game's day need not begin when the server's does: any 24 hours may hold two, and d days of a season d + 1.
         int daysBegun = (int)((now - season.Starts + Day - 1) / Day);
         if (fightsSince(now - Day) >= 2 * FightsADay || fightsSince(season.Starts) >= FightsADay * (daysBegun + 1))
         {

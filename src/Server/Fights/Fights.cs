@@ -1,6 +1,6 @@
 namespace Ovanti.Server;
 
-/// <summary>Hands out the stakes of fights and scores each of them once, no sooner and no more often than a game can.</summary>
+/// <summary>Hands out the stakes of fights and scores each once, no sooner and no more often than a game can.</summary>
 internal sealed class Fights(Database database, Ladder ladder)
 {
     /// <summary>More than one, since a game's next searches may overtake the score of its last fight.</summary>
@@ -62,7 +62,8 @@ internal sealed class Fights(Database database, Ladder ladder)
     public List<Fight> Latest(Season season, int accountId)
     {
         List<Fight> Side(string side) => database.Query(
-            row => new Fight(row.GetInt64(0), row.GetInt32(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetInt64(5)),
+            row => new Fight(
+                row.GetInt64(0), row.GetInt32(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetInt64(5)),
             $"""
             SELECT time, attacker, defender, attacker_points, defender_points, id FROM fights
             WHERE {side} = $2 AND time BETWEEN $3 AND $4 AND season = $1 ORDER BY time DESC, id DESC LIMIT $5

@@ -58,15 +58,16 @@ internal sealed class Accounts(Database database)
             row => (row.GetInt32(0), row.GetString(1)),
             "SELECT id, army FROM accounts WHERE id = (SELECT last_opponent FROM accounts WHERE id = $1)",
             player.Id).FirstOrDefault((0, ""));
-        string others = "strength > 0 AND id NOT IN ($1, $2) AND army <> $3";
+        const string Humans = "WHERE social_id IS NOT NULL AND strength";
+        const string Others = "strength > 0 AND id NOT IN ($1, $2) AND army <> $3";
         int strength = player.Army.Strength;
 
         // The nearest above and the nearest below, each read in order from the index, rather than every fair one.
         List<Account> pool = [.. Select(
-                $"WHERE social_id IS NOT NULL AND strength BETWEEN $4 AND $4 * $6 AND {others} ORDER BY strength, name LIMIT $5",
+                $"{Humans} BETWEEN $4 AND $4 * $6 AND {Others} ORDER BY strength, name LIMIT $5",
                 player.Id, lastId, lastArmy, strength, MatchPoolSize, FairRatio)
             .Concat(Select(
-                $"WHERE social_id IS NOT NULL AND strength BETWEEN $4 / $6 AND $4 - 1 AND {others} ORDER BY strength DESC, name DESC LIMIT $5",
+                $"{Humans} BETWEEN $4 / $6 AND $4 - 1 AND {Others} ORDER BY strength DESC, name DESC LIMIT $5",
                 player.Id, lastId, lastArmy, strength, MatchPoolSize, FairRatio))
             .OrderBy(account => Math.Abs(account.Army.Strength - strength))
             .ThenBy(account => account.Name, StringComparer.Ordinal)
@@ -74,7 +75,7 @@ internal sealed class Accounts(Database database)
         if (pool.Count == 0)
         {
             pool = Select(
-                $"WHERE social_id IS NULL AND {others} ORDER BY abs(strength - $4), name LIMIT $5",
+                $"WHERE social_id IS NULL AND {Others} ORDER BY abs(strength - $4), name LIMIT $5",
                 player.Id, lastId, lastArmy, strength * ComputerHandicap, MatchPoolSize);
         }
 

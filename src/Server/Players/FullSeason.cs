@@ -1,6 +1,6 @@
 namespace Ovanti.Server;
 
-/// <summary>Fills the running season with made-up players, through the server's own code, to try it at full size.</summary>
+/// <summary>Fills the running season with made-up players, through the server's own code, to try it full.</summary>
 internal static class FullSeason
 {
     private const int PlayersPerTransaction = 5_000;
@@ -12,7 +12,7 @@ internal static class FullSeason
     /// <summary>The most points a made-up player has; most have few, as early in a season.</summary>
     private const int MostPoints = 3_000;
 
-    /// <summary>Adds the players, each with an army of its own and some points, and returns their account ids.</summary>
+    /// <summary>Adds the players, each with an army of its own and some points, and returns their ids.</summary>
     public static List<int> Fill(ArenaServer server, int count, int seed)
     {
         var random = new RandomSource(seed);

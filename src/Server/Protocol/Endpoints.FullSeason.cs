@@ -5,7 +5,7 @@ internal sealed partial class Endpoints
     /// <summary>The kinds that a player may field.</summary>
     public IReadOnlyList<int> VisibleKinds => _armies.VisibleKinds;
 
-    /// <summary>Makes a player as the requests of a game would, entered in the running season with some points.</summary>
+    /// <summary>Makes a player as a game's requests would, entered in the running season with some points.</summary>
     public int Enlist(string socialId, string name, string army, int levelToPlay, int points)
     {
         int id = _accounts.Register(socialId, name);

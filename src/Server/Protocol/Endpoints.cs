@@ -59,7 +59,7 @@ internal sealed partial class Endpoints : IDisposable
         return 0;
     });
 
-    /// <summary>Serves one request of several in a transaction. A refusal undoes what it did, and nothing else.</summary>
+    /// <summary>Serves one request of several in a transaction. A refusal undoes what it did, nothing else.</summary>
     public object InSavepoint(Func<Endpoints, object> work)
     {
         _now = _calendar.GetUtcNow().ToUnixTimeSeconds();
@@ -84,7 +84,7 @@ internal sealed partial class Endpoints : IDisposable
             : Replies.Success(new { accountId = _accounts.Register(socialId, request.Text(^2..^1, MaxNameLength)) });
     }
 
-    /// <summary>Nine values, of which the third, the account id, and the eighth, the level, matter here; and the army.</summary>
+    /// <summary>Nine values, of which the third, the account, and the eighth, the level, count; and the army.</summary>
     public object UpdateAccount(Request request)
     {
         request.Expect(9);

@@ -83,7 +83,10 @@ internal sealed class Ladder(Database database)
     public Standing StandingOf(Season season, int accountId, long now)
     {
         (string name, int? entry, long score) = database.Query(
-            row => (row.GetString(0), row.IsDBNull(1) ? (int?)null : row.GetInt32(1), row.IsDBNull(2) ? 0 : row.GetInt64(2)),
+            row => (
+                row.GetString(0),
+                row.IsDBNull(1) ? (int?)null : row.GetInt32(1),
+                row.IsDBNull(2) ? 0 : row.GetInt64(2)),
             $"""
             SELECT name, standings.id, {ScoreSql} FROM accounts
             LEFT JOIN standings ON account = accounts.id AND season = $1 WHERE accounts.id = $3
@@ -117,5 +120,7 @@ internal sealed class Ladder(Database database)
     public void Forget() => _pacers = null;
 
     private Pacers PacersAt(Season season, long now) =>
-        _pacers is { } held && held.Season == season.Id && held.Now == now ? held : _pacers = new(database, season, now);
+        _pacers is { } held && held.Season == season.Id && held.Now == now
+            ? held
+            : _pacers = new(database, season, now);
 }

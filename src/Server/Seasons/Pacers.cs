@@ -1,6 +1,6 @@
 namespace Ovanti.Server;
 
-/// <summary>The computer players of a season at one moment, best first. They are a few hundred, whatever the season.</summary>
+/// <summary>The computer players of a season at one moment, best first: a few hundred, whatever the season.</summary>
 internal sealed class Pacers
 {
     private readonly Standing[] _best;
@@ -10,7 +10,9 @@ internal sealed class Pacers
     {
         (Season, Now) = (season.Id, now);
         var rows = database.Query(
-            row => (Entry: row.GetInt32(0), Standing: new Standing(row.GetInt32(1), row.GetString(2), row.GetInt32(3), 0)),
+            row => (
+                Entry: row.GetInt32(0),
+                Standing: new Standing(row.GetInt32(1), row.GetString(2), row.GetInt32(3), 0)),
             $"""
             SELECT standings.id, account, name, {Ladder.ScoreSql} FROM standings JOIN accounts ON accounts.id = account
             WHERE season = $1 AND standings.pace > 0
@@ -37,7 +39,9 @@ internal sealed class Pacers
         while (low < high)
         {
             int middle = (low + high) / 2;
-            (low, high) = Ahead(_best[middle].Score, _entries[middle], score, entry) ? (middle + 1, high) : (low, middle);
+            (low, high) = Ahead(_best[middle].Score, _entries[middle], score, entry)
+                ? (middle + 1, high)
+                : (low, middle);
         }
 
         return low;

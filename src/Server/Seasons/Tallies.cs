@@ -49,5 +49,6 @@ internal sealed class Tallies(Database database)
     private static long Key(long points, int entry) =>
         ((int.MaxValue - Math.Clamp(points, 0, int.MaxValue)) << EntryBits) | (uint)entry;
 
-    private static string KeySql(string points, string entry) => $"(({int.MaxValue} - {points}) << {EntryBits}) | {entry}";
+    private static string KeySql(string points, string entry) =>
+        $"(({int.MaxValue} - {points}) << {EntryBits}) | {entry}";
 }

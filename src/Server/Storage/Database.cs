@@ -4,7 +4,7 @@ using SQLitePCL;
 namespace Ovanti.Server;
 
 /// <summary>A connection to the server's SQLite file. Values are bound to <c>$1</c>, <c>$2</c> and so on.</summary>
-/// <remarks>One writer makes the tables; any number of readers beside it each see the file as a commit left it.</remarks>
+/// <remarks>One writer makes the tables; readers beside it each see the file as a commit left it.</remarks>
 internal sealed class Database(string path) : IDisposable
 {
     // Unpooled, so that closing it lets go of the file.
@@ -40,7 +40,7 @@ internal sealed class Database(string path) : IDisposable
         return result;
     }
 
-    /// <summary>Undoes what the work wrote within the transaction if it is refused, and lets the refusal go on.</summary>
+    /// <summary>Undoes what the work wrote within the transaction if it is refused, and then refuses.</summary>
     public T InSavepoint<T>(Func<T> work)
     {
         Execute("SAVEPOINT request");

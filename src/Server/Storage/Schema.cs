@@ -6,10 +6,12 @@ internal static class Schema
     /// <summary>Kept in the file's user version.</summary>
     public const int Version = 1;
 
+    /// <summary>The writer's. It leaves copying the log of commits into the file to <see cref="Checkpoints"/>.</summary>
     public const string Settings = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
         PRAGMA foreign_keys = ON;
+        PRAGMA wal_autocheckpoint = 0;
         """;
 
     public const string Tables = """
