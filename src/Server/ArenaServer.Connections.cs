@@ -84,6 +84,7 @@ public sealed partial class ArenaServer
         }
         catch (Exception failure)
         {
+            _writer?.Forget();
             jobs.ForEach(job => job.Error = failure);
         }
 

@@ -45,6 +45,12 @@ internal sealed partial class Endpoints : IDisposable
     public object Serve(Func<Endpoints, object> work, bool reading = false)
     {
         _now = _calendar.GetUtcNow().ToUnixTimeSeconds();
+        if (reading)
+        {
+            // What it read of the computer players may since have changed on the writer.
+            _ladder.Forget();
+        }
+
         return _database.InTransaction(() => work(this), deferred: reading);
     }
 
@@ -63,16 +69,19 @@ internal sealed partial class Endpoints : IDisposable
     public object InSavepoint(Func<Endpoints, object> work)
     {
         _now = _calendar.GetUtcNow().ToUnixTimeSeconds();
-        _ladder.Forget();
-        return _database.InSavepoint(() => work(this));
+        try
+        {
+            return _database.InSavepoint(() => work(this));
+        }
+        catch (RefusedException)
+        {
+            _ladder.Forget();
+            throw;
+        }
     }
 
-    /// <summary>Counts the database's steps from now on; see <see cref="Database.Steps"/>.</summary>
-    public Database CountSteps()
-    {
-        _database.CountSteps();
-        return _database;
-    }
+    /// <summary>Reads the computer players afresh, after a transaction that was undone.</summary>
+    public void Forget() => _ladder.Forget();
 
     /// <summary>Account id, social id, name, status. The same social id always gets the same account.</summary>
     public object CreateAccount(Request request)

@@ -34,7 +34,7 @@ internal sealed class Ladder(Database database)
             "INSERT OR IGNORE INTO standings (season, account) VALUES ($1, $2) RETURNING id",
             season.Id, accountId) is { } entry)
         {
-            _tallies.Add(season, 0, entry, 1);
+            _tallies.Add(season, 0, entry);
         }
     }
 
@@ -74,8 +74,7 @@ internal sealed class Ladder(Database database)
         }
         else if (after != standing.Points)
         {
-            _tallies.Add(season, standing.Points, standing.Entry, -1);
-            _tallies.Add(season, after, standing.Entry, 1);
+            _tallies.Move(season, standing.Entry, standing.Points, after);
         }
     }
 

@@ -24,9 +24,13 @@ internal sealed class Tallies(Database database)
         INSERT INTO tallies (season, node, players) SELECT season, node, count(*) FROM path GROUP BY season, node
         """;
 
-    private static readonly string AddSql = $"""
-        WITH RECURSIVE path(node) AS (SELECT $2 UNION ALL SELECT {Walk} FROM path WHERE {Walk} < {End})
-        INSERT INTO tallies (season, node, players) SELECT $1, node, $3 FROM path WHERE true
+    /// <summary>Takes a player off the place <c>$2</c>, unless it is 0, and onto the place <c>$3</c>.</summary>
+    private static readonly string MoveSql = $"""
+        WITH RECURSIVE path(node, players) AS (
+            SELECT $2, -1 WHERE $2 > 0 UNION ALL SELECT $3, 1
+            UNION ALL SELECT {Walk}, players FROM path WHERE {Walk} < {End}),
+        net AS (SELECT node, sum(players) AS players FROM path GROUP BY node HAVING sum(players) <> 0)
+        INSERT INTO tallies (season, node, players) SELECT $1, node, players FROM net WHERE true
         ON CONFLICT (season, node) DO UPDATE SET players = players + excluded.players
         """;
 
@@ -36,9 +40,13 @@ internal sealed class Tallies(Database database)
         SELECT coalesce(sum(players), 0) FROM path JOIN tallies ON tallies.season = $1 AND tallies.node = path.node
         """;
 
-    /// <summary>Places a human, or with -1 takes them off the place.</summary>
-    public void Add(Season season, int points, int entry, int players) =>
-        database.Execute(AddSql, season.Id, Key(points, entry), players);
+    /// <summary>Places a human who enters the season.</summary>
+    public void Add(Season season, int points, int entry) =>
+        database.Execute(MoveSql, season.Id, 0L, Key(points, entry));
+
+    /// <summary>Moves a human to a place with other points. Nodes above both places stay as they were.</summary>
+    public void Move(Season season, int entry, int from, int to) =>
+        database.Execute(MoveSql, season.Id, Key(from, entry), Key(to, entry));
 
     /// <summary>The humans with more points, or as many and an earlier entry.</summary>
     public int CountAhead(Season season, long points, int entry) =>
