@@ -23,6 +23,6 @@ public sealed record GameOptions(string ProfileRoot, int Seed, TimeProvider Cale
     /// <summary>Hears the world's log from its first line.</summary>
     public Action<LogLevel, string>? Log { get; init; }
 
-    /// <summary>Shows a web page. Without it, links lead nowhere.</summary>
-    public Action<Uri>? OpenBrowser { get; init; }
+    /// <summary>Shows a web page, and tells whether anything could. Without it, links lead nowhere.</summary>
+    public Func<Uri, bool>? OpenBrowser { get; init; }
 }

@@ -41,6 +41,47 @@ public sealed class AttackTests : BattleTest
         Assert.Equal(Enumerable.Repeat(shooter.AtkDamage / shots, shots), HitsOn(wall, 4.5f).Take(shots));
     }
 
+    [Fact]
+    public void AMinigunOpensALittleLeftOfItsTargetAndSpraysAlongThatLine()
+    {
+        Soldier gunner = Field.Blue(IDs.UnitMinigun, 0, 0);
+        Soldier target = Dummy(0, 4, IDs.UnitGiant);
+        Field.Start();
+        Test.RunUntil(() => FlyingBullets().Any());
+        float line = Heading(target.Position - gunner.Position) - 10;
+        Assert.Equal(line, Heading(gunner.Transform.Forward), 0.5f);
+
+        List<float> headings = [];
+        for (int step = 0; step < 3 * Clock.StepsPerSecond; step++)
+        {
+            headings.AddRange(FlyingBullets().Select(bullet => Heading(bullet.Body.Velocity)));
+            Test.Step();
+        }
+
+        // The spray is even about the line, so its mean keeps to it.
+        Assert.Equal(line, headings.Average(), 4f);
+
+        static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * 180 / MathF.PI;
+
+        static IEnumerable<UnitBullet> FlyingBullets() =>
+            PoolManager.Instance.SceneObject.FindAllInChildren<UnitBullet>().Where(bullet => bullet.IsActive);
+    }
+
+    [Fact]
+    public void AStepAsideBreaksOffTheAttackButLeavesTheFlameAlight()
+    {
+        Soldier flamer = Field.Blue(IDs.UnitFlamethrower, 0, 1.2f);
+        Soldier wall = Dummy(0, 3, IDs.UnitGiant);
+        Field.Start();
+        Test.RunUntil(() => !wall.IsFullHp);
+
+        flamer.MoveToPoint(flamer.Position - Vector3.UnitZ);
+        Test.Step();
+
+        Assert.Equal(SoldierState.Move, flamer.State);
+        Assert.Contains(flamer.Model.Muzzle.SceneObject.FindAllInChildren<ParticleEmitter>(), jet => jet.IsPlaying);
+    }
+
     [Theory]
     [InlineData(IDs.UnitSniper, IDs.UnitKnifeman, 0.7f)]
     [InlineData(IDs.UnitShotgun, IDs.UnitKnifeman, 0.7f)]

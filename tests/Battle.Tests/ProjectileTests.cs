@@ -72,28 +72,40 @@ public sealed class ProjectileTests : BattleTest
         Assert.Equal((0, 100), (Lost(nearOrigin), Lost(nearImpact)));
     }
 
-    [Fact]
-    public void AGrenadeThatTouchesTwoSoldiersBurstsForEach()
+    [Theory]
+    [InlineData("grenade")]
+    [InlineData("rocket")]
+    public void ABombThatTouchesTwoSoldiersBurstsForEachAndShowsEachBlast(string kind)
     {
-        Soldier[] pair = [Dummy(-0.36f, 3), Dummy(0.36f, 3)];
-        BomberBullet grenade = ProjectilePrefabs.Grenade();
-        grenade.DamageRange = 3;
+        Soldier[] pair = [Dummy(-0.3f, 3), Dummy(0.3f, 3)];
+        SplashBullet bomb = kind == "rocket" ? ProjectilePrefabs.Rocket() : ProjectilePrefabs.Grenade();
+        bomb.DamageRange = 3;
 
-        Send(grenade, 100, new Vector3(0, 0.5f, 3), Vector3.Zero);
+        Send(bomb, 100, new Vector3(0, 0.5f, 3), Vector3.Zero, seconds: 0.1f);
 
         Assert.Equal([200, 200], pair.Select(Lost));
+        List<TimedObject> effects = PoolManager.Instance.SceneObject.FindAllInChildren<TimedObject>();
+        Assert.Equal(2, effects.Count(blast => blast.IsActive));
     }
 
     [Fact]
-    public void BurningGroundTicksTwiceASecondUntilItIsOut()
+    public void BurningGroundTicksFiveTimesInThreeSecondsAndAReusedPatchKeepsItsOddTime()
     {
         Soldier victim = Dummy(1, 3);
-        MolotovBullet bottle = ProjectilePrefabs.Molotov();
-        (bottle.DamageRange, bottle.BurningDuration, bottle.BurnDamagePerTick) = (3, 2.9f, 7);
 
-        Send(bottle, 100, new Vector3(0, 0.5f, 3), Vector3.Zero, seconds: 0);
-
+        Throw();
         Assert.Equal([100, 7, 7, 7, 7, 7], HitsOn(victim, 6));
+
+        // Close to half a second has gathered since the last tick, so the same patch ticks almost at once next time.
+        Throw();
+        Assert.Equal([100, 7, 7, 7, 7, 7, 7], HitsOn(victim, 6));
+
+        void Throw()
+        {
+            MolotovBullet bottle = ProjectilePrefabs.Molotov();
+            (bottle.DamageRange, bottle.BurningDuration, bottle.BurnDamagePerTick) = (3, 3, 7);
+            Send(bottle, 100, new Vector3(0, 0.5f, 3), Vector3.Zero, seconds: 0);
+        }
     }
 
     [Fact]

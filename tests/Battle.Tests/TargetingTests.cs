@@ -46,6 +46,27 @@ public sealed class TargetingTests : BattleTest
     }
 
     [Theory]
+    [InlineData(IDs.UnitRifleman, true)]
+    [InlineData(IDs.UnitHelicopter, false)]
+    [InlineData(IDs.UnitBalloon, false)]
+    [InlineData(IDs.UnitRobot, false)]
+    public void OnlyPeopleTurnOnTheSpotToFaceAPointUnlessMadeTo(int unitId, bool turns)
+    {
+        Soldier soldier = Still(Field.Blue(unitId, 0, 0));
+        Vector3 aside = new(5, 0, 0);
+
+        soldier.TurnToTarget(aside);
+        for (int step = 0; step < Clock.StepsPerSecond; step++)
+        {
+            soldier.OnManagedUpdate(Clock.StepSeconds);
+        }
+
+        Assert.Equal(turns, Vector3.Dot(soldier.Transform.Forward, Vector3.UnitX) > 0.99f);
+        soldier.TurnToTarget(aside, force: true);
+        Assert.True(Vector3.Dot(soldier.Transform.Forward, Vector3.UnitX) > 0.99f);
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(-10, false)]
     public void ASoldierBacksAwayFromATargetThatIsTooNearUnlessItIsAtTheRear(float z, bool retreats)

@@ -82,14 +82,22 @@ public sealed class SceneToolTests : IDisposable
     }
 
     [Fact]
-    public void OnlyWebAddressesReachTheBrowser()
+    public void OnlyWebAddressesAndShippedPagesReachTheBrowser()
     {
         List<Uri> opened = [];
-        var device = new LocalDevice(_test.World, opened.Add);
+        var device = new LocalDevice(_test.World, page =>
+        {
+            opened.Add(page);
+            return true;
+        });
+        string[] refused = ["file:///bin/sh", "/bin/sh", "", "settings.json", "../content/privacy.html", "absent.html"];
 
-        Array.ForEach(["file:///bin/sh", "/bin/sh", "", "https://ovanti.example/a"], device.OpenUrl);
+        Assert.All(refused, address => Assert.False(device.OpenUrl(address)));
+        Assert.True(device.OpenUrl("https://ovanti.example/a") && device.OpenUrl("privacy.html"));
 
-        Assert.Equal([new Uri("https://ovanti.example/a")], opened);
+        Uri page = new(ContentFolder.Shipped.PathOf("privacy.html"));
+        Assert.Equal([new Uri("https://ovanti.example/a"), page], opened);
+        Assert.False(new LocalDevice(_test.World).OpenUrl("privacy.html"));
     }
 
     private static Row MakeRow() => new SceneObject("Row").Add<Row>();

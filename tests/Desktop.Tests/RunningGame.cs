@@ -16,6 +16,9 @@ internal sealed class RunningGame : IDisposable
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("SDL_VIDEO_DRIVER");
         start.Environment["WAYLAND_DISPLAY"] = "none";
+
+        // Without a runtime folder the Wayland client library complains on the error stream before it gives up.
+        start.Environment["XDG_RUNTIME_DIR"] = Path.GetTempPath();
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
         foreach ((string name, string value) in devices)
         {

@@ -45,17 +45,19 @@ public sealed class SeasonTests : ArenaTest
     }
 
     [Theory]
-    [InlineData(7, 1)]
-    [InlineData(8, 0)]
-    public void OnlyANewSeasonResetsTheTrackAndThePass(int id, int kept)
+    [InlineData(7, 90_000, 7, 1)]
+    [InlineData(8, 90_000, 8, 0)]
+    [InlineData(8, 0, 7, 0)]
+    public void OnlyANewSeasonResetsTheTrackAndThePassEvenOneThatIsAlreadyOver(int id, int endIn, int stored, int kept)
     {
         Hear(SeasonReply());
         Fight(GameState.Victory);
         Arena.OnPurchaseBattlePass();
 
-        Hear(SeasonReply(id));
+        Hear(SeasonReply(id, endIn: endIn));
 
-        Assert.Equal((id, kept, kept), (Season.EventId, Season.PlayCount, Arena.WinCount));
+        // The stored season moves on only with a season that is still to be fought.
+        Assert.Equal((stored, kept, kept), (Season.EventId, Season.PlayCount, Arena.WinCount));
         Assert.Equal(kept == 1, Arena.EventQuestsGroup.IsBattlePassPurchased);
     }
 

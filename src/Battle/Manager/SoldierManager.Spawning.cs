@@ -76,6 +76,7 @@ public sealed partial class SoldierManager
     public void FreeAll()
     {
         PoolManager.Instance.FreeAll();
+        MolotovBurning.ForgetPooledTime(PoolManager.Instance);
         _blue.FreeAll();
         _red.FreeAll();
     }

@@ -38,15 +38,13 @@ public static class UnitPrefabs
         IDs.UnitViking => new UnitViking(Attach(Effects.Rage, model.Transform).Add<AutoHideParticles>()),
         IDs.UnitDog => new UnitDog(),
         IDs.UnitMiner => new UnitMiner(),
-        IDs.UnitHelicopter => new UnitHelicopter { SwivelSpeed = 300 },
-        IDs.UnitBalloon => new UnitHelicopter { SwivelSpeed = 180 },
+        IDs.UnitHelicopter or IDs.UnitBalloon => new UnitHelicopter(),
         IDs.UnitJetpack => new UnitJetpack(Smoke(Effects.JetSmoke, model)),
         IDs.UnitBazooka => new UnitBazooka(Smoke(Effects.JetSmoke, model)),
         IDs.UnitElectro => new UnitElectro(),
         IDs.UnitJeep => new UnitJeep((JeepAttack)attack, Smoke(Effects.Exhaust, model)) { MoveByPath = true },
         IDs.UnitMotorcycle => new UnitMotorcycle(new ParticleGroup(Attach(Effects.Wind, model.Transform))),
         IDs.UnitTank => new Soldier { MoveByPath = true },
-        IDs.UnitRobot => new Soldier { SwivelSpeed = 420 },
         _ => new Soldier(),
     };
 

@@ -10,12 +10,8 @@ public sealed class BazookaBullet(EffectSource burst) : SplashBullet(burst)
         Vector3 center = soldier?.Position ?? Transform.Position.Flat;
         bool inAir = soldier is { IsFlying: true };
 
-        // Touching two soldiers in one step, it bursts round each, but is seen to burst once.
-        if (IsActive)
-        {
-            Burst.ShowLow(Transform.Position, inAir ? center.Y : EffectSource.BlastHeight);
-        }
-
+        // Touching two soldiers in one step, it bursts round each, and shows each blast.
+        Burst.ShowLow(Transform.Position, inAir ? center.Y : EffectSource.BlastHeight);
         Explode(new Area(center, DamageRange, TargetMask, OnGround: !inAir, Flying: inAir));
     }
 }

@@ -5,6 +5,7 @@ public sealed class MolotovBurning(AutoHideParticles flames) : Component, IStepp
 {
     private const float TickSeconds = 0.5f;
 
+    /// <summary>The time toward the next tick. A pooled patch keeps it from one use to the next in a battle.</summary>
     private float _secondsElapsed;
 
     /// <summary>The seconds it has left to burn.</summary>
@@ -25,14 +26,22 @@ public sealed class MolotovBurning(AutoHideParticles flames) : Component, IStepp
 
     public void OnStep(float deltaTime)
     {
+        // Summed steps stray a little either way of the whole seconds they make.
         BurnDuration -= deltaTime;
-        if (BurnDuration > 0 && Countdown.Ticks(ref _secondsElapsed, deltaTime, TickSeconds))
+        if (BurnDuration > Countdown.StepSumError && Countdown.TicksPast(ref _secondsElapsed, deltaTime, TickSeconds))
         {
             ActionBurn();
         }
     }
 
-    protected override void OnEnable() => _secondsElapsed = 0;
+    /// <summary>Clears every pooled patch's time as a battle hands its pools back, so that a seed replays.</summary>
+    internal static void ForgetPooledTime(PoolManager pools)
+    {
+        foreach (MolotovBurning patch in pools.SceneObject.FindAllInChildren<MolotovBurning>())
+        {
+            patch._secondsElapsed = 0;
+        }
+    }
 
     private void ActionBurn() =>
         Area.Around(Transform.Position, BurnRange, TargetMask).Hurt(BurningHp, DamageType.Burn);

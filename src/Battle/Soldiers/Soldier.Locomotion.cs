@@ -10,16 +10,12 @@ public partial class Soldier
     private int _nextCorner;
     private Vector3 _manualEnd;
     private float _manualStoppingDistance;
-    private Vector3? _facingPoint;
 
     /// <summary>Walks it round others. Without one it drifts straight through them.</summary>
     public SteeringAgent? Agent { get; internal set; }
 
     /// <summary>Whether it drives like a vehicle, only ever forward, in place of the agent's own steering.</summary>
     public bool MoveByPath { get; init; }
-
-    /// <summary>The degrees a second at which a machine turns toward what a human would face at once.</summary>
-    public float SwivelSpeed { get; init; }
 
     /// <summary>Whether it is under way along a path or a straight line.</summary>
     public bool Moving { get; private set; }
@@ -77,10 +73,6 @@ public partial class Soldier
         {
             Transform.Rotation = RotationToward(point);
         }
-        else if (SwivelSpeed > 0)
-        {
-            _facingPoint = point;
-        }
     }
 
     public void TurnToTarget(Transform? target)
@@ -102,14 +94,6 @@ public partial class Soldier
     }
 
     private Quaternion RotationToward(Vector3 point) => Rotations.Look((point - Position).Flat, Transform.Rotation);
-
-    private void Swivel(float deltaTime)
-    {
-        if (_facingPoint is { } point)
-        {
-            TurnToward(point, SwivelSpeed * deltaTime);
-        }
-    }
 
     private void Travel(float deltaTime)
     {

@@ -25,7 +25,6 @@ public partial class Soldier
     public void MoveToPoint(Vector3 point)
     {
         CancelAttackCycle();
-        SoldierAttack.ClearAttackState();
         AnimMove();
         _targetPosition = point;
         MovingToPoint = true;
@@ -94,7 +93,6 @@ public partial class Soldier
         MovingToPoint = false;
         EstimateMovingTime = _idleAfterRunAway = 0;
         _nextDestinationTime = 0;
-        _facingPoint = null;
         _path.Clear();
     }
 }

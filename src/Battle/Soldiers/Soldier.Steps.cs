@@ -60,7 +60,6 @@ public partial class Soldier
                 return;
         }
 
-        Swivel(deltaTime);
         StepPoison(deltaTime);
     }
 

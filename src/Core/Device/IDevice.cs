@@ -16,5 +16,6 @@ public interface IDevice
     string GetMarketLink(string package);
 
     /// <summary>Shows a web page in the player's browser.</summary>
-    void OpenUrl(string url);
+    /// <returns>Whether something took the page to show it.</returns>
+    bool OpenUrl(string url);
 }

@@ -17,5 +17,6 @@ public static class QNative
 
     public static string GetMarketLink(string package = AppId) => Device.GetMarketLink(package);
 
-    public static void OpenUrl(string url) => Device.OpenUrl(url);
+    /// <inheritdoc cref="IDevice.OpenUrl"/>
+    public static bool OpenUrl(string url) => Device.OpenUrl(url);
 }

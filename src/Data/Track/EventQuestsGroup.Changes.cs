@@ -51,8 +51,9 @@ public sealed partial class EventQuestsGroup
 
         _questClaimStatus.SetValueAt(slot, 1);
 
-        // A slot that a late pass has opened behind the player costs no points.
-        if (slot >= highest)
+        // A slot that a late pass has opened behind the player costs no points, nor does one that asks for none: a
+        // pass slot that shares its milestone with the slot before leaves the wins toward the next one standing.
+        if (slot >= highest && TargetOf(slot) > 0)
         {
             _currentAchieved.Value = 0;
         }

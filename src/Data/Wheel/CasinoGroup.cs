@@ -50,7 +50,8 @@ public sealed class CasinoGroup : DataGroup
 
     public int TodayVideoRemaining => _adSpinCount.Value;
 
-    public bool HasFreeSpin => FreeSpinCountdown == 0 && TodayVideoRemaining > 0;
+    /// <summary>Whether the free spin is ready: the wheel gives it even when the day's video spins are spent.</summary>
+    public bool HasFreeSpin => FreeSpinCountdown == 0;
 
     public int EventSpinCount => _eventSpinCount.Value;
 

@@ -42,11 +42,14 @@ internal static class Launcher
         }
     }
 
-    private static void OpenBrowser(Uri page)
+    private static bool OpenBrowser(Uri page)
     {
-        if (!SDL3.SDL_OpenURL(page.AbsoluteUri))
+        if (SDL3.SDL_OpenURL(page.AbsoluteUri))
         {
-            Report(LogLevel.Warning, $"No browser could open {page}.");
+            return true;
         }
+
+        Report(LogLevel.Warning, $"No browser could open {page}.");
+        return false;
     }
 }

@@ -23,6 +23,9 @@ internal sealed unsafe class EventPump(GlWindow window, World world)
     /// <summary>Sleeps until there is an event.</summary>
     public static void Wait() => SDL_WaitEvent(null);
 
+    /// <summary>Sleeps until there is an event, or for this long at most.</summary>
+    public static void Wait(TimeSpan most) => SDL_WaitEventTimeout(null, (int)most.TotalMilliseconds);
+
     public void Pump()
     {
         // Text is asked for only while a field wants it, since an input method would otherwise swallow keys.

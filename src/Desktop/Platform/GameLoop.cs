@@ -90,19 +90,33 @@ internal sealed class GameLoop : IDisposable
         Draw();
     }
 
-    /// <summary>While the app is paused nothing steps or sounds, and the window is drawn only if it must be.</summary>
+    /// <summary>
+    /// While the app is paused nothing steps or sounds, and the window is drawn only if it must be. At first it is
+    /// drawn for a moment longer, with whatever the lost focus opened, until its pictures have all come in.
+    /// </summary>
     private void Rest()
     {
         _speaker.SetPlaying(false);
+        RestingFrame.Settle(_world);
+        long since = Stopwatch.GetTimestamp();
         while (_world is { HasFocus: false, IsQuitting: false })
         {
-            if (_events.NeedsRedraw)
+            bool isFinishing = Stopwatch.GetElapsedTime(since) < RestingFrame.FinishingTime;
+            if (_events.NeedsRedraw || isFinishing)
             {
                 FitToWindow();
                 Draw();
             }
 
-            EventPump.Wait();
+            if (isFinishing)
+            {
+                EventPump.Wait(RestingFrame.FinishingPace);
+            }
+            else
+            {
+                EventPump.Wait();
+            }
+
             _events.Pump();
         }
     }

@@ -122,8 +122,7 @@ public sealed partial class PvpBattleGroup : BHBattleEvent, IArenaGroup
     {
         BattleEventData.TargetValue = data.MilestoneRewards is [.., var last] ? last.MilestoneValue : 0;
 
-        // A season that is over only comes back to have its reward confirmed, and gets no track.
-        if (isNewEvent && data.EndIn > 0)
+        if (isNewEvent)
         {
             CreatePvpQuestReward();
             Save();

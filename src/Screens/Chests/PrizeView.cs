@@ -45,7 +45,7 @@ public sealed class PrizeView : Widget
 
     private void Announce(GameReward prize)
     {
-        _headerView.Title.Text = prize.IsUnit ? $"{Heading} {LogicGeneral.GetCard(prize.RewardId)?.Name}" : Heading;
+        _headerView.Title.Text = prize.Name is { } name ? $"{Heading} {name}" : Heading;
         _headerView.Visible = true;
         _headerView.PopIn();
         _rarityView.Label.Text = AssetCollection.FormatRarityTextColor(prize.Rarity) ?? "";

@@ -71,7 +71,11 @@ public sealed class BoosterView : QButton
 
     protected override void OnCreate() => World.Messages.Received += OnMessage;
 
-    protected override void OnEnable() => _isFirstLoad = true;
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _isFirstLoad = true;
+    }
 
     protected override void OnDestroy() => World.Messages.Received -= OnMessage;
 

@@ -76,6 +76,7 @@ public sealed partial class GamePlayView : BaseView
         Data.DisableAutoPopup = false;
         ShowSides();
         OfferStart(true);
+        _btnBackToHome.Visible = !IsFirstBattle;
         _btnPause.Visible = false;
         DealBoosters();
         Events.Instance.Raise(new EventPrepareForBattle());
@@ -96,11 +97,7 @@ public sealed partial class GamePlayView : BaseView
         static string FormatName(string name, int id) => GameUtils.FormatPlayerName(name, $"{id}", MaxNameLength);
     }
 
-    private void OfferStart(bool isOffered)
-    {
-        _btnStart.Visible = _canPressToStart = isOffered;
-        _btnBackToHome.Visible = isOffered && !IsFirstBattle;
-    }
+    private void OfferStart(bool isOffered) => _btnStart.Visible = _canPressToStart = isOffered;
 
     private void OnClickStart()
     {
@@ -131,9 +128,14 @@ public sealed partial class GamePlayView : BaseView
     }
 
     /// <summary>An empty board loses before the tap, which must then not unlock the back key.</summary>
+    /// <remarks>
+    /// The way home goes too: a battle that is decided is settled on its result screen, and leaving in the moment
+    /// before that would throw a won battle away unpaid.
+    /// </remarks>
     private void OnGameOver(EventGameOver over)
     {
         OfferStart(false);
+        _btnBackToHome.Visible = false;
         StandBoostersDown();
     }
 }

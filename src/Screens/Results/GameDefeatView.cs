@@ -10,8 +10,8 @@ public sealed partial class GameDefeatView : ResultView
         _btnRetry.Visible = !GamePlayView.IsArenaFight;
         _btnQuit.Tone = _btnRetry.Visible ? Tone.Blue : Tone.Gold;
 
-        // Until the first battle is won, the home screen has nothing to offer.
-        _btnQuit.Visible = _advice.Visible = !GamePlayView.IsFirstBattle;
+        // Until the first battle is won, there is nothing on the board to merge and no camp to recruit in.
+        _advice.Visible = !GamePlayView.IsFirstBattle;
     }
 
     private protected override void ShowNormalGameResult()

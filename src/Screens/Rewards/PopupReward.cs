@@ -10,18 +10,20 @@ public sealed partial class PopupReward : BasePopup
         _rewardViewers.FreeAll();
         for (int i = 0; i < rewards.Count; i++)
         {
-            RewardViewer tile = _rewardViewers.Obtain();
+            NamedRewardTile tile = _rewardViewers.Obtain();
             tile.SetReward(PendingRewards.Grant(rewards[i]));
             tile.PopIn().WithDelay((i + 1) * StaggerSeconds);
         }
 
-        _splendour.Burst(_rewardViewers.Shown.MaxBy(tile => tile.Reward!.Rarity)?.Reward);
+        _splendour.Burst(Tiles.MaxBy(tile => tile.Reward!.Rarity)?.Reward);
         return this;
     }
 
+    private IEnumerable<RewardViewer> Tiles => _rewardViewers.Shown.Select(static named => named.Tile);
+
     protected override void OnHide()
     {
-        foreach (RewardViewer tile in _rewardViewers.Shown)
+        foreach (RewardViewer tile in Tiles)
         {
             RewardFx.Instance.ShowRewardFx(tile.Reward!, tile.CanvasPosition);
         }

@@ -5,6 +5,8 @@ public static class RewardLooks
 {
     private const int FirstBoosterSprite = 2;
 
+    private static readonly string[] BoosterNames = ["REINFORCEMENTS", "MED KIT", "BOMB"];
+
     /// <summary>An amount as every counter and card writes it, after an "x".</summary>
     public static string AmountText(long amount) => "x" + GameUtils.FormatDollarNumber(amount);
 
@@ -26,6 +28,14 @@ public static class RewardLooks
         public int Rarity => (reward.IsUnit ? LogicGeneral.GetCard(reward.RewardId)?.Rarity : null) ?? IDs.RarityCommon;
 
         public string QuantityText => AmountText(reward.RealQuantity);
+
+        /// <summary>What the reward is, where its picture and amount do not say: a unit's kind, or a booster.</summary>
+        public string? Name => reward.RewardType switch
+        {
+            RewardType.Unit => LogicGeneral.GetCard(reward.RewardId)?.Name,
+            RewardType.Booster => BoosterNames.ElementAtOrDefault(reward.RewardId),
+            _ => null,
+        };
 
         public Sprite? Picture => reward.RewardType switch
         {

@@ -35,7 +35,7 @@ public sealed partial class SettingView : BaseView
         ShowOptions();
     }
 
-    private void OnClickTermOfUse() => QNative.OpenUrl(World.Get<Settings>().PrivacyUrl);
+    private static void OnClickTermOfUse() => PrivacyNotice.Open();
 
     private void ShowOptions()
     {

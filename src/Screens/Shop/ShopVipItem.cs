@@ -33,5 +33,5 @@ internal sealed partial class ShopVipItem : Widget
         }
     }
 
-    private void OnClickPolicy() => QNative.OpenUrl(World.Get<Settings>().PrivacyUrl);
+    private static void OnClickPolicy() => PrivacyNotice.Open();
 }

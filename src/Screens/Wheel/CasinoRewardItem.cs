@@ -22,6 +22,10 @@ public sealed class CasinoRewardItem : Widget
         }
     }
 
+    /// <summary>Keeps the amount readable: on the lower half of the wheel it is turned the other way up.</summary>
+    /// <param name="degrees">The tile's turn on the screen, from 0 to 360 counter-clockwise from the top.</param>
+    public void KeepUpright(float degrees) => _rewardDisplay.Angle = degrees is > 90 and < 270 ? 180 : 0;
+
     protected override void Build()
     {
         _iconDisplay = Add<Image>().Sized(124).At(0, 12);

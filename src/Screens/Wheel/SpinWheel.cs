@@ -32,6 +32,8 @@ public sealed class SpinWheel : Widget, IStepped
         {
             tile.Data = row;
         }
+
+        TurnLabels();
     }
 
     /// <summary>Turns the wheel so that it stops this many sectors clockwise from its first tile.</summary>
@@ -59,6 +61,7 @@ public sealed class SpinWheel : Widget, IStepped
         _highlight.Angle = Wrapped(_angle + (Sector / 2), Sector) - (Sector / 2);
         _highlight.Visible = true;
         _timer = isDone ? null : _timer;
+        TurnLabels();
     }
 
     protected override void Build()
@@ -79,6 +82,14 @@ public sealed class SpinWheel : Widget, IStepped
         // The pointer swings about its pin, which lies above the middle of its picture.
         _pointer = _frame.AddGroup("Pointer").At(0, (Side / 2) + 4);
         _pointer.AddImage("wheel_pointer", 128).At(0, -20);
+    }
+
+    private void TurnLabels()
+    {
+        for (int i = 0; i < _tiles.Count; i++)
+        {
+            _tiles[i].KeepUpright(Wrapped(_angle - (i * Sector), FullTurn));
+        }
     }
 
     private static float Wrapped(float degrees, float period) => degrees - (period * MathF.Floor(degrees / period));

@@ -25,6 +25,9 @@ public abstract partial class MiniGame(SoldierManager battle) : Component, IStep
     /// <summary>Tells the player how it is played.</summary>
     public abstract string Instructions { get; }
 
+    /// <summary>Whether the HUD counts both sides and says how it ended. A game without an end needs neither.</summary>
+    internal virtual bool KeepsScore => true;
+
     /// <summary>How steeply the camera looks down on the gates, in degrees.</summary>
     internal abstract float ViewPitch { get; }
 

@@ -5,6 +5,8 @@ public class Button : Widget
 {
     private bool _isHovered;
     private bool _isHeld;
+    private double _shownAt;
+    private double _pressedAt;
 
     public Button() => BlocksPointer = true;
 
@@ -28,17 +30,34 @@ public class Button : Widget
 
     public ButtonState State { get; private set; }
 
+    /// <summary>
+    /// How long after coming into sight the button ignores presses, so that a tap aimed at whatever stood there before
+    /// lands on nothing. Buttons that spend money have one.
+    /// </summary>
+    public float ArmingSeconds { get; set; }
+
+    /// <summary>Whether a press that began now would be taken.</summary>
+    public bool IsArmed => Now - _shownAt >= ArmingSeconds;
+
+    private double Now => World.Clock.UnscaledTime;
+
+    protected override void OnEnable() => _shownAt = Now;
+
     protected internal override void OnPointerEnter() => Track(isHovered: true, _isHeld);
 
     protected internal override void OnPointerExit() => Track(isHovered: false, _isHeld);
 
-    protected internal override void OnPointerDown() => Track(_isHovered, isHeld: true);
+    protected internal override void OnPointerDown()
+    {
+        _pressedAt = Now;
+        Track(_isHovered, isHeld: true);
+    }
 
     protected internal override void OnPointerUp() => Track(_isHovered, isHeld: false);
 
     protected internal sealed override void OnClick()
     {
-        if (Interactable)
+        if (Interactable && _pressedAt - _shownAt >= ArmingSeconds)
         {
             Activated?.Invoke();
             Clicked?.Invoke();

@@ -46,6 +46,23 @@ public sealed class EventQuestsGroupTests : SaveFixture
     }
 
     [Fact]
+    public void OnTheShippedTrackAPassSlotOfNoWinsKeepsTheWinsTowardTheNextSlot()
+    {
+        var track = new EventQuestsGroup(99, new GameContent(DataSetup.ShippedAssets).ArenaTrack, hasFinalQuest: false);
+        track.CreateQuestReward(TestWorld.DefaultStart.DateTime);
+        track.OnPurchaseBattlePass();
+        track.Collect(1);
+        Assert.NotNull(track.ClaimQuestReward());
+
+        track.Collect(2);
+        Assert.NotNull(track.ClaimQuestReward());
+
+        Assert.Equal((1, 2, 2), (track.MaxClaimedIdx, track.CurrentAchieved, track.CurrentTarget));
+        Assert.NotNull(track.ClaimQuestReward());
+        Assert.Equal((2, 0), (track.MaxClaimedIdx, track.CurrentAchieved));
+    }
+
+    [Fact]
     public void SlotsAreSavedInTheirTextFormUntilANewSeasonRebuildsThem()
     {
         Data.AddData(_track);

@@ -24,6 +24,20 @@ public sealed class CasinoGroupTests : SaveFixture
     }
 
     [Fact]
+    public void TheBadgeCallsForTheFreeSpinOnceItIsDueAlthoughTheVideoSpinsAreSpent()
+    {
+        Wheel.StartFreeSpinCountdown();
+        for (int video = 0; video < CasinoGroup.WheelAdPerDay; video++)
+        {
+            Wheel.UseVideoSpin();
+        }
+
+        Assert.Equal((0, false), (Wheel.TodayVideoRemaining, Wheel.CheckToShowNotification()));
+        Pass(TimeSpan.FromSeconds(Wheel.FreeSpinCountdown));
+        Assert.True(Wheel.CheckToShowNotification());
+    }
+
+    [Fact]
     public void AChestEarnedInTheEventCanBeClaimedOnceUntilTheNextLaunch()
     {
         Overwrite("g0.2.4", "100,125");

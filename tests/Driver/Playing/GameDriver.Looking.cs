@@ -43,6 +43,7 @@ public sealed partial class GameDriver
             _ when hit is null || !(hit.IsWithin(widget) || (hit is Button && widget.IsWithin(hit))) =>
                 $"the tap would reach {hit?.Path ?? "nothing"}",
             _ when hit is Button { Interactable: false } => "it is disabled",
+            _ when hit is Button { IsArmed: false } => "it has only just appeared",
             _ => null,
         };
     }

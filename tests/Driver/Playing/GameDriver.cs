@@ -18,7 +18,7 @@ public sealed partial class GameDriver : IDisposable
     /// <param name="configure">Changes the options of every run.</param>
     public GameDriver(Action<GameData>? prepare = null, Func<GameOptions, GameOptions>? configure = null)
     {
-        var options = new GameOptions(_profile.Root, Seed: 1, Time) { Log = OnLog, OpenBrowser = _openedLinks.Add };
+        var options = new GameOptions(_profile.Root, Seed: 1, Time) { Log = OnLog, OpenBrowser = OpenBrowser };
         _options = configure?.Invoke(options) ?? options;
         World = GameWorld.Create(_options);
         if (prepare is not null)
@@ -40,7 +40,7 @@ public sealed partial class GameDriver : IDisposable
 
     public string ProfileRoot => _options.ProfileRoot;
 
-    /// <summary>The web pages that the game has asked for.</summary>
+    /// <summary>The web pages that the game has asked for, and that a browser has shown.</summary>
     public IReadOnlyList<Uri> OpenedLinks => _openedLinks;
 
     /// <summary>True when nothing is loading, arriving or leaving, so that the player may act.</summary>
@@ -139,6 +139,12 @@ public sealed partial class GameDriver : IDisposable
             Step();
         }
 
+        return true;
+    }
+
+    private bool OpenBrowser(Uri page)
+    {
+        _openedLinks.Add(page);
         return true;
     }
 

@@ -27,6 +27,7 @@ internal sealed class BattleShowcases : IShowcaseSource
         new("result-victory-double", game => Win(game)) { Save = Saves.AtLevel(25) },
         new("result-victory-tripled", game => Win(game).Tap("Claim").WatchAd().Wait(1.2f)),
         new("result-defeat", game => Finish(game.EnterBattle(), won: false)),
+        new("result-defeat-first", game => Finish(game, won: false)) { Save = null },
         new("tutorial-recruit-card", game => game.Tap("Recruit").Wait(0.6f)) { Save = Saves.AtLevel(3) },
         new("ad", game => Win(game).Tap("Claim").Wait(1.4f)),
         new("ad-demo", game => game.Tap("RewardAd").WatchAd().Tap("InterstitialAd").SkipAd().Tap("RewardAd").SkipAd())

@@ -10,6 +10,10 @@ internal sealed class FrameShowcases : IShowcaseSource
             new EventProcessingVisibility(true, "CONNECTING. PLEASE WAIT..."))),
         new("settings", _ => GameUI.Open<SettingView>()),
         new("settings-developer", ShowMutedSettings) { Configure = options => options with { IsDeveloper = true } },
+        new("settings-no-browser", game => game.After(() => GameUI.Open<SettingView>()).Tap("Privacy"))
+        {
+            Configure = options => options with { OpenBrowser = _ => false },
+        },
         new("quit", _ => GameUI.Open<ConfirmQuitView>()),
         new("info", _ => GameUI.ShowPopupInfo("NOT ENOUGH SPACE!", "请确保营房中有足够的空间")),
         new("info-action", _ => GameUI.ShowPopupInfo(

@@ -9,6 +9,7 @@ internal sealed class RewardShowcases : IShowcaseSource
     [
         new("reward-money", _ => GameUI.ShowPopupRewardSimple(GameReward.CreateGem(10), GameReward.CreateGold(2_240))),
         new("reward-unit", _ => GameUI.ShowPopupReward(GameReward.CreateUnit(8, 3))),
+        new("reward-booster", _ => GameUI.ShowPopupReward(GameReward.CreateBooster(BoosterGroup.BoosterMedKit, 1))),
         new("reward-flight", ShowFlight),
         new("chest-rattle", game => OpenChest(game, GameReward.CreateUnit(8, 1), seconds: 0.72f)),
         new("chest-burst", game => OpenChest(game, GameReward.CreateUnit(LegendaryUnit, 2), seconds: 1.15f)),

@@ -15,7 +15,7 @@ public sealed class GamePlayViewTests
         game.Back().TapAt(new Vector2(-700, 300)).Back();
 
         Assert.Equal(BattleState.Run, SoldierManager.Instance!.GameState);
-        Assert.False(TutorialView.Instance.IsShown || game.Has("Pause"));
+        Assert.False(TutorialView.Instance.IsShown || game.Has("Pause") || game.Has("Home"));
         game.WaitFor<GameVictoryView>(seconds: 90);
         GameData saved = game.Restart().Data;
         Assert.Equal((Constants.StartGameGold + 616, 2), (saved.Info.CurrentGold, saved.LevelToPlay));
@@ -36,6 +36,20 @@ public sealed class GamePlayViewTests
         Assert.Equal([1, 2], fired);
         Assert.Equal([0, 1, 0], Enumerable.Range(0, 3).Select(game.Data.BoosterGroup.GetBoosterQuantityAtSlot));
         Assert.False(game.CanTap("Booster2"));
+    }
+
+    [Fact]
+    public void TheWayHomeStaysThroughTheFightingAndLeavesTheBattleUnpaid()
+    {
+        using GameDriver game = Enter(Saves.Veteran);
+        (int gold, int level) = (game.Data.Info.CurrentGold, game.Data.LevelToPlay);
+
+        game.Tap("Start").Wait(2).Tap("Home").WaitFor<MenuHome>();
+        Assert.Equal((gold, level), (game.Data.Info.CurrentGold, game.Data.LevelToPlay));
+
+        game.ClosePopups().EnterBattle().Tap("Start").StrikeDown(enemy: true);
+        Assert.False(game.Step().Has("Home"));
+        game.WaitFor<GameVictoryView>();
     }
 
     [Fact]

@@ -30,13 +30,16 @@ public sealed class ResultViewTests
     }
 
     [Fact]
-    public void LosingTheFirstBattleLeadsOnlyToAnotherTry()
+    public void LosingTheFirstBattleOffersAnotherTryOrAHomeThatPointsBackToTheFight()
     {
         using var game = GameDriver.Launch();
         game.DecideBattle(won: false);
+        Assert.True(game.CanTap("Retry"));
 
-        Assert.False(game.Back().Has("Home"));
-        game.Tap("Retry").WaitFor<GamePlayView>();
+        game.Tap("Home").WaitFor<MenuHome>();
+        Assert.True(game.WaitUntilIdle().CanTap("Fight"));
+        Assert.True(TutorialView.Instance.IsShown);
+        Assert.Equal(1, game.Data.LevelToPlay);
     }
 
     [Theory]

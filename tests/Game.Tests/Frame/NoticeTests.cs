@@ -5,7 +5,7 @@ public sealed class NoticeTests : IDisposable
     private readonly GameDriver _game = GameDriver.Launch(Saves.AtLevel(4)).ClosePopups();
 
     [Fact]
-    public void TheInfoPopupOffersItsButtonOnlyWithBothCaptionAndAction()
+    public void TheInfoPopupOffersAButtonOnlyWithBothCaptionAndActionAndClosesWithoutOne()
     {
         int runs = 0;
         GameUI.ShowPopupInfo("HEADER", "Message", "GO", () => runs++);
@@ -15,8 +15,8 @@ public sealed class NoticeTests : IDisposable
         GameUI.ShowPopupInfo("HEADER", "Message", "GO");
         Assert.False(_game.Has("Action"));
         GameUI.ShowPopupInfo("HEADER", "Message", "", () => runs++);
-        Assert.False(_game.Has("Action"));
-        Assert.False(_game.Tap("Ok").WaitUntilIdle().IsShowing<PopupInfo>());
+        Assert.Equal(["Close"], _game.Find<PopupInfo>().VisibleDescendants().OfType<Button>().Select(b => b.Name));
+        Assert.False(_game.Back().WaitUntilIdle().IsShowing<PopupInfo>());
         Assert.Equal(1, runs);
     }
 

@@ -31,12 +31,22 @@ public sealed class SettingViewTests : IDisposable
     }
 
     [Fact]
-    public void ThePrivacyButtonOpensThePolicyAndNoDeveloperButtonIsOffered()
+    public void ThePrivacyButtonOpensTheShippedNoticeAndNoDeveloperButtonIsOffered()
     {
         _game.Tap("Privacy");
 
-        Assert.Equal([new Uri(CoreSetup.ShippedSettings.PrivacyUrl)], _game.OpenedLinks);
-        Assert.False(_game.Has("Developer"));
+        Uri notice = Assert.Single(_game.OpenedLinks);
+        Assert.Contains("everything on your computer", File.ReadAllText(notice.LocalPath), StringComparison.Ordinal);
+        Assert.False(_game.Has("Developer") || _game.IsShowing<PopupInfo>());
+    }
+
+    [Fact]
+    public void WhereNoBrowserCanShowTheNoticeThePlayerIsToldWhereItIs()
+    {
+        using var game = GameDriver.Launch(Saves.AtLevel(4), options => options with { OpenBrowser = _ => false });
+        game.ClosePopups().After(() => GameUI.Open<SettingView>()).Tap("Privacy").WaitFor<PopupInfo>();
+
+        Assert.Contains(game.Texts, text => text.Contains(Path.Combine("content", "privacy.html"), StringComparison.Ordinal));
     }
 
     public void Dispose() => _game.Dispose();

@@ -37,17 +37,22 @@ public sealed class MiniGameTests
     }
 
     [Fact]
-    public void TheArmyFollowsTheDrawnPathThroughItsGates()
+    public void TheArmyFollowsTheDrawnPathThroughItsGatesAndNobodyFights()
     {
         using GameDriver game = Start(TheGame.Drag);
         var drag = (DragMiniGame)game.MiniGame;
         int army = drag.TotalUnits;
+        int enemies = drag.RedUnits.Count;
         drag.AddUnit(-army);
 
         game.DrawBestPath().MoveTo(game.PointOf(DragMiniGame.BlueStart)).Step(2);
         Assert.Equal(10, drag.LinePoints.Count);
-        game.Release().WaitUntil(() => drag.Crowd.IsFighting);
+        game.Release().WaitUntil(() => drag.TotalUnits == (army + 12) * 3).Wait(8);
+
         Assert.Equal((army + 12) * 3, drag.TotalUnits);
+        Assert.True(drag.MainCharacter.Position.Z > 1.5f);
+        Assert.Equal(enemies, drag.RedUnits.Count);
+        Assert.All(drag.Crowd.OnField.Concat(drag.RedUnits), soldier => Assert.Null(soldier.CurrentTarget));
     }
 
     [Fact]

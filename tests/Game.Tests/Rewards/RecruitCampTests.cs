@@ -21,6 +21,21 @@ public sealed class RecruitCampTests
     }
 
     [Fact]
+    public void TheNextRecruitIsNotBoughtByATapFromHabitOrOneThatComesTooSoon()
+    {
+        using GameDriver game = OpenCamp(Saves.AtLevel(20) + Saves.WithMoney(5, 0));
+        game.DoubleTap("Recruit0").WatchAd().WaitUntil(() => game.CanTap("Continue"));
+        Vector2 habit = game.Find<Widget>("Continue").CanvasPosition;
+        game.Tap("Continue").WaitUntilIdle().Data.Info.CurrentGold = 2 * PriceAtLevel20;
+
+        game.Tap("Recruit0").WaitUntil(() => game.Has("Buy"));
+        game.TapAt(habit).TapAt(game.Find<Widget>("Buy").CanvasPosition).TapAt(habit).Wait(1).TapAt(habit);
+        Assert.Equal(PriceAtLevel20, game.Gold);
+
+        Assert.Equal(0, game.Tap("Buy").Gold);
+    }
+
+    [Fact]
     public void TheBonusChestTakesItsPointsAndThenOnlySaysWhatItHolds()
     {
         using GameDriver game = OpenCamp(Saves.AtLevel(30) + Saves.WithRecruits(57));

@@ -23,6 +23,17 @@ public sealed class RewardFxTests
     }
 
     [Fact]
+    public void EachRewardSaysWhatItIs()
+    {
+        using GameDriver game = OpenPurse(level: 12);
+        GameUI.ShowPopupRewardSimple(
+            GameReward.CreateBooster(BoosterGroup.BoosterMedKit, 1), GameReward.CreateUnit(8, 3), GameReward.CreateGold(250));
+
+        HashSet<string> texts = [.. game.WaitUntilIdle().Texts];
+        Assert.Subset(texts, new HashSet<string> { "MED KIT", LogicGeneral.GetCard(8)!.Name, "x250" });
+    }
+
+    [Fact]
     public void NothingFliesBeforeLevelFour()
     {
         using GameDriver game = OpenPurse(level: 3);

@@ -5,7 +5,7 @@ public sealed class CasinoTests
     [Theory]
     [InlineData(12)]
     [InlineData(1_288)]
-    public void EverySpinTakesFiveSecondsAndStopsOnTheTileThatItPays(int level)
+    public void EverySpinTakesFiveSecondsAndStopsOnTheTileThatItPaysWithEveryAmountUpright(int level)
     {
         const int Spins = 14;
         using GameDriver game = Open(Saves.WithMoney(0, Spins * Casino.SpinGemCost), level);
@@ -23,6 +23,8 @@ public sealed class CasinoTests
             Assert.Equal(game.Find<SpinWheel>().CanvasPosition.X, top.CanvasPosition.X, tolerance: 1);
             Assert.Equal(top.Data!.RewardType == RewardType.Unit, prize.IsUnit);
             Assert.Equal(label, prize.PaidIn is null ? "" : prize.QuantityText);
+            Assert.All(game.FindAll<CasinoRewardItem>().SelectMany(tile => tile.VisibleDescendants().OfType<Label>()),
+                amount => Assert.True(Vector2.TransformNormal(Vector2.UnitY, amount.Placement.Matrix).Y > 0));
             tilesWon.Add(top.Name);
             game.Tap("Collect");
         }

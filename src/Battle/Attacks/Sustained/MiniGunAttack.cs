@@ -1,12 +1,16 @@
 namespace Ovanti.Battle;
 
-/// <summary>A burst that shares the damage among 24 bullets, sprayed the way the gun first pointed.</summary>
+/// <summary>
+/// A burst that shares the damage among 24 bullets, sprayed the way the gunner faces: he opens a little to the left of
+/// his target and holds that line to the last bullet.
+/// </summary>
 public sealed class MiniGunAttack : SustainedAttack
 {
     private const float FireRate = 0.125f;
     private const int MaxBullet = 24;
     private const float ShortestAim = 3;
     private const int MostSoundCopies = 9;
+    private const float OpeningLeftDegrees = 10;
 
     private static readonly Shot Flight = new(Speed: 15, LifeTime: 0.5f);
     private static readonly Vector3 Spray = new(0.2f, 0.1f, 0.2f);
@@ -30,6 +34,7 @@ public sealed class MiniGunAttack : SustainedAttack
             _targetDistance = MathF.Max(ShortestAim, Unit.DistanceTo(target));
             _aimRise = target.Middle.Y;
             Unit.TurnToTarget(target.Transform);
+            Unit.Transform.LocalAngles -= new Vector3(0, OpeningLeftDegrees, 0);
         }
     }
 

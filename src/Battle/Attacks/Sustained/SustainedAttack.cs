@@ -57,12 +57,16 @@ public abstract class SustainedAttack : SoldierAttack
 
     public override void OnManagedUpdate(float deltaTime)
     {
-        if (Countdown.Expires(ref _secondsToStart, deltaTime))
+        // A burst that a step aside left unfinished holds its fire through the next opening clip.
+        if (Countdown.Running(ref _secondsToStart, deltaTime))
         {
-            Unit.Model.GunAnimator?.SetTrigger(HashGunFire);
-            TakePose(FiringPose);
-            IsFiring = true;
-            BeginFiring();
+            if (_secondsToStart <= 0)
+            {
+                Unit.Model.GunAnimator?.SetTrigger(HashGunFire);
+                TakePose(FiringPose);
+                IsFiring = true;
+                BeginFiring();
+            }
         }
         else if (IsFiring)
         {

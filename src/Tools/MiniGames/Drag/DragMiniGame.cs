@@ -1,17 +1,16 @@
 namespace Ovanti.Tools;
 
-/// <summary>The drag game: the army follows a path drawn over squares, through gates, to the enemy.</summary>
+/// <summary>
+/// The drag game: the army follows a path drawn over squares, or goes where the ground is clicked, and gates change its
+/// size on the way. The enemy army waits where it stands, and nobody fights.
+/// </summary>
 public sealed partial class DragMiniGame(SoldierManager battle) : MiniGame(battle)
 {
     private const int Columns = 7;
     private const int Rows = 7;
-    private const int SquadSize = 5;
-    private const int Squads = 3;
+    private const int EnemiesAtOnce = 5;
     private const float MarchSpeed = 5;
     private const float GateScale = 0.72f;
-
-    /// <summary>The fight begins when a soldier of the army gets this far up the yard.</summary>
-    private const float BattleLine = 1.2f;
 
     /// <summary>The middle square of the nearest row.</summary>
     public static readonly Vector3 BlueStart = new(0, 0, -7.6f);
@@ -19,7 +18,7 @@ public sealed partial class DragMiniGame(SoldierManager battle) : MiniGame(battl
     private static readonly Vector3 RedStart = new(0, 0, 5.8f);
     private static readonly Color[] SquareColors = [Color.Rgb(0xFFF3D6), Color.Rgb(0xF3DFB4)];
 
-    public override string Instructions => "Drag a path through the gates to the enemy!";
+    public override string Instructions => "Drag a path over the squares, or click where to go!";
 
     internal override float ViewPitch => 54;
 
@@ -29,12 +28,23 @@ public sealed partial class DragMiniGame(SoldierManager battle) : MiniGame(battl
 
     protected override FieldBounds Field { get; } = new(new Vector2(-5.5f, -8.6f), new Vector2(5.5f, 7));
 
+    internal override bool KeepsScore => false;
+
     /// <summary>A loss that would leave nobody is no loss at all.</summary>
     public override void AddUnit(int quantity)
     {
         if (TotalUnits + quantity > 0)
         {
             base.AddUnit(quantity);
+        }
+    }
+
+    /// <summary>Stands a ring of frail enemies behind the row being built, to wait until their group wakes.</summary>
+    public void AddEnemies()
+    {
+        for (int i = 0; i < EnemiesAtOnce; i++)
+        {
+            AddEnemy(IDs.UnitKnifeman, dz: 0, nearest: 0.5f, farthest: 1.25f);
         }
     }
 
@@ -78,11 +88,6 @@ public sealed partial class DragMiniGame(SoldierManager battle) : MiniGame(battl
             Enrol(enemy, Group);
         }
 
-        for (int i = 0; i < Squads * SquadSize; i++)
-        {
-            AddEnemy(IDs.UnitKnifeman, dz: 0, nearest: 0.5f, farthest: 1.25f);
-        }
-
         const float GateX = 2 * Formation.SquareSize;
         CreateBarrier(GateRule.Add(12), GateRule.Add(4), GateX, z: -5.2f, GateScale);
         CreateBarrier(GateRule.Div(2), GateRule.Mul(3), GateX, z: -0.4f, GateScale);
@@ -97,37 +102,5 @@ public sealed partial class DragMiniGame(SoldierManager battle) : MiniGame(battl
 
     protected override void EquipRecruit(Soldier soldier) => soldier.AgentSpeed = MarchSpeed;
 
-    protected override void StepRunning(float deltaTime)
-    {
-        if (Crowd.IsFighting)
-        {
-            if (RedUnits.Count == 0)
-            {
-                Crowd.SetFighting(false);
-            }
-        }
-        else if (RedUnits.Count > 0 && HasReachedBattleLine())
-        {
-            ClearPath();
-            ActiveEnemy(Group);
-            Crowd.SetFighting(true);
-        }
-        else
-        {
-            StepPath();
-        }
-    }
-
-    private bool HasReachedBattleLine()
-    {
-        for (int i = 0; i < Crowd.OnField.Count; i++)
-        {
-            if (Crowd.OnField[i].Position.Z >= BattleLine)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    protected override void StepRunning(float deltaTime) => StepPath();
 }
