@@ -3,8 +3,11 @@ namespace Ovanti.Server;
 /// <summary>How soon after its offer, and how often, a game can score a fight. Any other score is refused.</summary>
 internal static class FightLimits
 {
-    /// <summary>The loading screen's 2.5 s, the 2 s that an ended battle is watched, and a fight.</summary>
-    public const int ShortestFightSeconds = 5;
+    /// <summary>
+    /// The loading screen's 2.5 s on the way in and the 2 s in which an ended battle is watched, less the second that
+    /// times in whole seconds may lose.
+    /// </summary>
+    public const int ShortestFightSeconds = 4;
 
     /// <summary>A game's day: 20 tickets, then 10 fights paid in gold, which the battle pass makes free.</summary>
     public const int FightsADay = 30;
