@@ -108,27 +108,41 @@ internal static class ServerBench
             return 0;
         });
 
-    /// <summary>Many players at once, each at a steady pace, fighting with a few accounts in turn.</summary>
+    /// <summary>
+    /// Many players at once, fighting with a few accounts in turn: at a steady pace for the time each request takes,
+    /// then as fast as they are answered for the most that the server gets through.
+    /// </summary>
     private static void Load(string name, ArenaServer server, GameEncryption cipher, List<int> accounts, int season)
     {
-        var pace = TimeSpan.FromSeconds(1 / RequestsPerPlayerSecond);
-        var deadline = Stopwatch.StartNew();
+        (List<double> paced, double rate, int refused) =
+            Play(server, cipher, accounts, season, TimeSpan.FromSeconds(1 / RequestsPerPlayerSecond));
+        Report.Line($"{name}_requests_per_s", rate);
+        Report.Line($"{name}_p50_ms", Report.Percentile(paced, 0.5));
+        Report.Line($"{name}_p99_ms", Report.Percentile(paced, 0.99));
+        (_, double most, int alsoRefused) =
+            Play(server, cipher, accounts[(PlayersAtOnce * AccountsPerPlayer)..], season, TimeSpan.Zero);
+        Report.Line($"{name}_most_requests_per_s", most);
+        Report.Line($"{name}_load_refused", refused + alsoRefused);
+    }
+
+    private static (List<double> Samples, double Rate, int Refused) Play(
+        ArenaServer server, GameEncryption cipher, List<int> accounts, int season, TimeSpan pace)
+    {
+        var clock = Stopwatch.StartNew();
         ArenaClient[] clients = [.. Enumerable.Range(0, PlayersAtOnce).Select(_ => new ArenaClient(server, cipher))];
         Thread[] threads = [.. clients.Index().Select(client => new Thread(() => new LoadPlayer(
                 client.Item, accounts.Skip(client.Index * AccountsPerPlayer).Take(AccountsPerPlayer), season, pace)
-            .PlayUntil(deadline, pace * client.Index / PlayersAtOnce, TimeSpan.FromSeconds(LoadSeconds))))];
+            .PlayUntil(clock, pace * client.Index / PlayersAtOnce, TimeSpan.FromSeconds(LoadSeconds))))];
         Array.ForEach(threads, thread => thread.Start());
         Array.ForEach(threads, thread => thread.Join());
-        double seconds = deadline.Elapsed.TotalSeconds;
+        double seconds = clock.Elapsed.TotalSeconds;
 
-        List<double> samples = [.. clients.SelectMany(client => client.Milliseconds)];
-        Report.Line($"{name}_requests_per_s", samples.Count / seconds);
-        Report.Line($"{name}_p50_ms", Report.Percentile(samples, 0.5));
-        Report.Line($"{name}_p99_ms", Report.Percentile(samples, 0.99));
-        Report.Line($"{name}_load_refused", clients.Sum(client => client.Refusals + client.Failures));
         foreach (IGrouping<string, string> reason in clients.SelectMany(client => client.Reasons).GroupBy(r => r))
         {
             Console.Error.WriteLine($"{reason.Count()} refused: {reason.Key}");
         }
+
+        List<double> samples = [.. clients.SelectMany(client => client.Milliseconds)];
+        return (samples, samples.Count / seconds, clients.Sum(client => client.Refusals + client.Failures));
     }
 }

@@ -17,7 +17,11 @@ internal sealed class Database(string path) : IDisposable
     public long Steps => Interlocked.Read(ref _steps);
 
     /// <summary>Opens the file for reading only beside a writer, which has already made it.</summary>
-    public void OpenToRead() => _connection.Open();
+    public void OpenToRead()
+    {
+        _connection.Open();
+        Execute(Schema.Reading);
+    }
 
     /// <summary>Opens the file to write, and makes or brings up to date its tables.</summary>
     public void OpenToWrite()

@@ -6,8 +6,13 @@ internal static class Schema
     /// <summary>Kept in the file's user version.</summary>
     public const int Version = 1;
 
+    /// <summary>Every connection's. The file is mapped, so that a page that one has read, all have.</summary>
+    public const string Reading = "PRAGMA mmap_size = 1073741824;";
+
     /// <summary>The writer's. It leaves copying the log of commits into the file to <see cref="Checkpoints"/>.</summary>
-    public const string Settings = """
+    public const string Settings = $"""
+        {Reading}
+        PRAGMA cache_size = -32768;
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
         PRAGMA foreign_keys = ON;
