@@ -22,7 +22,7 @@ internal sealed class LoadPlayer(ArenaClient client, IEnumerable<int> accounts, 
     public void PlayUntil(Stopwatch clock, TimeSpan start, TimeSpan end)
     {
         _due = start;
-        while (_due < end)
+        while (_due < end && clock.Elapsed < end)
         {
             foreach (int id in _opponents.Keys)
             {
