@@ -55,6 +55,7 @@ public sealed partial class ArenaServer(ServerOptions options) : IDisposable
             {
                 _disposed = true;
                 _checkpoints?.Dispose();
+                _checkpoints = null;
                 _writer?.Dispose();
                 _writer = null;
                 while (_readers.TryTake(out Endpoints? reader))

@@ -1,3 +1,5 @@
+using static Ovanti.Server.Tests.Arena;
+
 namespace Ovanti.Server.Tests;
 
 public sealed class FullSeasonTests
@@ -20,10 +22,7 @@ public sealed class FullSeasonTests
         Assert.True(fullSeason < smallSeason * 1.2, $"{smallSeason:0} steps each at 2,000, {fullSeason:0} at 20,000");
         using Database database = Open(arena);
         (Ladder ladder, Season season, long now) = Ready(arena, database);
-        Dictionary<int, (int Score, int Rank)> expected = database.Query(
-            row => (row.GetInt32(0), (row.GetInt32(1), row.GetInt32(2))),
-            WholeLadder,
-            season.Id, season.DaysAt(now)).ToDictionary(row => row.Item1, row => row.Item2);
+        Dictionary<int, (int Score, int Rank)> expected = Expected(database, season, now);
         Assert.Equal(20_300, expected.Count);
         Assert.All(everyone.Where((_, i) => i % 50 == 0).Concat(Enumerable.Range(1, ComputerPlayers.Count)), id =>
             Assert.Equal(expected[id], Rank(ladder.StandingOf(season, id, now))));
@@ -33,6 +32,35 @@ public sealed class FullSeasonTests
                 .OrderBy(row => row.Value.Rank),
             ladder.Top(season, 50, now).Select(row => (row.AccountId, Rank(row))));
     }
+
+    [Fact]
+    public void AFileFromBeforeTheTalliesIsBroughtUpToDateAndRanksAsTheWholeLadder()
+    {
+        using var arena = new Arena();
+        List<int> players = FullSeason.Fill(arena.Server, 300, seed: 3);
+        arena.Server.Dispose();
+        using (Database old = Open(arena))
+        {
+            old.Execute("DELETE FROM tallies; ALTER TABLE stakes DROP COLUMN offered; PRAGMA user_version = 0");
+        }
+
+        arena.Restart();
+        arena.Server.Open();
+
+        using Database database = Open(arena);
+        (Ladder ladder, Season season, long now) = Ready(arena, database);
+        Dictionary<int, (int Score, int Rank)> expected = Expected(database, season, now);
+        Assert.All(players, id => Assert.Equal(expected[id], Rank(ladder.StandingOf(season, id, now))));
+        int rival = arena.Search(players[0]).Id;
+        arena.Fight();
+        Assert.False(IsRefusal(arena.Send(QConfig.ApiPvpPostScore, $"{players[0]}-1-{rival}-3-0-0")));
+    }
+
+    private static Dictionary<int, (int Score, int Rank)> Expected(Database database, Season season, long now) =>
+        database.Query(
+            row => (row.GetInt32(0), (row.GetInt32(1), row.GetInt32(2))),
+            WholeLadder,
+            season.Id, season.DaysAt(now)).ToDictionary(row => row.Item1, row => row.Item2);
 
     private static (int Score, int Rank) Rank(Standing standing) => (standing.Score, standing.Rank);
 
