@@ -13,6 +13,7 @@ Dictionary<string, Action> commands = new()
     ["frames"] = FramesBench.Run,
     ["hard-use"] = HardUseBench.Run,
     ["server"] = ServerBench.Run,
+    ["sound"] = SoundBench.Run,
 };
 
 if (args is not [string name] || !commands.TryGetValue(name, out Action? command))
