@@ -107,10 +107,19 @@ internal sealed class Track(float seconds, bool loops = false)
         return Scaled(stereo, lufs - meter.Integrated);
     }
 
+    /// <summary>
+    /// Scales the samples where they lie: mastering is a track's last step, and a copy of a tune would hold tens of
+    /// megabytes more while it is made.
+    /// </summary>
     private static float[] Scaled(float[] samples, double decibels)
     {
         float gain = (float)Math.Pow(10, decibels / 20);
-        return Array.ConvertAll(samples, sample => sample * gain);
+        foreach (ref float sample in samples.AsSpan())
+        {
+            sample *= gain;
+        }
+
+        return samples;
     }
 
     /// <summary>Two passes of a flat high-pass, so that what lies under the cut falls away steeply.</summary>
