@@ -1,5 +1,8 @@
 namespace Ovanti.Online;
 
+/// <summary>The reply that lists the leaderboard or the top ranks.</summary>
+public sealed class GameBattleEventLeaderBoard : ServerReply<GameBattleEventLeaderBoardResult>;
+
 /// <summary>A list of players, best first, to which the server appends the player's own entry.</summary>
 public sealed class GameBattleEventLeaderBoardResult
 {
@@ -34,4 +37,17 @@ public sealed class GameBattleEventLeaderBoardResult
             : Leaderboard.TakeWhile(entry => entry != own).Count() + 1;
         return own?.Rank;
     }
+}
+
+/// <summary>One player's row in a ranked list.</summary>
+public sealed class GameBattleEventLeaderboardInfo
+{
+    public int AccountId { get; init; }
+
+    /// <summary>Outside input, to be shown as plain text.</summary>
+    public string UserName { get; init; } = "";
+
+    public int Rank { get; set; }
+
+    public long ScoreValue { get; set; }
 }
