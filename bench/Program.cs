@@ -12,6 +12,7 @@ Dictionary<string, Action> commands = new()
     ["campaign"] = CampaignBench.Run,
     ["frames"] = FramesBench.Run,
     ["hard-use"] = HardUseBench.Run,
+    ["sound"] = SoundBench.Run,
 };
 
 if (args is not [string name] || !commands.TryGetValue(name, out Action? command))

@@ -10,6 +10,10 @@ public sealed class OnlineGroups : IOnlineGroups, IEconomyAnalytics
 
     public DataGroup CreateBackUpData(IntegerData recordData) => new BackUpData(recordData);
 
+    public void OnLevelPlayed(int level) => QAnalyticsManager.OnLevelPlayed(level);
+
+    public void UsePowerup(string boostName) => QAnalyticsManager.UsePowerup(boostName);
+
     public void OnClaimDailyReward(int retention) => QAnalyticsManager.OnClaimDailyReward(retention);
 
     public void OnPurchaseIap(string package) => QAnalyticsManager.OnPurchaseIap(package);

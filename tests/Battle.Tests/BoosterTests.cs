@@ -64,5 +64,37 @@ public sealed class BoosterTests : BattleTest
         Assert.Null(BoosterAim.SelectTargetToHeal([]));
     }
 
+    [Fact]
+    public void EachBoosterAndARetryAreReportedToTheAnalytics()
+    {
+        var reports = new Reports();
+        Field.World.Provide<IEconomyAnalytics>(reports);
+        Still(Field.Blue(IDs.UnitKnifeman));
+        Dummy();
+        Field.Start();
+
+        Use(0);
+        Use(1);
+        Use(2);
+        Field.World.Messages.Send(OvanGameEvents.EventRetryGame);
+
+        Assert.Equal(["booster_support", "booster_med_kit", "booster_bomb", "level 20"], reports.Heard);
+    }
+
     private static void Use(int booster) => Events.Instance.Raise(new EventUseBooster(booster));
+
+    private sealed class Reports : IEconomyAnalytics
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnLevelPlayed(int level) => Heard.Add($"level {level}");
+
+        public void UsePowerup(string boostName) => Heard.Add(boostName);
+
+        public void OnClaimDailyReward(int retention) => Heard.Add("gift");
+
+        public void OnPurchaseIap(string package) => Heard.Add("purchase");
+
+        public void QuestCompleted(int slotIndex) => Heard.Add("quest");
+    }
 }

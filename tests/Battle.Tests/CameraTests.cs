@@ -47,4 +47,21 @@ public sealed class CameraTests : BattleTest
         Assert.Equal(battleX, camera.Transform.Position.X, 3);
         Assert.True(camera.ToScreen(Formation.CenterOf(3, blueTeam: true)).X < camera.PixelSize.X / 2);
     }
+
+    [Fact]
+    public void HomeIsFramedAfterABattleJustAsAtAFreshStart()
+    {
+        Transform camera = Camera.Main!.Transform;
+        (Vector3 position, Quaternion rotation) = (camera.Position, camera.Rotation);
+
+        Manager.CamController.SwitchToGame();
+        Rig.Drag(-300);
+        Rig.EndDrag();
+        Test.Run(0.5f);
+        Manager.CamController.SwitchToHome();
+
+        Assert.Equal(new Vector3(10, 6.6f, 0.8f), position);
+        Assert.True(Vector3.Distance(position, camera.Position) < 1e-4f, $"{camera.Position}");
+        Assert.True(Quaternion.Dot(rotation, camera.Rotation) > 0.99999f);
+    }
 }

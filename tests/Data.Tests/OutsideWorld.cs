@@ -13,6 +13,10 @@ public sealed class OutsideWorld : IOnlineGroups, IEconomyAnalytics, IOfferPopup
 
     public DataGroup CreateBackUpData(IntegerData recordData) => new(0);
 
+    public void OnLevelPlayed(int level) => Heard.Add($"played {level}");
+
+    public void UsePowerup(string boostName) => Heard.Add($"booster {boostName}");
+
     public void OnClaimDailyReward(int retention) => Heard.Add($"gift {retention}");
 
     public void OnPurchaseIap(string package) => Heard.Add($"bought {package}");

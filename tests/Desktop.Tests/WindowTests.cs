@@ -97,11 +97,12 @@ public sealed class WindowTests : IDisposable
         return (SKBitmap.FromImage(picture), SKRectI.Round(face));
     }
 
-    /// <summary>Leaves a veteran's save in the profile, and finds how the quit dialog should look.</summary>
+    /// <summary>Leaves a save in the profile, and finds how the quit dialog should look.</summary>
+    /// <remarks>It is below the level of the mystery chest, which greets a launch and closes only once open.</remarks>
     private (SKBitmap Picture, SKRectI QuitButton) Rehearse()
     {
-        using var twin =
-            GameDriver.Launch(Saves.Veteran, options => options with { ProfileRoot = Profile, Size = ScreenSize });
+        Action<GameData> save = Saves.AtLevel(4) + Saves.WithMoney(gold: 48_250, gems: 1_320);
+        using var twin = GameDriver.Launch(save, options => options with { ProfileRoot = Profile, Size = ScreenSize });
         twin.ClosePopups().Back().WaitFor<ConfirmQuitView>();
         return Photograph(twin, "Quit");
     }

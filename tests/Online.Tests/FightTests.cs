@@ -35,6 +35,7 @@ public sealed class FightTests : ArenaTest
         Data.OnNewDay();
         Assert.Equal((20, 0, 8960), (Arena.TotalTickets, Arena.TodayExtraPlayCount, Arena.PlayGoldCost));
         Arena.OnPurchaseBattlePass();
+        Crash();
         Assert.Equal(2240, Arena.PlayGoldCost);
     }
 

@@ -58,6 +58,7 @@ public sealed class SeasonTests : ArenaTest
 
         // The stored season moves on only with a season that is still to be fought.
         Assert.Equal((stored, kept, kept), (Season.EventId, Season.PlayCount, Arena.WinCount));
+        Crash();
         Assert.Equal(kept == 1, Arena.EventQuestsGroup.IsBattlePassPurchased);
     }
 
@@ -102,6 +103,22 @@ public sealed class SeasonTests : ArenaTest
                 Arena.BestSeasonRank, Arena.LastSeasonRewardTier, Season.EventId));
         SlotManager army = Data.SlotManager;
         Assert.Single(army.Filter(IDs.UnlockByArenaRank), unit => army.IsUnitUnlocked(unit.Id));
+    }
+
+    [Fact]
+    public void AnEndedSeasonWithoutARewardStillLeavesItsRankInTheSave()
+    {
+        Hear(SeasonReply());
+        Replies[QConfig.ApiPvpGetEvent] = SeasonReply(endIn: 0);
+        Replies[QConfig.ApiPvpClaimReward] = "{'code':'0','result':{'claimed':'1','rank':'40'}}";
+
+        Arena.ExecuteGetEvent(force: true);
+        Test.Step();
+        Replies[QConfig.ApiPvpClaimReward] = null;
+        Settle();
+        Crash();
+
+        Assert.Equal((false, 40, 40), (Arena.HasLastSeasonReward, Arena.LastSeasonRank, Arena.BestSeasonRank));
     }
 
     [Fact]

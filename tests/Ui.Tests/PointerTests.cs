@@ -58,6 +58,23 @@ public sealed class PointerTests : IDisposable
         Assert.Equal((new Vector2(300, 0), 2), (moved, ends));
     }
 
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(0.5f, 1)]
+    public void AStillPressDragsOnlyAnAreaThatAsksForIt(float? holdToDrag, int drags)
+    {
+        PointerArea area = _stage.Canvas.Add<PointerArea>().Sized(100);
+        area.HoldToDrag = holdToDrag;
+        int started = 0;
+        area.DragStarted += () => started++;
+
+        _stage.Move(0, 0).Press().Move(5, 0);
+        Assert.Equal(0, started);
+        _stage.Settle().Release();
+
+        Assert.Equal(drags, started);
+    }
+
     [Fact]
     public void ATextFieldTakesOnlyWhatItAllowsAndOnlyWhileItHasTheKeyboard()
     {

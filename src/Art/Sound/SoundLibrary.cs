@@ -5,69 +5,86 @@ namespace Ovanti.Art;
 /// <summary>Every sound effect and tune, each synthesised in the background when it is first heard.</summary>
 public sealed class SoundLibrary : IAudioLibrary
 {
-    // Peak heights. What a crowd does all the time is quiet, so that what happens once stands out over it.
-    private const float Faint = 0.16f;
-    private const float Quiet = 0.24f;
-    private const float Plain = 0.4f;
-    private const float Loud = 0.62f;
-    private const float Music = 0.4f;
+    // The loudness of each family's loudest 400 ms, as one loudspeaker plays the clip. A cue that a crowd repeats
+    // all the time sits a little under its family; one that happens once, a little over.
+    private const float Guns = -23;
+    private const float Blows = -23;
+    private const float Signals = -23;
+    private const float Rewards = -23;
+
+    /// <summary>A cue with all its energy in one instant peaks high for its loudness, so it sits a bit under.</summary>
+    private const float Short = 1.5f;
+
+    // Each tune over its whole length, on both loudspeakers. The battle's leaves room for the fighting over it.
+    private const float HomeTune = -19;
+    private const float BattleTune = -21;
+
+    /// <summary>What a laptop cannot play only muddies a battle, so its cues lose it.</summary>
+    private const float BattleLowCut = 110;
 
     private static readonly FrozenDictionary<string, AudioClip> ByName = new[]
     {
-        Tune("home_bg", HomeTune.Seconds, HomeTune.Compose),
-        Tune("battle_bg", BattleTune.Seconds, BattleTune.Compose),
+        Tune("home_bg", Art.HomeTune.Seconds, Art.HomeTune.Compose, HomeTune),
+        Tune("battle_bg", Art.BattleTune.Seconds, Art.BattleTune.Compose, BattleTune),
 
-        Effect("btn_click", 0.12f, Plain, InterfaceSounds.Button),
-        Effect("chest_appear", 0.9f, Loud, InterfaceSounds.ChestLands),
-        Effect("chest_open", 2.2f, Loud, InterfaceSounds.ChestOpens),
-        Effect("slot_spin", InterfaceSounds.SpinSeconds, Plain, InterfaceSounds.WheelSpin),
-        Effect("battle_start", 1.8f, Loud, InterfaceSounds.BattleStart),
-        Effect("battle_victory", 3.4f, Loud, InterfaceSounds.Victory),
-        Effect("battle_defeat", 3.2f, Loud, InterfaceSounds.Defeat),
-        Effect("rank_up", 1.3f, Loud, InterfaceSounds.RankUp),
-        Effect("skill_ready", 0.9f, Plain, InterfaceSounds.SkillReady),
-        Effect("reward_claim", 1.3f, Loud, InterfaceSounds.Reward),
+        Effect("btn_click", 0.12f, Signals, InterfaceSounds.Button),
+        Effect("chest_appear", 0.9f, Signals, InterfaceSounds.ChestLands),
+        Fanfare("chest_open", 2.2f, Rewards, InterfaceSounds.ChestOpens),
+        Effect("slot_spin", InterfaceSounds.SpinSeconds, Signals, InterfaceSounds.WheelSpin),
+        Fanfare("battle_start", 1.8f, Rewards, InterfaceSounds.BattleStart),
+        Fanfare("battle_victory", 3.4f, Rewards, InterfaceSounds.Victory),
+        Fanfare("battle_defeat", 3.2f, Rewards, InterfaceSounds.Defeat),
+        Effect("rank_up", 1.3f, Rewards, InterfaceSounds.RankUp),
+        Effect("skill_ready", 0.9f, Signals, InterfaceSounds.SkillReady),
+        Fanfare("reward_claim", 1.3f, Rewards, InterfaceSounds.Reward),
 
-        Effect("ak47", 0.24f, Quiet, WeaponSounds.AssaultRifle),
-        Effect("gali", 0.22f, Quiet, WeaponSounds.Carbine),
-        Effect("glock_18", 0.15f, Quiet, WeaponSounds.Pistol),
-        Effect("anaconda", 0.5f, Quiet, WeaponSounds.Revolver),
-        Effect("dual_uzi", 0.22f, Faint, WeaponSounds.MachinePistols),
-        Effect("mg", 0.11f, Faint, WeaponSounds.Minigun),
-        Effect("sniper", 0.9f, Plain, WeaponSounds.Sniper),
-        Effect("shotgun", 0.58f, Quiet, WeaponSounds.Shotgun),
-        Effect("bazooka", 0.65f, Quiet, WeaponSounds.Bazooka),
-        Effect("gl", 0.8f, Plain, WeaponSounds.Cannon),
-        Effect("bomb_exp", 1.3f, Plain, WeaponSounds.Explosion),
-        Effect("laser", 0.58f, Faint, WeaponSounds.Beam),
-        Effect("ft", 0.42f, Quiet, WeaponSounds.Flame),
+        Battle("ak47", 0.24f, Guns - Short, WeaponSounds.AssaultRifle),
+        Battle("gali", 0.22f, Guns, WeaponSounds.Carbine),
+        Battle("glock_18", 0.15f, Guns, WeaponSounds.Pistol),
+        Battle("anaconda", 0.5f, Guns, WeaponSounds.Revolver),
+        Battle("dual_uzi", 0.22f, Guns, WeaponSounds.MachinePistols),
+        Battle("mg", 0.125f, Guns, WeaponSounds.Minigun),
+        Battle("sniper", 0.9f, Guns, WeaponSounds.Sniper),
+        Battle("shotgun", 0.58f, Guns, WeaponSounds.Shotgun),
+        Battle("bazooka", 0.65f, Guns, WeaponSounds.Bazooka),
+        Battle("gl", 0.8f, Guns, WeaponSounds.Cannon),
+        Battle("bomb_exp", 1.3f, Blows, WeaponSounds.Explosion),
+        Battle("laser", 0.58f, Guns, WeaponSounds.Beam),
+        Battle("ft", 0.42f, Guns, WeaponSounds.Flame),
 
-        Effect("melee_bash_1", 0.2f, Quiet, track => ActionSounds.Bash(track, pitch: 1)),
-        Effect("melee_bash_2", 0.2f, Quiet, track => ActionSounds.Bash(track, pitch: 0.8f)),
-        Effect("melee_bash_3", 0.2f, Quiet, track => ActionSounds.Bash(track, pitch: 1.3f)),
-        Effect("melee_slash_1", 0.34f, Quiet, track => ActionSounds.Slash(track, pitch: 1)),
-        Effect("melee_slash_2", 0.34f, Quiet, track => ActionSounds.Slash(track, pitch: 0.8f)),
-        Effect("melee_slash_3", 0.34f, Quiet, track => ActionSounds.Slash(track, pitch: 1.2f)),
-        Effect("melee_bite_1", 0.26f, Quiet, track => ActionSounds.Bite(track, pitch: 1)),
-        Effect("melee_bite_2", 0.26f, Quiet, track => ActionSounds.Bite(track, pitch: 1.25f)),
+        Battle("melee_bash_1", 0.2f, Blows - Short, track => ActionSounds.Bash(track, pitch: 1)),
+        Battle("melee_bash_2", 0.2f, Blows - Short, track => ActionSounds.Bash(track, pitch: 0.8f)),
+        Battle("melee_bash_3", 0.2f, Blows - Short, track => ActionSounds.Bash(track, pitch: 1.3f)),
+        Battle("melee_slash_1", 0.34f, Blows, track => ActionSounds.Slash(track, pitch: 1)),
+        Battle("melee_slash_2", 0.34f, Blows, track => ActionSounds.Slash(track, pitch: 0.8f)),
+        Battle("melee_slash_3", 0.34f, Blows, track => ActionSounds.Slash(track, pitch: 1.2f)),
+        Battle("melee_bite_1", 0.26f, Blows, track => ActionSounds.Bite(track, pitch: 1)),
+        Battle("melee_bite_2", 0.26f, Blows, track => ActionSounds.Bite(track, pitch: 1.25f)),
 
-        Effect("heal", 0.9f, Quiet, ActionSounds.Heal),
-        Effect("bike_speedup", 1.1f, Faint, ActionSounds.Rev),
-        Effect("skill_smash", 1, Loud, ActionSounds.Smash),
-        Effect("skill_enrage", 1, Plain, ActionSounds.Enrage),
-        Effect("skill_axe_spin", 1.15f, Plain, ActionSounds.AxeSpin),
-        Effect("booster_1", 1.3f, Loud, ActionSounds.Reinforcements),
-        Effect("booster_2", 1, Plain, ActionSounds.FallingBomb),
-        Effect("booster_3", 1.5f, Loud, ActionSounds.MedKit),
+        Battle("heal", 0.9f, Rewards, ActionSounds.Heal),
+        Battle("bike_speedup", 1.1f, Blows, ActionSounds.Rev),
+        Battle("skill_smash", 1, Blows, ActionSounds.Smash),
+        Battle("skill_enrage", 1, Blows, ActionSounds.Enrage),
+        Battle("skill_axe_spin", 1.15f, Blows, ActionSounds.AxeSpin),
+        Effect("booster_1", 1.3f, Rewards, ActionSounds.Reinforcements),
+        Battle("booster_2", 1, Blows, ActionSounds.FallingBomb),
+        Effect("booster_3", 1.5f, Rewards, ActionSounds.MedKit),
     }.ToFrozenDictionary(clip => clip.Name);
 
     public static IReadOnlyList<AudioClip> Clips => ByName.Values;
 
     public AudioClip? Find(string name) => ByName.GetValueOrDefault(name);
 
-    private static AudioClip Effect(string name, float seconds, float peak, Func<Track, Track> compose) =>
-        new(name, seconds, channels: 1, () => compose(new Track(seconds)).Master(peak));
+    private static AudioClip Effect(string name, float seconds, float lufs, Func<Track, Track> compose) =>
+        new(name, seconds, channels: 1, () => compose(new Track(seconds)).Master(lufs));
 
-    private static AudioClip Tune(string name, float seconds, Func<Track, Track> compose) =>
-        new(name, seconds, channels: 2, () => compose(new Track(seconds, loops: true)).MasterWide(Music));
+    private static AudioClip Battle(string name, float seconds, float lufs, Func<Track, Track> compose) =>
+        new(name, seconds, channels: 1, () => compose(new Track(seconds)).Master(lufs, BattleLowCut));
+
+    /// <summary>A fanfare, under which the music dips.</summary>
+    private static AudioClip Fanfare(string name, float seconds, float lufs, Func<Track, Track> compose) =>
+        new(name, seconds, channels: 1, () => compose(new Track(seconds)).Master(lufs)) { DucksMusic = true };
+
+    private static AudioClip Tune(string name, float seconds, Func<Track, Track> compose, float lufs) =>
+        new(name, seconds, channels: 2, () => compose(new Track(seconds, loops: true)).MasterWide(lufs));
 }

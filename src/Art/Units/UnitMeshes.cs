@@ -11,6 +11,7 @@ internal sealed class UnitMeshes
     private const float Coarsening = 1.06f;
 
     private readonly ConcurrentDictionary<(int Level, bool CloseUp, Selection Selection), Lazy<Mesh>> _meshes = new();
+    private readonly ConcurrentDictionary<int, Lazy<(Vector3 Min, Vector3 Max)>> _reaches = new();
     private readonly UnitKind _kind;
     private readonly Matrix4x4[] _rest;
 
@@ -39,6 +40,20 @@ internal sealed class UnitMeshes
         (level, closeUp, selection),
         static (key, meshes) => new Lazy<Mesh>(() => meshes.Build(key.Level, key.CloseUp, key.Selection)),
         this);
+
+    /// <summary>
+    /// A box round a level's close-up gear, from a cut too coarse to draw but far quicker to make. It is widened by
+    /// the cut's tolerance, so that it holds the finer meshes too.
+    /// </summary>
+    public (Vector3 Min, Vector3 Max) Reach(int level) => _reaches.GetOrAdd(
+        level,
+        static (key, meshes) => new Lazy<(Vector3, Vector3)>(() =>
+        {
+            Mesh rough = meshes.Cut(meshes.Dress(key, closeUp: true), CoarsestFieldTolerance).Build();
+            var margin = new Vector3(CoarsestFieldTolerance);
+            return (rough.Min - margin, rough.Max + margin);
+        }),
+        this).Value;
 
     private Mesh Build(int level, bool closeUp, Selection selection)
     {

@@ -32,6 +32,9 @@ public sealed partial class UnitModel
         set => Renderer.Tint = value;
     }
 
+    /// <summary>A box round the top level's gear, which reaches as far as any level's.</summary>
+    public (Vector3 Min, Vector3 Max) FullestReach => _kind.Meshes.Reach(UnitModels.TopLevel);
+
     /// <summary>Wears the gear of a level; one outside the range of levels wears that of the nearest.</summary>
     public void SetLevel(int level)
     {

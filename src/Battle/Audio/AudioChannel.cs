@@ -1,7 +1,7 @@
 namespace Ovanti.Battle;
 
 /// <summary>Sources that are controlled together: as many as the most clips ever heard at once.</summary>
-internal sealed class AudioChannel(SceneObject parent)
+internal sealed class AudioChannel(SceneObject parent, AudioGroup group)
 {
     private readonly List<AudioSource> _sources = [];
 
@@ -30,6 +30,7 @@ internal sealed class AudioChannel(SceneObject parent)
         if (_sources.Find(static source => !source.IsPlaying) is not { } free)
         {
             free = parent.AddChild("NewAudio").Add<AudioSource>();
+            free.Group = group;
             _sources.Add(free);
         }
 

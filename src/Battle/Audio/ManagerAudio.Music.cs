@@ -5,7 +5,7 @@ public sealed partial class ManagerAudio
 {
     private const int FadeSteps = 100;
 
-    private AudioChannel Music => field ??= new AudioChannel(SceneObject);
+    private AudioChannel Music => field ??= new AudioChannel(SceneObject, AudioGroup.Music);
 
     /// <summary>Fades out what is playing, and then fades the tune in.</summary>
     public static void PlayMusic(SoundData.Key key) => PlayMusic(Instance?.Data.Clip(key));

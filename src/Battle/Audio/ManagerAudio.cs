@@ -17,7 +17,7 @@ public sealed partial class ManagerAudio(SoundData data) : Component
 
     private static OptionGroup Options => GameData.Instance.OptionGroup;
 
-    private AudioChannel Sounds => field ??= new AudioChannel(SceneObject);
+    private AudioChannel Sounds => field ??= new AudioChannel(SceneObject, AudioGroup.Effects);
 
     public static void Sound(SoundData.Key key, int maxPool = UsualCopies) => Sound(SoundData.NameOf(key), maxPool);
 

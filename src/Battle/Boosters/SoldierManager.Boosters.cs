@@ -27,7 +27,7 @@ public sealed partial class SoldierManager
     private static void Announce(SoundData.Key sound, string analyticsName)
     {
         ManagerAudio.Sound(sound);
-        QAnalyticsManager.UsePowerup(analyticsName);
+        World.Current.Find<IEconomyAnalytics>()?.UsePowerup(analyticsName);
     }
 
     private void HandleUseBooster(EventUseBooster used)

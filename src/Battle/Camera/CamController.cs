@@ -20,7 +20,21 @@ public sealed class CamController(Camera mainCamera) : Component
         : level < Constants.SlotToUnlock[2] ? 1
         : 2;
 
-    public void SwitchToHome() => SwitchTo(HomePositions[BoardSize], HomeRotation);
+    /// <summary>
+    /// Frames the board just as a fresh start does: the rig back at rest, from any slide that a battle left it in, and
+    /// the holder at the home position itself, which levelling it with the rig would shift along the board.
+    /// </summary>
+    public void SwitchToHome()
+    {
+        if (Transform.Parent is { } rig)
+        {
+            rig.StopTweens();
+            rig.LocalPosition = Vector3.Zero;
+        }
+
+        SwitchTo(HomePositions[BoardSize], HomeRotation);
+        Transform.Position = HomePositions[BoardSize];
+    }
 
     public void SwitchToGame()
     {
@@ -43,8 +57,7 @@ public sealed class CamController(Camera mainCamera) : Component
     {
         World.Viewport.Resized += FitFieldOfView;
         FitFieldOfView();
-        Transform.Position = HomePositions[BoardSize];
-        Transform.Angles = HomeRotation;
+        SwitchToHome();
     }
 
     protected override void OnDestroy() => World.Viewport.Resized -= FitFieldOfView;

@@ -128,7 +128,7 @@ public sealed partial class SoldierManager
 
     private void Retry()
     {
-        QAnalyticsManager.OnLevelPlayed(GameData.Instance.LevelToPlay);
+        World.Find<IEconomyAnalytics>()?.OnLevelPlayed(GameData.Instance.LevelToPlay);
         Events.Instance.Raise(new EventRestartNormalGame());
         Abandon();
         SpawnArmy(GameData.TeamBlue?.Data ?? BoardArmy(), blueTeam: true);

@@ -64,14 +64,14 @@ public sealed partial class SlotManager
         }
     }
 
-    /// <summary>Gives up a unit on the board for a level on another. Saving is left to the caller.</summary>
-    public void Merge2Slots(SlotData source, SlotData target)
-    {
-        if (_board.Remove(source))
-        {
-            target.UnitLevel++;
-        }
-    }
+    /// <summary>Gives up a unit on the board for a level on another, and saves the whole game.</summary>
+    /// <remarks>The moves made on the board before it, and whatever else waits for a save, reach the store with it.</remarks>
+    /// <returns>Whether the merge made the player's first unit of that kind at that level.</returns>
+    public bool Merge2Slots(SlotData source, SlotData target) => Merge(_board, source, target, GameData.Instance);
+
+    /// <summary>Gives up a barrack unit for a level on another, in one commit.</summary>
+    /// <returns>Whether the merge made the player's first unit of that kind at that level.</returns>
+    public bool MergeInsideBarrack(SlotData source, SlotData target) => Merge(_barrack, source, target, this);
 
     /// <summary>Brings a barrack unit to a square, where it merges with the occupant or takes its place.</summary>
     /// <remarks>It reaches the store as one commit, so that a crash can neither double nor lose a unit.</remarks>
@@ -86,10 +86,7 @@ public sealed partial class SlotManager
         SlotData? occupant = GetSlotById(slotId);
         if (occupant is not null && slotData.CanMergeWith(occupant))
         {
-            bool isNewBest = occupant.UnitLevel == GetMaxLevelOfUnit(occupant.UnitId);
-            occupant.UnitLevel++;
-            RemoveUnitFromBarrack(slotData);
-            return isNewBest;
+            return Merge(_barrack, slotData, occupant, this);
         }
 
         SlotData? relieved = occupant is null ? null : Transfer(occupant, _board, _barrack);
@@ -112,12 +109,50 @@ public sealed partial class SlotManager
     /// <summary>Merges all that can be merged on the board. Saving is left to the caller.</summary>
     public bool MergeAllEquipped() => _board.MergeAll();
 
+    /// <summary>
+    /// Moves every unit off the squares that the level to play has not opened: to the lowest free open square, or to
+    /// the barrack when there is none. Only a level set by hand goes down, so only it leaves units there.
+    /// </summary>
+    public void LeaveClosedSquares()
+    {
+        int level = GameData.Instance.LevelToPlay;
+        foreach (SlotData unit in _board.Units.FindAll(unit => GetSlotLevelRequirement(unit.SlotId) > level))
+        {
+            if (GetNearestFreeSlot() is var square and > 0)
+            {
+                unit.SlotId = square;
+                Save();
+            }
+            else
+            {
+                MoveUnitToBarrack(unit, force: true);
+            }
+        }
+    }
+
     private static SlotData Transfer(SlotData record, Roster from, Roster to, int? slotId = null)
     {
         SlotData moved = to.Add(record.UnitId, record.UnitLevel, slotId);
         from.Remove(record);
         return moved;
     }
+
+    /// <param name="saved">The group whose save takes the merge to the store.</param>
+    private bool Merge(Roster sources, SlotData source, SlotData target, DataGroup saved)
+    {
+        bool isNewBest = IsNewBest(target);
+        if (!sources.Remove(source))
+        {
+            return false;
+        }
+
+        target.UnitLevel++;
+        saved.Save();
+        return isNewBest;
+    }
+
+    /// <summary>Whether a level gained by this unit would be one that the player never had of its kind.</summary>
+    private bool IsNewBest(SlotData unit) => unit.UnitLevel == GetMaxLevelOfUnit(unit.UnitId);
 
     private bool HasRoomInBarrack(bool extendCapacity) => extendCapacity || TotalSlotInBarrack < MaxStore;
 

@@ -10,6 +10,8 @@ internal sealed unsafe class Speaker : IDisposable
 {
     private const int Channels = 2;
     private const int SamplesPerBlock = 512;
+    private const int MostHushMilliseconds = 100;
+    private const int HushPoll = 5;
 
     private readonly SDL_AudioStream* _stream;
     private GCHandle<AudioMixer> _mixer;
@@ -31,12 +33,22 @@ internal sealed unsafe class Speaker : IDisposable
         }
     }
 
+    /// <summary>Pausing lets the mix fade out first, so that the device does not stop on a click.</summary>
     public void SetPlaying(bool isPlaying)
     {
-        if (_stream is not null)
+        if (_stream is null)
         {
-            _ = isPlaying ? SDL_ResumeAudioStreamDevice(_stream) : SDL_PauseAudioStreamDevice(_stream);
+            return;
         }
+
+        AudioMixer mixer = _mixer.Target;
+        mixer.IsHushed = !isPlaying;
+        for (int waited = 0; !isPlaying && !mixer.IsSilent && waited < MostHushMilliseconds; waited += HushPoll)
+        {
+            Thread.Sleep(HushPoll);
+        }
+
+        _ = isPlaying ? SDL_ResumeAudioStreamDevice(_stream) : SDL_PauseAudioStreamDevice(_stream);
     }
 
     public void Dispose()

@@ -15,6 +15,9 @@ public sealed class AudioClip(string name, float seconds, int channels, Func<flo
 
     public int Channels { get; } = channels;
 
+    /// <summary>A fanfare: the music dips while it plays.</summary>
+    public bool DucksMusic { get; init; }
+
     /// <summary>Begins to make the samples, unless that has begun already.</summary>
     public Task<float[]> Prepare() => _samples.Value;
 }

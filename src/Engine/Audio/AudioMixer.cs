@@ -1,70 +1,159 @@
 namespace Ovanti.Engine;
 
-/// <summary>Sums a world's playing sources into one stereo stream, through a limiter.</summary>
+/// <summary>
+/// Sums a world's playing sources into one stereo stream: the effects and the music each at their own gain, the
+/// music dipped under a fanfare, a crowd of effects held to a budget of voices and levelled to the loudness of a few,
+/// and a limiter as a net under it all.
+/// </summary>
 public sealed class AudioMixer
 {
     public const int SampleRate = 44100;
 
-    private const float Ceiling = 0.95f;
+    /// <summary>Where the effects sit against the music, which plays at its own level.</summary>
+    private const float EffectsGain = 1.4f;
 
-    /// <summary>The limiter lets go over about a fifth of a second.</summary>
-    private const float ReleasePerFrame = 5f / SampleRate;
+    private const float MusicGain = 1;
+
+    /// <summary>The most effects heard at once; past it, the one furthest through its clip fades.</summary>
+    private const int EffectVoices = 10;
+
+    /// <summary>About -10 dB: the tune stays in the room while a fanfare speaks.</summary>
+    private const float DuckedMusic = 0.32f;
+
+    private const float DuckPerFrame = 1f / (0.08f * SampleRate);
+    private const float RisePerFrame = 1f / (0.8f * SampleRate);
+    private const float HushPerFrame = 1f / (0.02f * SampleRate);
 
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = [];
-    private float _limiterGain = 1;
+    private readonly Stack<Voice> _spareTails = [];
+    private readonly RandomSource _variety;
+    private readonly Leveller _leveller = new();
+    private readonly Limiter _limiter = new();
+    private float[] _music = [];
+    private float _duck = 1;
+    private float _master = 1;
 
-    internal AudioMixer()
-    {
-    }
+    internal AudioMixer(int seed) => _variety = new RandomSource(seed);
+
+    /// <summary>The lowest gain the limiter used in the last buffer: 1 when it did nothing.</summary>
+    public float LimiterGain => _limiter.LeastGain;
+
+    /// <summary>The highest magnitude of the last buffer before the limiter.</summary>
+    public float PeakBeforeLimiter => _limiter.PeakIn;
+
+    /// <summary>While set, everything fades to silence and stays there, as before the device is paused.</summary>
+    public bool IsHushed { get; set; }
+
+    /// <summary>Hushed all the way down.</summary>
+    public bool IsSilent => IsHushed && _master == 0;
 
     /// <summary>Fills a buffer of alternating left and right samples. The sound device's thread may call it.</summary>
     public void Mix(Span<float> stereo)
     {
         stereo.Clear();
+        if (_music.Length < stereo.Length)
+        {
+            _music = new float[stereo.Length];
+        }
+
+        Span<float> music = _music.AsSpan(0, stereo.Length);
+        music.Clear();
+        bool leading = false;
         lock (_gate)
         {
             for (int i = _voices.Count - 1; i >= 0; i--)
             {
-                if (!_voices[i].MixInto(stereo))
+                Voice voice = _voices[i];
+                leading |= voice.Leads;
+                if (!voice.MixInto(voice.Group == AudioGroup.Music ? music : stereo))
                 {
-                    _voices.RemoveAt(i);
+                    Retire(i);
                 }
             }
         }
 
-        Limit(stereo);
+        _leveller.Process(stereo);
+        for (int i = 0; i < stereo.Length; i += 2)
+        {
+            _duck = leading ? MathF.Max(DuckedMusic, _duck - DuckPerFrame) : MathF.Min(1, _duck + RisePerFrame);
+            stereo[i] = (stereo[i] * EffectsGain) + (music[i] * MusicGain * _duck);
+            stereo[i + 1] = (stereo[i + 1] * EffectsGain) + (music[i + 1] * MusicGain * _duck);
+        }
+
+        _limiter.Process(stereo);
+        for (int i = 0; i < stereo.Length; i += 2)
+        {
+            _master = Math.Clamp(_master + (IsHushed ? -HushPerFrame : HushPerFrame), 0, 1);
+            stereo[i] *= _master;
+            stereo[i + 1] *= _master;
+        }
     }
 
-    internal void Start(Voice voice, AudioClip clip, bool loop)
+    internal void Start(Voice voice, AudioClip clip, bool loop, AudioGroup group)
     {
         lock (_gate)
         {
-            voice.Begin(clip, loop);
-            if (!_voices.Contains(voice))
+            bool isMixing = _voices.Contains(voice);
+            if (isMixing && voice.IsSounding)
+            {
+                Voice tail = _spareTails.TryPop(out Voice? spare) ? spare : new Voice { IsTail = true };
+                tail.TakeOver(voice);
+                _voices.Add(tail);
+            }
+
+            if (group == AudioGroup.Effects)
+            {
+                KeepToBudget(voice);
+            }
+
+            voice.Begin(clip, loop, group, group == AudioGroup.Effects ? Variation.Draw(_variety) : Variation.None);
+            if (!isMixing)
             {
                 _voices.Add(voice);
             }
         }
     }
 
+    /// <summary>The voice fades out and then leaves.</summary>
     internal void Stop(Voice voice)
     {
         lock (_gate)
         {
-            _voices.Remove(voice);
+            if (_voices.Contains(voice))
+            {
+                voice.Release();
+            }
         }
     }
 
-    private void Limit(Span<float> stereo)
+    /// <summary>Makes room for one more effect by fading the furthest gone of the others.</summary>
+    private void KeepToBudget(Voice arriving)
     {
-        for (int i = 0; i < stereo.Length; i += 2)
+        Voice? furthest = null;
+        int heard = 0;
+        foreach (Voice voice in _voices)
         {
-            float peak = MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1]));
-            _limiterGain += (1 - _limiterGain) * ReleasePerFrame;
-            _limiterGain = peak * _limiterGain > Ceiling ? Ceiling / peak : _limiterGain;
-            stereo[i] *= _limiterGain;
-            stereo[i + 1] *= _limiterGain;
+            if (voice != arriving && voice is { Group: AudioGroup.Effects, IsReleasing: false })
+            {
+                heard++;
+                furthest = furthest is null || voice.Progress > furthest.Progress ? voice : furthest;
+            }
+        }
+
+        if (heard >= EffectVoices)
+        {
+            furthest!.Release();
+        }
+    }
+
+    private void Retire(int index)
+    {
+        Voice voice = _voices[index];
+        _voices.RemoveAt(index);
+        if (voice.IsTail)
+        {
+            _spareTails.Push(voice);
         }
     }
 }

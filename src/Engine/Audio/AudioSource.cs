@@ -18,6 +18,9 @@ public sealed class AudioSource : Component
         set => _voice.Volume = Math.Clamp(value, 0, 1);
     }
 
+    /// <summary>Which sum it plays into; set before it plays.</summary>
+    public AudioGroup Group { get; set; }
+
     public bool IsPlaying => _pausedAt is null && Now < _endsAt;
 
     private double Now => World.Clock.UnscaledTime;
@@ -26,7 +29,7 @@ public sealed class AudioSource : Component
     {
         (Clip, _pausedAt) = (clip, null);
         _endsAt = loop ? double.PositiveInfinity : Now + clip.Seconds;
-        World.Audio.Start(_voice, clip, loop);
+        World.Audio.Start(_voice, clip, loop, Group);
     }
 
     public void Stop()

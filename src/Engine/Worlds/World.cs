@@ -17,6 +17,7 @@ public sealed partial class World : IDisposable
         Calendar = calendar;
         Random = new RandomSource(seed);
         CosmeticRandom = new RandomSource(~seed);
+        Audio = new AudioMixer(seed);
         Scheduler = new Scheduler(Clock);
         Routines = new RoutineRunner(Clock);
         Scenes = new SceneDirector();
@@ -43,7 +44,7 @@ public sealed partial class World : IDisposable
 
     public PhysicsSpace Physics { get; } = new();
 
-    public AudioMixer Audio { get; } = new();
+    public AudioMixer Audio { get; }
 
     public MessageHub Messages { get; } = new();
 

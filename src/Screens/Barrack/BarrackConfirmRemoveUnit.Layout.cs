@@ -8,7 +8,6 @@ public sealed partial class BarrackConfirmRemoveUnit
 
     protected override void BuildContent()
     {
-        Splendour.SetStage(Dimmer);
         Dialog dialog = Content.AddDialog("SELL THIS TROOP?", 1040, 720, Hide);
         Box plate = dialog.AddPlate(940, 410).At(0, 54);
         _card = plate.Add<UnitCardView>().Sized(280).At(-260, 40);

@@ -2,6 +2,9 @@ namespace Ovanti.Screens;
 
 public sealed partial class BarrackView
 {
+    /// <summary>An empty cell only marks a place, and recedes behind the units.</summary>
+    private const float EmptyCellAlpha = 0.55f;
+
     private Label _statusViewer = null!;
     private ScrollView _scrollRect = null!;
     private WidgetPool<BarrackSlotView> _slotViews = null!;
@@ -42,7 +45,7 @@ public sealed partial class BarrackView
         _emptyViews = new WidgetPool<Box>(() =>
         {
             Box cell = grid.AddWell(BarrackSlotView.Side, BarrackSlotView.Side).Named("EmptyCell");
-            cell.AddImage("icon_helmet_blue", 96).Faded(0.1f).IsGray = true;
+            cell.Alpha = EmptyCellAlpha;
             return cell;
         });
     }

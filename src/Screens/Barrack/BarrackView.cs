@@ -53,6 +53,9 @@ public sealed partial class BarrackView : BaseView
     {
         _btnDeploy.Interactable = _btnRemove.Interactable = _selectedView is not null;
         _btnMergeAll.Interactable = _selectedView is null && Army.TotalSlotInBarrack > 0;
+
+        // It stays pressable, but calls out only while there are twins to merge.
+        _btnMergeAll.Tone = Army.UnitsInBarrack.Any(Army.CanMergeInsideBarrack) ? Tone.Green : Tone.Blue;
         _btnDeployNotification.Visible =
             _selectedView is { CanMergeWithUnitAtHome: true, CanMergeInsideBarrack: false };
     }
@@ -72,11 +75,7 @@ public sealed partial class BarrackView : BaseView
     private void Merge(BarrackSlotView source, BarrackSlotView target)
     {
         SlotData unit = target.Data;
-        bool isNewBest = unit.UnitLevel == Army.GetMaxLevelOfUnit(unit.UnitId);
-
-        // The removal saves the whole army, so the level gained and the unit given up are one commit.
-        unit.UnitLevel++;
-        Army.RemoveUnitFromBarrack(source.Data);
+        bool isNewBest = Army.MergeInsideBarrack(source.Data, unit);
         source.Visible = false;
         target.SetData(unit);
         Select(null);

@@ -55,11 +55,9 @@ public sealed partial class UnitEquipment
 
     private void Merge(UnitSlotPlacement source, UnitSlotPlacement target, SlotData unit, SlotData partner)
     {
-        bool isNewBest = unit.UnitLevel == Army.GetMaxLevelOfUnit(unit.UnitId);
-        Army.Merge2Slots(unit, partner);
+        bool isNewBest = Army.Merge2Slots(unit, partner);
         source.SetUpUnits(null, soldierManager);
         target.SetUpUnits(partner, soldierManager);
-        GameData.Instance.Save();
         EndMergeLesson();
         UpdateHighlightState();
         ShowMergeFx(target);

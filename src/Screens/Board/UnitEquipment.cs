@@ -59,7 +59,6 @@ public sealed partial class UnitEquipment(SoldierManager soldierManager) : Compo
 
     void IStepped.OnStep(float deltaTime)
     {
-        FollowPointer();
         foreach (UnitSlotPlacement square in _placements)
         {
             square.OnManagedUpdate(deltaTime);

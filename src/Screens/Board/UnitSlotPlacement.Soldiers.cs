@@ -6,17 +6,37 @@ public sealed partial class UnitSlotPlacement
     private const float LiftHeight = 1;
     private const float SlowestGlide = 5;
     private const float GlideSpeedPerDistance = 18;
+    private const float SeenThroughAlpha = 0.3f;
 
     private (Soldier Soldier, Vector3 Offset)[] _units = [];
     private Vector3? _destination;
 
     public IEnumerable<Soldier> Units => _units.Select(static unit => unit.Soldier);
 
+    /// <summary>Whether the soldiers are drawn faint, so that what they stand in front of shows through them.</summary>
+    public bool SeeThrough
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Color tint = Color.White.WithAlpha(value ? SeenThroughAlpha : 1);
+                Array.ForEach(_units, unit => unit.Soldier.Model.Tint = tint);
+            }
+        }
+    }
+
     /// <summary>Replaces the square's soldiers with those of a unit, or with none.</summary>
     public void SetUpUnits(SlotData? data, SoldierManager soldierManager)
     {
         FreeUnits(soldierManager);
         SlotData = data;
+        if (!IsHighlighted)
+        {
+            Unhighlight();
+        }
         if (data is not null)
         {
             UnitGroupData group = LogicGeneral.CreateGroupData(data.UnitId, data.UnitLevel, data.SlotId);
@@ -56,8 +76,11 @@ public sealed partial class UnitSlotPlacement
         _destination = hasArrived ? null : _destination;
     }
 
-    /// <summary>How far along a ray the first of the square's soldiers is met.</summary>
-    public float? DistanceToSoldiers(Ray ray) => Units.Min(soldier => soldier.Collider.Box.Intersect(ray));
+    /// <summary>
+    /// How far along a ray the first of the square's soldiers is met where it is drawn, not by its hit box, whose
+    /// corners stand over the heads and between the legs of the squads behind.
+    /// </summary>
+    public float? DistanceToSoldiers(Ray ray) => Units.Min(soldier => soldier.Model.Renderer.Intersect(ray));
 
     private static bool Glide(Transform soldier, Vector3 goal, float deltaTime)
     {
@@ -69,6 +92,7 @@ public sealed partial class UnitSlotPlacement
 
     private void FreeUnits(SoldierManager soldierManager)
     {
+        SeeThrough = false;
         foreach ((Soldier soldier, _) in _units)
         {
             soldier.IdleForView();

@@ -9,6 +9,9 @@ public sealed partial class UnitSlotPlacement : Component
     private static readonly Color LockedColor = Color.Black.WithAlpha(30 / 255f);
     private static readonly Color HighlightColor = Color.White.WithAlpha(128 / 255f);
 
+    /// <summary>The outline of a square that holds a unit, which parts its squad from the squads beside it.</summary>
+    private static readonly Color HeldColor = new(0.72f, 0.9f, 1);
+
     private readonly Decal _floor;
     private readonly Decal _border;
     private readonly Color _chalkColor;
@@ -58,10 +61,10 @@ public sealed partial class UnitSlotPlacement : Component
     /// <summary>Lights the floor and its whole outline, which still shows round the feet of a squad that covers it.</summary>
     public void Highlight() => (_floor.Color, _border.Color) = (HighlightColor, Color.White);
 
-    /// <summary>Gives the floor its resting look, open or locked.</summary>
+    /// <summary>Gives the floor its resting look: open or locked, held or free.</summary>
     public void Unhighlight()
     {
-        (_floor.Color, _border.Color) = (IsOpen ? OpenColor : LockedColor, _chalkColor);
+        (_floor.Color, _border.Color) = (IsOpen ? OpenColor : LockedColor, SlotData is null ? _chalkColor : HeldColor);
         _border.Enabled = IsOpen;
     }
 
@@ -78,6 +81,11 @@ public sealed partial class UnitSlotPlacement : Component
     private void Receive()
     {
         SlotData?.SlotId = SlotId;
+        if (!IsHighlighted)
+        {
+            Unhighlight();
+        }
+
         foreach ((Soldier soldier, _) in _units)
         {
             (soldier.BoardRow, soldier.BoardColumn) = (Formation.RowOf(SlotId), Formation.ColumnOf(SlotId));

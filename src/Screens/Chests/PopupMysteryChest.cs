@@ -8,7 +8,7 @@ public sealed partial class PopupMysteryChest : PrizeChestPopup
 
     public override void OnBack()
     {
-        if (_sceneView.Visible || NavView.Visible)
+        if (_closeButton.Visible || NavView.Visible)
         {
             Hide();
         }
@@ -20,6 +20,7 @@ public sealed partial class PopupMysteryChest : PrizeChestPopup
         _topPrizeReward.SetReward(MysteryTeaser.For(_intendReward));
         ResultView.Visible = false;
         _sceneView.Visible = true;
+        OfferWayOutIfNoVideo();
         _header.PopIn(seconds: 0.5f);
         PresentChest(ChestSkins.Mystery, waits: true);
         QAnalyticsManager.OnMythicalChestShow();
@@ -28,11 +29,13 @@ public sealed partial class PopupMysteryChest : PrizeChestPopup
     private void OnClickOpen()
     {
         QAnalyticsManager.OnMythicalChestRequest();
-        if (AdManager.HasRewardVideo)
-        {
-            AdManager.OfferRewardVideo(OnVideoEnded, AdPlacement.MysteryChest);
-        }
+        bool isOffered = AdManager.HasRewardVideo
+            && AdManager.OfferRewardVideo(OnVideoEnded, AdPlacement.MysteryChest);
+        _closeButton.Visible |= !isOffered;
     }
+
+    /// <summary>The chest is left only once it has been opened, unless no video can open it.</summary>
+    private void OfferWayOutIfNoVideo() => _closeButton.Visible = !AdManager.HasRewardVideo;
 
     private void OnVideoEnded(bool wasWatched)
     {

@@ -24,10 +24,25 @@ public sealed partial class PopupDevSetting : BasePopup
     protected override void OnHide()
     {
         if (int.TryParse(_levelInput.Text, CultureInfo.InvariantCulture, out int level)
-            && level is >= 1 and <= LogicGeneral.MaxLevel)
+            && level is >= 1 and <= LogicGeneral.MaxLevel && level != Data.LevelToPlay)
         {
-            Data.LevelToPlay = level;
+            SetLevel(level);
         }
+    }
+
+    /// <summary>
+    /// Shows home as the new level has it at once: its map, its size of board and its framing, and no lesson of the
+    /// old level; the board and the home bring back any that the new one is due.
+    /// </summary>
+    private static void SetLevel(int level)
+    {
+        TutorialView.Instance.HideTut();
+        GameUI.SetBackBtnEnable(true);
+        Data.LevelToPlay = level;
+        Data.SlotManager.LeaveClosedSquares();
+        GameUI.Send(OvanGameEvents.EventDeployTroop);
+        World.Current.Find<BackgroundLoader>()?.UpdateBackground();
+        SoldierManager.Instance?.CamController.SwitchToHome();
     }
 
     private static void OnClickUnit(BaseUnitData unit) => Data.SlotManager.AcquireUnit(unit.Id, 1);

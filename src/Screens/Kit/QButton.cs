@@ -49,7 +49,12 @@ public class QButton : Button
 
     public Tone Tone
     {
-        set => Face.Style = Theme.Button(value);
+        get;
+        set
+        {
+            field = value;
+            Face.Style = Theme.Button(value);
+        }
     }
 
     private float IconShare => (Face.Style, CaptionView.Visible) switch

@@ -49,9 +49,5 @@ internal sealed partial class ShopItemChest : Box
             GameUI.SetBackBtnEnable(false);
             GameUI.ShowPopupChestShopReward().OpenPaidCrate(_chestType);
         }
-        else
-        {
-            GameUI.ShowPopupShortOfGems();
-        }
     }
 }

@@ -53,7 +53,6 @@ internal abstract class ShopOfferCard : Box
     {
         if (!GameData.Instance.Purchase(0, IsFree ? 0 : Price))
         {
-            GameUI.ShowPopupShortOfGems();
             return;
         }
 

@@ -33,7 +33,8 @@ internal sealed partial class ShopViewGem : Widget
         _button.Caption = Pack.PriceText;
         _gemDisplayBonus.Visible = _saleFlag.Visible = isOnSale || isFirst;
         _gemDisplayBonus.Label.Text = isOnSale ? $"+{gems}" : $"第一次购买<color=#B9339E>+{gems}</color>宝石";
-        _saleFlag.Sprite = isOnSale ? SaleFlag : "i_generalsale_2";
+        _saleFlag.Sprite = isOnSale ? SaleFlag : "badge_burst";
+        _flagText.Visible = !isOnSale;
     }
 
     private void DoPurchase() => _button.Buy(Pack, () =>

@@ -5,7 +5,11 @@ internal sealed class ShopViewOffer : Widget
 {
     private const float CountdownPeriod = 0.5f;
 
+    /// <summary>One unit of each rarity up to the epic is on offer, once a kind of each is unlocked.</summary>
+    private const int MostOffers = IDs.RarityEpic;
+
     private WidgetPool<ShopOfferItem> _pool = null!;
+    private WidgetPool<ShopOfferLock> _locks = null!;
     private ShopOfferCoin _goldPack = null!;
 
     private static ShopGroup Shop => GameData.Instance.Shop;
@@ -15,6 +19,7 @@ internal sealed class ShopViewOffer : Widget
         Stack cards = this.AddRow(spacing: 28).At(0, 44);
         Stack units = cards.AddRow(cards.Spacing);
         _pool = new WidgetPool<ShopOfferItem>(() => units.Add<ShopOfferItem>());
+        _locks = new WidgetPool<ShopOfferLock>(() => units.Add<ShopOfferLock>());
         _goldPack = cards.Add<ShopOfferCoin>();
         this.AddPill("icon_timer", "", 460, 68).At(Anchor.Bottom, 0, 44).Label
             .Ticking(() => "刷新在 " + GameUtils.CountdownText(Shop.ShopRefreshSeconds), CountdownPeriod);
@@ -35,9 +40,16 @@ internal sealed class ShopViewOffer : Widget
     private void RefreshContent()
     {
         _pool.FreeAll();
+        _locks.FreeAll();
         for (int i = 0; i < Shop.ShopUnits.Count; i++)
         {
             _pool.Obtain().SetData(i);
+        }
+
+        // Until a kind of each rarity is unlocked, the places of the missing offers are held, so the page stays full.
+        for (int i = Shop.ShopUnits.Count; i < MostOffers; i++)
+        {
+            _locks.Obtain();
         }
 
         _goldPack.Refresh();

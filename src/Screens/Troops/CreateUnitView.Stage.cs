@@ -77,7 +77,10 @@ public sealed partial class CreateUnitView
             return;
         }
 
-        Mesh mesh = model.Renderer.Mesh.Value;
+        // Framed for the fullest gear, so that a unit keeps its size on the stage from one level to the next.
+        Mesh worn = model.Renderer.Mesh.Value;
+        (Vector3 fullestMin, Vector3 fullestMax) = model.FullestReach;
+        (Vector3 min, Vector3 max) = (Vector3.Min(worn.Min, fullestMin), Vector3.Max(worn.Max, fullestMax));
         float spread = _soldiers.Max(soldier => soldier.Transform.LocalPosition.Length());
         float radius = MathF.Max(SmallestStand, spread + (model.BoxSize.Flat.Length() / 2) + StandMargin);
         _stand.Transform.LocalScale = new Vector3(radius);
@@ -85,9 +88,9 @@ public sealed partial class CreateUnitView
         // The extent of the stand and the soldiers across the picture and up it, measured from the stand's centre.
         float pitch = _soldiers.Count > 1 ? GroupPitch : SoloPitch;
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(pitch));
-        Vector3 reach = Vector3.Max(mesh.Max, -mesh.Min);
+        Vector3 reach = Vector3.Max(max, -min);
         float halfWidth = MathF.Max(radius, spread + MathF.Max(reach.X, reach.Z * 0.75f));
-        float top = ((model.Body.LocalPosition.Y + mesh.Max.Y + Headroom) * cos) + (spread * sin);
+        float top = ((model.Body.LocalPosition.Y + max.Y + Headroom) * cos) + (spread * sin);
         float bottom = -radius * (sin + (Podium.Depth * cos));
         float halfSide = MathF.Max(halfWidth, (top - bottom) / 2);
 

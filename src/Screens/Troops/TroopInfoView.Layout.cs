@@ -38,11 +38,13 @@ public sealed partial class TroopInfoView
     {
         _rays = stage.AddImage("rays", 1000).At(0, 40).Faded(0.7f).Spinning(period: 24);
         _glow = stage.AddImage("glow", 900).At(0, 40);
-        stage.AddUnitPreview(760).At(0, 64);
+        stage.AddUnitPreview(740).At(0, 84);
         _stars = stage.Add<UnitStarView>().At(0, -376).Scaled(1.9f);
-        _sourceHub = stage.AddBox(Theme.Tag).Named("Source").Sized(740, 104).At(0, -386);
-        _sourceHub.AddImage("icon_lock", 116).At(Anchor.Left, 40);
-        _sourceDescription = _sourceHub.AddLabel("", 42).Sized(600, 90).At(40, 0).Colored(Theme.GoldText);
+
+        // The bar lies below the pedestal, whose rim comes down to the foot of the preview.
+        _sourceHub = stage.AddBox(Theme.Tag).Named("Source").Sized(740, 88).At(0, -398);
+        _sourceHub.AddImage("icon_lock", 100).At(Anchor.Left, 36);
+        _sourceDescription = _sourceHub.AddLabel("", 42).Sized(600, 80).At(40, 0).Colored(Theme.GoldText);
     }
 
     private void BuildTable(Widget sheet)

@@ -35,7 +35,7 @@ public sealed partial class TroopInfoView : BaseView
     {
         SetData(SelectedUnit ?? Army.AllVisibleUnits[0]);
         SelectLevel = 0;
-        CreateUnitView.Instance.CreateUnit(_unitData.Id);
+        CountStars(CreateUnitView.Instance.CreateUnit(_unitData.Id));
     }
 
     private static bool HitsFliers(BaseUnitData unit) =>
@@ -60,7 +60,6 @@ public sealed partial class TroopInfoView : BaseView
         _rays.Tint = _glow.Tint = AssetCollection.RarityTextColor(data.Rarity);
         _targetView.Text = HitsFliers(data) ? "BOTH" : "GROUND";
         _levelView.Text = $"关卡  {level}";
-        _stars.SetStar(level);
         _figures.SetData(data, level);
         RefreshNextLevelInfo();
         _nextLevelFlag.Text = level < UnitModels.TopLevel ? "下一级." : "最大等级";
@@ -80,8 +79,12 @@ public sealed partial class TroopInfoView : BaseView
         _nextLevel++;
         RefreshNextLevelInfo();
         _nextFigures.Punch(peak: 1.06f, seconds: 0.2f);
-        CreateUnitView.Instance.CreateUnit(_unitData.Id, highlightLevelUp: true, unitLevel: _nextLevel);
+        CountStars(CreateUnitView.Instance.CreateUnit(_unitData.Id, highlightLevelUp: true, unitLevel: _nextLevel));
     }
+
+    /// <summary>Counts the stars of the level that the preview wears.</summary>
+    private void CountStars(CreateUnitView preview) =>
+        _stars.SetStar(preview.Soldiers is [{ Model.Level: int shown }, ..] ? shown : 1);
 
     /// <summary>What the screen is to show when it next opens.</summary>
     private sealed class Selection

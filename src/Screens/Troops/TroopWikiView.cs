@@ -10,9 +10,12 @@ public sealed partial class TroopWikiView : BaseView
         SlotManager army = GameData.Instance.SlotManager;
         _unlockedList.FreeAll();
         _lockedList.FreeAll();
+        int missing = 0;
         foreach (BaseUnitData kind in army.AllVisibleUnits)
         {
-            (army.HasUnit(kind.Id) ? _unlockedList : _lockedList).Obtain().SetData(kind);
+            bool isOwned = army.HasUnit(kind.Id);
+            missing += isOwned ? 0 : 1;
+            (isOwned ? _unlockedList : _lockedList).Obtain().SetData(kind);
         }
 
         for (int i = 0; i < KindsToCome; i++)
@@ -20,9 +23,9 @@ public sealed partial class TroopWikiView : BaseView
             _lockedList.Obtain().SetPlaceholder();
         }
 
-        // The cards of kinds to come are not yet in the game, so the counter neither finds them nor awaits them.
-        int missing = army.AllVisibleUnits.Count - army.TotalUnitsUnlocked;
-        _headerView.Text = $"部队({army.TotalUnitsUnlocked}/{army.AllVisibleUnits.Count})";
+        // The places of the kinds to come count as found, so the count is full once every kind in the game is owned.
+        int places = army.AllVisibleUnits.Count + KindsToCome;
+        _headerView.Text = $"部队({places - missing}/{places})";
         _lockedView.Label.Text = $"要找到的部队 ({missing})";
         _lockedView.Visible = missing > 0;
     }

@@ -7,6 +7,8 @@ public sealed class TutorialHand : Widget, IStepped
     private const float DragSeconds = 2;
     private const float Hover = 34;
     private const float Tilt = 20;
+    private const float NudgeSeconds = 0.4f;
+    private const float NudgeGrowth = 0.35f;
 
     /// <summary>Nearer than this to the window's foot, the hand comes from above so as to stay in sight.</summary>
     private const float Reach = 200;
@@ -21,11 +23,15 @@ public sealed class TutorialHand : Widget, IStepped
     private Vector2 _offset;
     private (Vector3 From, Vector3 To)? _path;
     private float _seconds;
+    private float _nudge;
 
     /// <summary>Taps a control wherever it goes, and keeps away while something covers it.</summary>
     public void Tap(Widget control, Vector2 offset = default) => Begin(control, offset, null);
 
     public void TapAt(Vector2 point) => Begin(null, point, null);
+
+    /// <summary>Starts the gesture over, with a bounce that draws the eye.</summary>
+    public void Nudge() => (_seconds, _nudge) = (0, NudgeSeconds);
 
     /// <summary>Drags between two points of the 3D scene.</summary>
     public void Drag(Vector3 from, Vector3 to) => Begin(null, default, (from, to));
@@ -33,6 +39,8 @@ public sealed class TutorialHand : Widget, IStepped
     void IStepped.OnStep(float deltaTime)
     {
         _seconds += Clock.StepSeconds;
+        _nudge = MathF.Max(0, _nudge - Clock.StepSeconds);
+        Scale = 1 + (NudgeGrowth * MathF.Sin(MathF.PI * _nudge / NudgeSeconds));
         if (_path is { } path && Camera.Main is { } camera)
         {
             UserInterface ui = UserInterface.Current;
@@ -59,7 +67,9 @@ public sealed class TutorialHand : Widget, IStepped
     private void PoseTap(Vector2 point)
     {
         Position = point;
-        Angle = point.Y + (UserInterface.Current.Size.Y / 2) < Reach ? 180 + float.CopySign(Tilt, point.X) : Tilt;
+        // Aimed at a control's upper edge, it comes from above, so that it leaves the control's face and price clear.
+        bool fromAbove = (_control is not null && _offset.Y > 0) || point.Y + (UserInterface.Current.Size.Y / 2) < Reach;
+        Angle = fromAbove ? 180 + float.CopySign(Tilt, point.X) : Tilt;
         Alpha = _control is null || IsWithinReach(_control) ? 1 : 0;
         PosePress(_seconds / TapSeconds % 1, down: 0.35f, up: 0.55f);
     }

@@ -34,6 +34,9 @@ public sealed partial class TutorialView : Widget, IStartHint
         _hand.Drag(secondSquare, firstSquare);
     }
 
+    /// <summary>Starts the hand's gesture over with a bounce, for a player who tried something else.</summary>
+    public void NudgeHand() => _hand.Nudge();
+
     public void ShowTutNextLevel(Widget btnFight)
     {
         ShowTut("", hasOverlay: false);

@@ -9,6 +9,7 @@ public sealed partial class UserInterface
     private Widget? _pressed;
     private Widget? _dragged;
     private Vector2 _grabPoint;
+    private double _pressTime;
     private bool _isHoverStale;
 
     /// <summary>Where the pointer is on the canvas.</summary>
@@ -57,12 +58,14 @@ public sealed partial class UserInterface
         Focus(_hovered as TextField);
         _pressed = _hovered;
         _grabPoint = point;
+        _pressTime = World.Clock.UnscaledTime;
         _pressed?.OnPointerDown();
     }
 
     private void Drag(Vector2 point)
     {
-        if (_dragged is null && _pressed is not null && Vector2.Distance(point, _grabPoint) >= DragThreshold)
+        if (_dragged is null && _pressed is not null
+            && (Vector2.Distance(point, _grabPoint) >= DragThreshold || HasBeenHeld(_pressed)))
         {
             StartDrag(_pressed);
         }
@@ -73,6 +76,9 @@ public sealed partial class UserInterface
             _grabPoint = point;
         }
     }
+
+    private bool HasBeenHeld(Widget pressed) =>
+        pressed.DragHoldSeconds is { } seconds && World.Clock.UnscaledTime - _pressTime >= seconds;
 
     private void StartDrag(Widget pressed)
     {

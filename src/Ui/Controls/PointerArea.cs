@@ -5,6 +5,9 @@ public sealed class PointerArea : Widget
 {
     public PointerArea() => BlocksPointer = true;
 
+    /// <summary>How long a press held still takes to start a drag, as moving the pointer far enough does.</summary>
+    public float? HoldToDrag { get; set; }
+
     public event Action? Pressed;
 
     /// <summary>Follows every press, even one that ends elsewhere or after the area was hidden.</summary>
@@ -18,6 +21,8 @@ public sealed class PointerArea : Widget
     public event Action? DragEnded;
 
     protected internal override bool TakesDrags => true;
+
+    protected internal override float? DragHoldSeconds => HoldToDrag;
 
     protected internal override void OnPointerDown() => Pressed?.Invoke();
 

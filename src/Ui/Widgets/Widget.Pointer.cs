@@ -8,6 +8,9 @@ public partial class Widget
     /// <summary>Whether a drag that starts on this widget, or on one inside it, belongs to it.</summary>
     protected internal virtual bool TakesDrags => false;
 
+    /// <summary>How long a press held still takes to become a drag of its own; never, when null.</summary>
+    protected internal virtual float? DragHoldSeconds => null;
+
     protected internal virtual void OnPointerEnter()
     {
     }

@@ -98,13 +98,56 @@ public sealed class SlotManagerTests : SaveFixture
         Assert.Equal((gold + 500, 0), (Data.Info.CurrentGold, Army.TotalSlotInBarrack));
     }
 
-    [Fact]
-    public void AMergeIsNoNewsWhenTheLevelWasOwnedAlready()
+    [Theory]
+    [InlineData("merge", "2:1/1 4:1/2", "1:14/1", true)]
+    [InlineData("move and merge", "3:1/1 4:1/2", "1:14/1", true)]
+    [InlineData("move", "2:1/1 4:1/1 8:1/1", "1:14/1", false)]
+    [InlineData("merge in barrack", "2:1/1 4:1/1 8:1/1", "2:14/2", false)]
+    [InlineData("move to barrack", "4:1/1 8:1/1", "1:14/1 2:1/1", false)]
+    [InlineData("remove from barrack", "2:1/1 4:1/1 8:1/1", "", false)]
+    public void AChangeToTheArmyOutlivesACrashOnceItIsSaved(string change, string board, string barrack, bool savesAll)
     {
-        Stow(IDs.UnitKnifeman, 2);
+        SlotData stowed = Stow(IDs.UnitDog, 1);
+        int gold = Info.CurrentGold;
+        Info.CurrentGold = gold + 1;
+        if (change.StartsWith("move", StringComparison.Ordinal))
+        {
+            Army.GetSlotById(2)!.SlotId = 3;
+        }
+
+        switch (change)
+        {
+            case "merge" or "move and merge":
+                Army.Merge2Slots(Army.GetSlotById(8)!, Army.GetSlotById(4)!);
+                break;
+            case "merge in barrack":
+                Army.MergeInsideBarrack(stowed, Stow(IDs.UnitDog, 1));
+                break;
+            case "move to barrack":
+                Army.MoveUnitToBarrack(Army.GetSlotById(3), force: false);
+                break;
+            case "remove from barrack":
+                Army.RemoveUnitFromBarrack(stowed);
+                break;
+        }
+
+        Restart();
+
+        Assert.Equal((board, barrack), (Describe(Army.UnitsInSlot), Describe(Army.UnitsInBarrack)));
+        Assert.Equal(savesAll ? gold + 1 : gold, Info.CurrentGold);
+    }
+
+    [Fact]
+    public void AMergeIsNewsOnlyWhenItReachesALevelNeverOwned()
+    {
+        SlotData best = Stow(IDs.UnitKnifeman, 2);
 
         Assert.False(Army.DeployUnit(Stow(IDs.UnitKnifeman, 1), 2));
-        Assert.Equal(2, Army.GetSlotById(2)!.UnitLevel);
+        Assert.False(Army.Merge2Slots(Army.GetSlotById(8)!, Army.GetSlotById(4)!));
+        Assert.True(Army.Merge2Slots(Army.GetSlotById(2)!, Army.GetSlotById(4)!));
+        Assert.False(Army.MergeInsideBarrack(Stow(IDs.UnitKnifeman, 2), best));
+        Assert.True(Army.MergeInsideBarrack(Stow(IDs.UnitKnifeman, 3), best));
+        Assert.Equal(("4:1/3", "1:1/4"), (Describe(Army.UnitsInSlot), Describe(Army.UnitsInBarrack)));
     }
 
     [Fact]

@@ -103,6 +103,25 @@ public sealed class PackTests : SaveFixture
     }
 
     [Fact]
+    public void ABoughtWarCrateStaysClosedForTheDayAfterACrash()
+    {
+        Data.LevelToPlay = 101;
+        WarCrateGroup offer = Info.WarCrateGroup;
+        for (int day = 0; day < 20 && offer.RemainSeconds == 0; day++)
+        {
+            Data.OnNewDay();
+            Win(10);
+        }
+
+        Assert.True(offer.RemainSeconds > 0);
+        offer.OnPurchased();
+        Restart();
+
+        string todayOffered = Data.DataSaver!.GetString($"{Info.WarCrateGroup.Key}.0", "");
+        Assert.Equal((0L, "1"), (Info.WarCrateGroup.RemainSeconds, todayOffered));
+    }
+
+    [Fact]
     public void TheMustHaveOfferWaitsForTheBundleAndSellsTheMissingCards()
     {
         Data.LevelToPlay = 76;

@@ -96,6 +96,57 @@ public sealed class EventQuestsGroupTests : SaveFixture
         Assert.Equal((true, 4), (track.IsClaimedAll(true), track.MaxPerLevel));
     }
 
+    [Theory]
+    [InlineData("collect", "30 points, 4 a level, slot -1, no pass, 5 revives, 10 coins, none due")]
+    [InlineData("claim", "0 points, 5 a level, slot 1, no pass, 5 revives, 10 coins, none due")]
+    [InlineData("buy pass", "0 points, 5 a level, slot -1, pass, 5 revives, 10 coins, none due")]
+    [InlineData("revive", "0 points, 5 a level, slot -1, no pass, 4 revives, 10 coins, none due")]
+    [InlineData("triple coin", "0 points, 5 a level, slot -1, no pass, 5 revives, 9 coins, none due")]
+    [InlineData("final", "0 points, 4 a level, slot 3, pass, 5 revives, 10 coins, none due")]
+    public void EachChangeOfTheTrackOutlivesACrash(string change, string after)
+    {
+        bool hasFinalQuest = change == "final";
+        EventQuestsGroup track = Data.AddData(NewTrack(hasFinalQuest));
+        switch (change)
+        {
+            case "collect":
+                track.Collect(30);
+                break;
+            case "claim":
+                track.Collect(3);
+                track.ClaimQuestReward();
+                break;
+            case "buy pass":
+                track.OnPurchaseBattlePass();
+                break;
+            case "revive":
+                track.OnFreeRevive();
+                break;
+            case "triple coin":
+                track.OnFreeTripleCoin();
+                break;
+            case "final":
+                track.OnPurchaseBattlePass();
+                Repeat(5, () =>
+                {
+                    track.Collect(6);
+                    return track.ClaimQuestReward();
+                });
+                break;
+        }
+
+        Restart();
+        EventQuestsGroup reloaded = Data.AddData(new EventQuestsGroup(99, Table, hasFinalQuest));
+        reloaded.Load();
+
+        Assert.Equal(after, Describe(reloaded));
+    }
+
+    private static string Describe(EventQuestsGroup track) =>
+        $"{track.CurrentAchieved} points, {track.MaxPerLevel} a level, slot {track.MaxClaimedIdx}, "
+        + $"{(track.IsBattlePassPurchased ? "pass" : "no pass")}, {track.ReviveCountTodayRemain} revives, "
+        + $"{track.TripleCoinCountTodayRemain} coins, {(track.HasQuestRewardToClaim ? "one due" : "none due")}";
+
     private static EventQuestsGroup NewTrack(bool hasFinalQuest)
     {
         var track = new EventQuestsGroup(99, Table, hasFinalQuest);

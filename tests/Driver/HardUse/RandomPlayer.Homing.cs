@@ -44,6 +44,10 @@ public sealed partial class RandomPlayer
         {
             DecideBattle();
         }
+        else if (_game.IsShowing<HouseAdCard>())
+        {
+            // A video may be what leads on, as it does from a mystery chest, so it is sat through.
+        }
         else
         {
             _random.Pick<Action>([Escape, TapSomeButton, () => Click(Vector2.Zero, "the middle")])();

@@ -11,11 +11,11 @@ public sealed partial class GameDriver
     public GameDriver TapSquare(int slotId) =>
         WaitUntilIdle().TapAt(PointOf(Board.Square(slotId).Position + GripOn(slotId)));
 
-    /// <summary>Lifts the unit of one square and holds it over another.</summary>
+    /// <summary>Lifts the unit of one square and points at another where it shows.</summary>
     public GameDriver CarryUnit(int from, int to)
     {
         Vector3 grip = WaitUntilIdle().GripOn(from);
-        return PressAt(PointOf(Board.Square(from).Position + grip)).MoveTo(PointOf(Board.Square(to).Position + grip));
+        return PressAt(PointOf(Board.Square(from).Position + grip)).MoveTo(PointOf(Board.Square(to).Position + GripOn(to)));
     }
 
     public GameDriver DragUnit(int from, int to) => CarryUnit(from, to).Release();

@@ -73,11 +73,15 @@ public sealed partial class GameDriver
         return Step().Press(InputKey.Enter);
     }
 
-    /// <summary>Presses the back key until no popup is left.</summary>
+    /// <summary>Presses the back key until no popup is left. A mystery chest, left only once open, is opened.</summary>
     public GameDriver ClosePopups() => WaitUntil(
         () =>
         {
-            if (IsIdle && IsShowing<Popup>())
+            if (IsIdle && Ui.FrontSheet is PopupMysteryChest && CanTap("Open") && !Has("Close"))
+            {
+                Tap("Open").WatchAd();
+            }
+            else if (IsIdle && IsShowing<Popup>())
             {
                 World.Input.PressKey(InputKey.Escape);
             }

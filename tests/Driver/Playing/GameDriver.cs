@@ -84,12 +84,16 @@ public sealed partial class GameDriver : IDisposable
         return Wait(2);
     }
 
+    /// <summary>Runs after each step, as a window would draw after it.</summary>
+    public Action? AfterStep { get; set; }
+
     public GameDriver Step(int steps = 1)
     {
         for (int i = 0; i < steps; i++)
         {
             World.Step();
             ThrowIfErrorLogged();
+            AfterStep?.Invoke();
         }
 
         return this;

@@ -7,8 +7,12 @@ internal sealed class ShopShowcases : IShowcaseSource
     [
         new("shop-crates", _ => ShopView.GoTo(ShopView.ShopTabChest)),
         new("shop-offers", _ => ShopView.GoTo(ShopView.ShopTabOffer)) { Save = Saves.Veteran + Saves.Restocked },
+        new("shop-offers-early", _ => ShopView.GoTo(ShopView.ShopTabOffer)) { Save = Saves.AtLevel(8) },
         new("shop-sold-out", ShowSoldOut) { Save = Saves.Veteran + Saves.Restocked + Saves.WithMoney(900, 60) },
-        new("shop-short-of-gems", ShowShortOfGems) { Save = Saves.Veteran + Saves.WithMoney(900, 60) },
+        new("shop-short-of-gems", _ => ShopView.GoTo(ShopView.ShopTabChest))
+        {
+            Save = Saves.Veteran + Saves.WithMoney(900, 60),
+        },
         new("shop-gems", _ => ShopView.GoTo(ShopView.ShopTabGem)),
         new("shop-vip", _ => ShopView.GoTo(ShopView.ShopTabVip)),
     ];
@@ -18,11 +22,5 @@ internal sealed class ShopShowcases : IShowcaseSource
         game.Data.Shop.OnPurchaseUnit(2);
         game.Data.Shop.OnPurchaseUnit(2);
         ShopView.GoTo(ShopView.ShopTabOffer);
-    }
-
-    private static void ShowShortOfGems(GameDriver game)
-    {
-        ShopView.GoTo(ShopView.ShopTabChest);
-        game.WaitUntilIdle().Tap("OpenGoldenCrate").Wait(0.4f);
     }
 }

@@ -11,6 +11,7 @@ internal sealed class TroopShowcases : IShowcaseSource
     [
         new("barrack", _ => GameUI.Open<BarrackView>()) { Save = Stocked },
         new("barrack-empty", _ => GameUI.Open<BarrackView>()) { Save = Saves.AtLevel(30) },
+        new("barrack-single", _ => GameUI.Open<BarrackView>()) { Save = Saves.AtLevel(30) + Saves.WithBarrack((3, 2)) },
         new("barrack-selected", game => Pick(game, 3)) { Save = Stocked },
         new("barrack-merge", game => Pick(game, 4).Tap(game.FindAll<BarrackSlotView>()[5]))
         {
@@ -19,6 +20,7 @@ internal sealed class TroopShowcases : IShowcaseSource
         new("barrack-sell", game => Pick(game, 0).Tap("Sell")) { Save = Stocked },
         new("troop-catalogue", _ => GameUI.Open<TroopWikiView>()),
         Troop("owned", IDs.UnitShotgun),
+        new("troop-next-level", ShowNextLevel),
         Troop("top-level", IDs.UnitGeneral) with { Save = Stocked },
         Troop("dog", IDs.UnitDog),
         Troop("tank", IDs.UnitTank),
@@ -37,6 +39,9 @@ internal sealed class TroopShowcases : IShowcaseSource
 
     private static GameDriver Pick(GameDriver game, int cell) =>
         game.After(() => GameUI.Open<BarrackView>()).Tap(game.FindAll<BarrackSlotView>()[cell]);
+
+    private static void ShowNextLevel(GameDriver game) =>
+        game.After(() => TroopInfoView.Open(LogicGeneral.GetCard(IDs.UnitShotgun)!)).Tap("NextLevel").Wait(2);
 
     private static Showcase Troop(string name, int unitId) =>
         new($"troop-{name}", _ => TroopInfoView.Open(LogicGeneral.GetCard(unitId)!));

@@ -24,7 +24,7 @@ public sealed class GamePlayViewTests
     [Fact]
     public void ABoosterFiresOnlyWhenCooledDownAndInStock()
     {
-        using GameDriver game = Enter(Supplied);
+        using GameDriver game = Enter(Saves.Veteran, boosters: [0, 2, 1]);
         List<int> fired = [];
         Events.Instance.AddListener<EventUseBooster>(use => fired.Add(use.Booster));
         Assert.False(game.Has("Booster0"));
@@ -167,5 +167,17 @@ public sealed class GamePlayViewTests
         Assert.False(tutorial.IsShown);
     }
 
-    private static GameDriver Enter(Action<GameData> save) => GameDriver.Launch(save).ClosePopups().EnterBattle();
+    private static GameDriver Enter(Action<GameData> save, int[]? boosters = null)
+    {
+        GameDriver game = GameDriver.Launch(save).ClosePopups();
+
+        // The mystery chest that greets a launch may hold a booster, so an exact stock is laid in once it is open.
+        BoosterGroup stock = game.Data.BoosterGroup;
+        foreach ((int slot, int quantity) in (boosters ?? []).Index())
+        {
+            stock.AddBooster(slot, quantity - Math.Max(0, stock.GetBoosterQuantityAtSlot(slot)));
+        }
+
+        return game.EnterBattle();
+    }
 }

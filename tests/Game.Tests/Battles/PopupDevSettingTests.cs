@@ -22,6 +22,41 @@ public sealed class PopupDevSettingTests : IDisposable
         Assert.Equal(level, _game.Type("Level", text).Back().Data.LevelToPlay);
 
     [Fact]
+    public void ANewLevelShowsItsHomeAtOnceAndEmptiesTheSquaresThatItCloses()
+    {
+        _game.Type("Level", "80").Back();
+        SlotManager army = _game.Data.SlotManager;
+        while (army.CanDeployUnit)
+        {
+            army.AcquireUnit(IDs.UnitRifleman, 1);
+        }
+
+        AssertHomeFits(80, homeX: 12);
+        int onBoard = army.TotalSlotEquipped;
+        _game.Tap("Developer").Type("Level", "30").Back();
+
+        AssertHomeFits(30, homeX: 10);
+        Assert.Equal(onBoard - 6, army.TotalSlotEquipped);
+        Assert.All(army.UnitsInSlot, unit => Assert.True(unit.SlotId < 17));
+    }
+
+    [Fact]
+    public void ANewLevelEndsTheLessonOfTheOldAndBringsBackOneThatIsDue()
+    {
+        using GameDriver game = GameDriver.Launch(Saves.AtLevel(2), options => options with { IsDeveloper = true });
+        Assert.True(TutorialView.Instance.IsShown);
+
+        // The lesson holds the back key, so the panel is closed by its cross.
+        GameUI.Open<SettingView>();
+        game.Tap("Developer").Type("Level", "80").Tap("Close").Back().WaitFor<MenuHome>();
+        Assert.Equal((false, true), (TutorialView.Instance.IsShown, game.CanTap("Fight")));
+
+        GameUI.Open<SettingView>();
+        game.Tap("Developer").Type("Level", "2").Back().Tap("Close").WaitFor<MenuHome>();
+        Assert.True(TutorialView.Instance.IsShown);
+    }
+
+    [Fact]
     public void AUnitButtonGrantsOneUnitHoweverOftenThePanelWasOpened()
     {
         _game.Tap("Units").Back().Tap("Developer");
@@ -57,4 +92,17 @@ public sealed class PopupDevSettingTests : IDisposable
     }
 
     public void Dispose() => _game.Dispose();
+
+    private void AssertHomeFits(int level, float homeX)
+    {
+        _game.Wait(1);
+        Assert.Equal(level, _game.Data.LevelToPlay);
+        Assert.Equal(LogicGeneral.CalcMapBackground(), _game.World.Scenes.Active.Name);
+        Assert.Equal(homeX, Camera.Main!.Transform.Position.X, 3);
+        foreach (UnitSlotPlacement square in _game.Board.Placements)
+        {
+            Assert.Same(_game.Data.SlotManager.GetSlotById(square.SlotId), square.SlotData);
+            Assert.Equal(square.SlotData is null ? 0 : 1, Math.Sign(square.Units.Count()));
+        }
+    }
 }

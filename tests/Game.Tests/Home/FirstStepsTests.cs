@@ -40,9 +40,9 @@ public sealed class FirstStepsTests : IDisposable
         Assert.Equal(GameUtils.FormatDollarNumber(gold), _game.Find<CurrencyView>("GoldCounter").Label.Text);
 
         string state = Describe();
-        _game.Restart().ClosePopups();
+        _game.Restart();
         Assert.Equal(state, Describe());
-        Assert.Contains("关卡  5", _game.Texts);
+        Assert.Contains("关卡  5", _game.ClosePopups().Texts);
     }
 
     [Theory]
@@ -113,6 +113,24 @@ public sealed class FirstStepsTests : IDisposable
         Merge();
         _game.DragUnit(4, 13);
         Assert.NotNull(Army.GetSlotById(13));
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void APressOnAUnitThatTheMergeLessonDoesNotMovePointsAtTheOneItDoes(int square, bool isPointedOut)
+    {
+        Win();
+        TutorialHand hand = _game.Find<TutorialHand>();
+        float[] Heights() => [.. _game.Board.Square(8).Units.Select(soldier => soldier.Transform.Position.Y)];
+
+        _game.TapSquare(square).Wait(0.2f);
+        Assert.Equal((isPointedOut, isPointedOut), (hand.Scale > 1.1f, Heights().All(height => height > 0.2f)));
+
+        _game.Wait(1);
+        Assert.Equal((1, 0), (hand.Scale, Heights().Max()));
+        Assert.Equal([2, 4, 8], Army.UnitsInSlot.Select(unit => unit.SlotId));
     }
 
     [Fact]

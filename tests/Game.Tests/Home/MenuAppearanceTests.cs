@@ -71,7 +71,9 @@ public sealed class MenuAppearanceTests
     [Fact]
     public void BoostersAreGivenOneAReturnAndOnlyOnce()
     {
-        using GameDriver game = GameDriver.Launch(Saves.AtLevel(14)).ClosePopups();
+        // Launched below the mystery chest's level, so that no chest of the launch stocks a booster.
+        using GameDriver game = GameDriver.Launch(Saves.AtLevel(4)).ClosePopups();
+        game.Data.LevelToPlay = 14;
         int[] StockAfterReturn()
         {
             Return(game, won: false);

@@ -40,17 +40,17 @@ public sealed class UnitEquipmentTests : IDisposable
     }
 
     [Theory]
-    [InlineData(13, 14, "Fight")]
-    [InlineData(2, 13, "Fight")]
-    [InlineData(2, 4, "Settings")]
-    public void AUnitCarriedOffTheBoardGoesBackToItsOwnSquare(int from, int over, string dropOn)
+    [InlineData(13, 14, "Fight", "2:4.2 4:4.2 14:3.1")]
+    [InlineData(2, 13, "Fight", "2:3.1 4:4.2 13:4.2")]
+    [InlineData(2, 4, "Settings", "4:4.3 13:3.1")]
+    public void AUnitLetGoOffTheBoardLandsOnTheLastSquareItCrossed(int from, int over, string dropOn, string layout)
     {
         _game.CarryUnit(from, over).Wait(0.2f).MoveTo(_game.Find<Widget>(dropOn).CanvasPosition).Wait(0.2f);
-        Assert.True(_game.Board.Square(from).IsHighlighted);
-        Assert.False(_game.Board.Square(over).IsHighlighted);
+        Assert.False(_game.Board.Square(from).IsHighlighted);
+        Assert.True(_game.Board.Square(over).IsHighlighted);
 
         _game.Release().Wait(0.5f);
-        Assert.Equal("2:4.2 4:4.2 13:3.1", Layout);
+        Assert.Equal(layout, Layout);
         Assert.True(_game.IsShowing<MenuHome>());
         AssertSoldiersStandForTheArmy();
     }
@@ -59,13 +59,29 @@ public sealed class UnitEquipmentTests : IDisposable
     public void AUnitTakenByTheHeadIsNotMistakenForTheSquareBehindIt()
     {
         Vector3 head = _game.Board.Square(4).Units.First().Transform.Position + Vector3.UnitY;
-        Vector3 oneRowBack = _game.Board.Square(9).Position - _game.Board.Square(4).Position;
 
         _game.PressAt(_game.PointOf(head)).Wait(1);
         Assert.True(_game.Board.Square(4).IsHighlighted);
 
-        _game.MoveTo(_game.PointOf(head + oneRowBack)).Release();
+        _game.MoveTo(_game.PointOfSquare(9)).Release();
         Assert.Equal("2:4.2 9:4.2 13:3.1", Layout);
+    }
+
+    [Fact]
+    public void TheSquadsBeforeTheSquareThatACarriedUnitWouldLandOnAreSeenThrough()
+    {
+        using GameDriver game = GameDriver.Launch(Saves.WithFullBoard(80)).ClosePopups();
+        UnitSlotPlacement giant = game.Board.Placements.First(square => square.SlotData?.UnitId == IDs.UnitGiant);
+        UnitSlotPlacement behind = game.Board.Square(giant.SlotId - 1);
+        UnitSlotPlacement beside = game.Board.Square(giant.SlotId + SlotManager.SlotsPerRow);
+
+        game.CarryUnit(beside.SlotId, behind.SlotId).Wait(0.3f);
+        Assert.Equal((true, false, false), (giant.SeeThrough, behind.SeeThrough, beside.SeeThrough));
+        Assert.All(giant.Units, soldier => Assert.True(soldier.Model.Tint.A < 1));
+
+        game.Release().Wait(0.5f);
+        Assert.DoesNotContain(game.Board.Placements, square => square.SeeThrough);
+        Assert.All(game.Board.Placements.SelectMany(square => square.Units), s => Assert.Equal(1, s.Model.Tint.A));
     }
 
     [Fact]

@@ -75,6 +75,25 @@ public sealed class ChestPopupTests : IDisposable
     }
 
     [Fact]
+    public void TheMysteryChestIsLeftOnlyOpenedUnlessNoVideoCanOpenIt()
+    {
+        GameUI.ShowMysteryChest();
+        _game.WaitFor<PopupMysteryChest>();
+        Assert.False(_game.Has("Close"));
+        Assert.True(_game.Back().Wait(0.5f).IsShowing<PopupMysteryChest>());
+
+        _game.Tap("Open").WatchAd().WaitUntil(() => _game.CanTap("Continue"));
+        Assert.False(_game.Back().WaitUntilIdle().IsShowing<PopupMysteryChest>());
+
+        int gems = _game.Gems;
+        AdManager.ShowInterstitial();
+        GameUI.ShowMysteryChest();
+        _game.WatchAd().Tap("Close").WaitUntilIdle();
+        Assert.False(_game.IsShowing<PopupMysteryChest>());
+        Assert.Equal(gems, _game.Gems);
+    }
+
+    [Fact]
     public void TheMysteryChestsTeaserFollowsWhatWasDrawn()
     {
         const int Knifeman = 1;

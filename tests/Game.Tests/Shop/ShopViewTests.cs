@@ -21,19 +21,19 @@ public sealed class ShopViewTests
 
     [Theory]
     [InlineData("CratesTab", "OpenWoodenCrate")]
+    [InlineData("CratesTab", "OpenGoldenCrate")]
     [InlineData("OffersTab", "BuyOffer1")]
     [InlineData("OffersTab", "BuyGold")]
-    public void WhatCannotBeAffordedChangesNothingAndLeadsToTheGems(string tab, string button)
+    public void WhatCannotBeAffordedDoesNothing(string tab, string button)
     {
         using GameDriver game = InShop(tab, gems: 40);
+        int units = game.UnitCount;
 
-        game.Tap(button).WaitFor<PopupInfo>();
+        game.Tap(button).Wait(1);
 
-        Assert.Equal((0, 40), (game.Data.Info.CurrentGold, game.Data.Info.CurrentGem));
-        Assert.Contains("NOT ENOUGH GEMS", game.Texts);
-        game.Tap("Action").WaitUntilIdle();
-        Assert.False(game.IsShowing<PopupInfo>());
-        Assert.True(game.CanTap("BuyGems"));
+        Assert.Equal((0, 40, units), (game.Data.Info.CurrentGold, game.Data.Info.CurrentGem, game.UnitCount));
+        Assert.False(game.IsShowing<PopupInfo>() || game.IsShowing<PopupChestShopReward>());
+        Assert.True(game.CanTap(button));
     }
 
     [Fact]

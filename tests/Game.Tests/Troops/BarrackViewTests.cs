@@ -56,11 +56,14 @@ public sealed class BarrackViewTests
     }
 
     [Fact]
-    public void MergeAllGoesOnUntilNoTwinsAreLeft()
+    public void MergeAllGoesOnUntilNoTwinsAreLeftAndThenNoLongerCallsOut()
     {
         using GameDriver game = Open((Dog, 1), (Dog, 1), (Dog, 2), (Giant, 1));
+        Assert.Equal(Tone.Green, game.Find<QButton>("MergeAll").Tone);
 
         Assert.Equal([(Dog, 3), (Giant, 1)], Cells(game.Tap("MergeAll")));
+        Assert.Equal(Tone.Blue, game.Find<QButton>("MergeAll").Tone);
+        Assert.True(game.CanTap("MergeAll"));
     }
 
     [Fact]

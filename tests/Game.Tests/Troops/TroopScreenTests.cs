@@ -14,7 +14,7 @@ public sealed class TroopScreenTests : IDisposable
     {
         int kinds = Army.AllVisibleUnits.Count;
         _game.Tap("Troops").WaitFor<TroopWikiView>();
-        Assert.Contains($"部队(2/{kinds})", _game.Texts);
+        Assert.Contains($"部队(7/{kinds + 5})", _game.Texts);
         Assert.Contains($"要找到的部队 ({kinds - 2})", _game.Texts);
 
         foreach (BaseUnitData kind in Army.AllVisibleUnits)
@@ -23,7 +23,7 @@ public sealed class TroopScreenTests : IDisposable
         }
 
         _game.Tap("Knifeman").Tap("Back").WaitFor<TroopWikiView>();
-        Assert.Contains($"部队({kinds}/{kinds})", _game.Texts);
+        Assert.Contains($"部队({kinds + 5}/{kinds + 5})", _game.Texts);
         Assert.DoesNotContain(_game.Texts, text => text.StartsWith("要找到的部队", StringComparison.Ordinal));
         Assert.Equal(kinds + 5, _game.FindAll<TroopWikiSlot>().Count);
     }
@@ -43,10 +43,15 @@ public sealed class TroopScreenTests : IDisposable
     }
 
     [Fact]
-    public void TheNextLevelStepsOnPastTheTopWhereTheFiguresStay()
+    public void TheNextLevelStepsOnPastTheTopWhereTheFiguresStayAndThePreviewKeepsItsSize()
     {
-        _game.Tap("Troops").Tap("Rifleman").Tap("NextLevel");
-        Assert.Equal((Health(6), 6), (HealthIn("Next"), OnShow.Level));
+        static Vector3 Eye() => CreateUnitView.Instance.CamView.Transform.Position;
+        _game.Tap("Troops").Tap("Rifleman").WaitFor<TroopInfoView>();
+        (Vector3 eye, int stars) = (Eye(), Stars());
+        Assert.Equal(4, stars);
+
+        _game.Tap("NextLevel");
+        Assert.Equal((Health(6), 6, 6), (HealthIn("Next"), OnShow.Level, Stars()));
 
         for (int i = 0; i < 6; i++)
         {
@@ -55,6 +60,8 @@ public sealed class TroopScreenTests : IDisposable
 
         Assert.Contains("12", _game.Texts);
         Assert.Equal((Health(4), Health(9)), (HealthIn("Now"), HealthIn("Next")));
+        Assert.Equal((UnitModels.TopLevel, UnitModels.TopLevel), (OnShow.Level, Stars()));
+        Assert.Equal(eye, Eye());
     }
 
     [Theory]
@@ -113,6 +120,8 @@ public sealed class TroopScreenTests : IDisposable
 
     private static string Health(int level) =>
         GameUtils.FormatDollarNumber(LogicGeneral.GetCard(IDs.UnitRifleman)!.HpByLevel(level));
+
+    private int Stars() => _game.Find<UnitStarView>().VisibleDescendants().OfType<Image>().Count();
 
     private string HealthIn(string column) =>
         _game.Find<Widget>(column).VisibleDescendants().OfType<Label>().First().Text;

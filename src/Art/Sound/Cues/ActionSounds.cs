@@ -11,11 +11,12 @@ internal static class ActionSounds
     /// <summary>A blunt blow; the pitch, around 1, tells the variants apart.</summary>
     public static Track Bash(Track track, float pitch) => track.Add(
             0,
-            Thump(230 * pitch, 0.2f),
+            Snap(),
+            Thump(260 * pitch, 0.12f, 0.8f),
             Click(1100 * pitch),
             Blast(2400 * pitch, 400, 0.12f),
             Ring(520 * pitch, 0.16f, 0.2f))
-        .Drive(2.2f);
+        .Drive(3);
 
     public static Track Slash(Track track, float pitch) => track
         .Add(0, Whoosh(1500 * pitch, 6000 * pitch, 0.11f, 0.8f))
@@ -29,8 +30,8 @@ internal static class ActionSounds
         .Drive(1.8f);
 
     public static Track Smash(Track track) => track
-        .Add(0, Thump(130, 0.7f, 1.5f), Blast(1800, 120, 0.5f, 2), Click(700, 1.5f))
-        .Add(0.08f, Blast(900, 200, 0.9f, 1.1f) with { Tremolo = new(13, 0.9f) })
+        .Add(0, Snap(1.5f), Thump(190, 0.3f, 1.1f), Blast(3200, 300, 0.45f, 2), Click(900, 1.5f))
+        .Add(0.06f, Blast(1400, 350, 0.8f, 1.1f) with { Tremolo = new(13, 0.9f) })
         .Drive(2.6f);
 
     public static Track Enrage(Track track) => track

@@ -5,6 +5,9 @@ internal sealed class Track(float seconds, bool loops = false)
 {
     private const int SampleRate = AudioMixer.SampleRate;
     private const float FadeSeconds = 0.03f;
+
+    /// <summary>Short enough to keep the snap of an attack, long enough that the first sample does not click.</summary>
+    private const float FadeInSeconds = 0.001f;
     private const float RumbleHertz = 30;
     private const float SpreadHertz = 400;
     private const float SpreadDelay = 0.013f;
@@ -62,33 +65,33 @@ internal sealed class Track(float seconds, bool loops = false)
         return this;
     }
 
-    /// <summary>The finished samples: free of rumble, ending without a click, and peaking at that height.</summary>
-    public float[] Master(float peak)
+    /// <summary>
+    /// The finished samples: free of what lies under the low cut, starting and ending without a click, and with
+    /// their loudest 400 ms at that loudness.
+    /// </summary>
+    public float[] Master(float lufs, float lowCut = RumbleHertz)
     {
-        var filter = Filter.HighPass(RumbleHertz);
-        filter.Tune(0);
-        foreach (float sample in LeadIn())
-        {
-            filter.Pass(sample);
-        }
-
+        LowCut(lowCut);
         float fade = ToSamples(FadeSeconds);
-        for (int i = 0; i < _samples.Length; i++)
+        float fadeIn = ToSamples(FadeInSeconds);
+        for (int i = 0; !loops && i < _samples.Length; i++)
         {
-            _samples[i] = filter.Pass(_samples[i]) * (loops ? 1 : MathF.Min(1, (_samples.Length - 1 - i) / fade));
+            _samples[i] *= MathF.Min(1, MathF.Min(i / fadeIn, (_samples.Length - 1 - i) / fade));
         }
 
-        float scale = peak / Peak();
-        return Array.ConvertAll(_samples, sample => sample * scale);
+        var meter = new LoudnessMeter(channels: 1);
+        meter.Add(_samples);
+        meter.Add(new float[ToSamples(LoudnessMeter.BlockSeconds)]);
+        return Scaled(_samples, lufs - meter.LoudestMomentary);
     }
 
     /// <summary>
-    /// A finished loop as left and right samples. A late copy of its treble is added to one side and taken from the
-    /// other, so that it sounds wide on two loudspeakers and unchanged on one.
+    /// A finished loop as left and right samples, at that loudness over its whole length. A late copy of its treble
+    /// is added to one side and taken from the other, so that it sounds wide on two loudspeakers and unchanged on one.
     /// </summary>
-    public float[] MasterWide(float peak)
+    public float[] MasterWide(float lufs)
     {
-        float[] middle = Master(peak / (1 + SpreadGain));
+        float[] middle = Master(lufs);
         float[] stereo = new float[2 * middle.Length];
         int lag = middle.Length - ToSamples(SpreadDelay);
         var treble = Filter.HighPass(SpreadHertz);
@@ -99,7 +102,34 @@ internal sealed class Track(float seconds, bool loops = false)
             (stereo[2 * i], stereo[(2 * i) + 1]) = (middle[i] + side, middle[i] - side);
         }
 
-        return stereo;
+        var meter = new LoudnessMeter(channels: 2);
+        meter.Add(stereo);
+        return Scaled(stereo, lufs - meter.Integrated);
+    }
+
+    private static float[] Scaled(float[] samples, double decibels)
+    {
+        float gain = (float)Math.Pow(10, decibels / 20);
+        return Array.ConvertAll(samples, sample => sample * gain);
+    }
+
+    /// <summary>Two passes of a flat high-pass, so that what lies under the cut falls away steeply.</summary>
+    private void LowCut(float hertz)
+    {
+        for (int pass = 0; pass < 2; pass++)
+        {
+            var filter = Filter.HighPass(hertz);
+            filter.Tune(0);
+            foreach (float sample in LeadIn())
+            {
+                filter.Pass(sample);
+            }
+
+            foreach (ref float sample in _samples.AsSpan())
+            {
+                sample = filter.Pass(sample);
+            }
+        }
     }
 
     /// <summary>What is heard just before the first sample, which an effect with a memory needs to hear too.</summary>
