@@ -1,5 +1,6 @@
 using Ovanti.Desktop;
 
+ParentConsole.Attach();
 try
 {
     if (new CommandLine().Read(args, Console.Out) is { } request)
@@ -11,6 +12,6 @@ try
 }
 catch (Exception failure) when (failure is StartupException or ProfileException or ContentException)
 {
-    Console.Error.WriteLine($"Ovanti cannot start. {failure.Message.ReplaceLineEndings(" ")}");
+    StartupFailure.Report($"{Product.Name} cannot start. {failure.Message.ReplaceLineEndings(" ")}");
     return 1;
 }

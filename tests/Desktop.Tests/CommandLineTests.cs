@@ -1,3 +1,5 @@
+using System.CommandLine;
+
 namespace Ovanti.Desktop.Tests;
 
 public sealed class CommandLineTests
@@ -8,7 +10,8 @@ public sealed class CommandLineTests
     public void EveryOptionReachesTheGame()
     {
         LaunchRequest request =
-            Read("--profile me --size 800x600 --seed -7 --server http://127.0.0.1:9/ --dev --scene Edit --game drag")!;
+            Read("--profile me --size 800x600 --fullscreen --seed -7 --server http://127.0.0.1:9/ --dev --scene Edit "
+                + "--game drag")!;
 
         var expected = new GameOptions("me", -7, TimeProvider.System)
         {
@@ -17,7 +20,7 @@ public sealed class CommandLineTests
             Scene = "Edit",
             Kind = TheGame.Drag,
         };
-        Assert.Equal(new LaunchRequest(expected, (800, 600)), request);
+        Assert.Equal(new LaunchRequest(expected, (800, 600), IsFullscreen: true), request);
     }
 
     [Fact]
@@ -48,10 +51,18 @@ public sealed class CommandLineTests
         Assert.Contains(culprit, Assert.Throws<StartupException>(() => Read(arguments)).Message);
 
     [Fact]
-    public void HelpLaunchesNothing()
+    public void HelpLaunchesNothingAndNamesTheProgramAsStarted()
     {
         Assert.Null(Read("--help"));
         Assert.Contains("--profile", _help.ToString());
+        Assert.Contains($"Usage:{Environment.NewLine}  {RootCommand.ExecutableName} [options]", _help.ToString());
+    }
+
+    [Fact]
+    public void TheVersionLaunchesNothing()
+    {
+        Assert.Null(Read("--version"));
+        Assert.Matches(@"^Ovanti \d+\.\d+\.\d+\s*$", _help.ToString());
     }
 
     private LaunchRequest? Read(string arguments) =>

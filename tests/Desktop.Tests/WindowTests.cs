@@ -17,6 +17,8 @@ public sealed class WindowTests : IDisposable
 
     private string Recording => _folder.PathOf("sound.raw");
 
+    private string Caches => _folder.PathOf("cache");
+
     [Fact]
     public void ANewPlayerWinsTheFirstBattleWithOneClick()
     {
@@ -60,8 +62,32 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.Process.Terminate());
         Assert.Contains("gS", File.ReadAllText(Path.Combine(Profile, "prefs.json")));
 
-        // The next start compiles ahead what this one ran.
-        Assert.True(new FileInfo(Path.Combine(Profile, CompiledAhead.FileName)) is { Exists: true, Length: > 0 });
+        // The next start compiles ahead what this one ran, from a cache that stays on the machine.
+        string compiled =
+            Assert.Single(Directory.GetFiles(Caches, CompiledAhead.FileName, SearchOption.AllDirectories));
+        Assert.True(new FileInfo(compiled).Length > 0);
+        Assert.False(File.Exists(Path.Combine(Profile, CompiledAhead.FileName)));
+    }
+
+    [Fact]
+    public void TheWindowStartsAsTheLastOneEnded()
+    {
+        using (RunningGame game = Start("none", ["--size", "800x450"]))
+        {
+            _screen.Press("F11");
+            Assert.Equal(0, game.Process.Terminate());
+        }
+
+        Assert.Equal(new WindowPlacement(800, 450, IsFullscreen: true), WindowPlacement.Read(Profile));
+
+        // It opens full screen, and leaves it for a window of the size that it had before.
+        using (RunningGame game = Start("none", window: []))
+        {
+            _screen.Press("alt+Return");
+            Assert.Equal(0, game.Process.Terminate());
+        }
+
+        Assert.Equal(new WindowPlacement(800, 450, IsFullscreen: false), WindowPlacement.Read(Profile));
     }
 
     public void Dispose()
@@ -107,16 +133,18 @@ public sealed class WindowTests : IDisposable
         return Photograph(twin, "Quit");
     }
 
-    private RunningGame Start(string soundDriver)
+    /// <summary>Starts the game, by default in a window that fills the screen.</summary>
+    private RunningGame Start(string soundDriver, string[]? window = null)
     {
+        window ??= ["--size", $"{VirtualScreen.Width}x{VirtualScreen.Height}"];
         Dictionary<string, string> devices = new()
         {
             ["DISPLAY"] = _screen.Display,
             ["SDL_AUDIO_DRIVER"] = soundDriver,
             ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording,
+            ["XDG_CACHE_HOME"] = Caches,
         };
-        var game = new RunningGame(
-            devices, "--profile", Profile, "--seed", "1", "--size", $"{VirtualScreen.Width}x{VirtualScreen.Height}");
+        var game = new RunningGame(devices, ["--profile", Profile, "--seed", "1", .. window]);
         _screen.FocusGame();
         return game;
     }

@@ -8,10 +8,8 @@ namespace Ovanti.Desktop;
 /// <summary>The game's options.</summary>
 internal sealed class CommandLine
 {
-    private const int LargestSide = 8192;
-
-    private static readonly string SizeRange =
-        $"a size from {GlWindow.MinimumWidth}x{GlWindow.MinimumHeight} to {LargestSide}x{LargestSide}";
+    private static readonly string SizeRange = $"a size from {GlWindow.MinimumWidth}x{GlWindow.MinimumHeight} to "
+        + $"{GlWindow.LargestSide}x{GlWindow.LargestSide}";
 
     private readonly Option<string?> _profile = new("--profile")
     {
@@ -21,9 +19,14 @@ internal sealed class CommandLine
 
     private readonly Option<(int, int)?> _size = new("--size")
     {
-        Description = "The size of the window, such as 1280x720.",
+        Description = "The size of the window, such as 1280x720, in place of the last one.",
         HelpName = "WxH",
         CustomParser = ReadSize,
+    };
+
+    private readonly Option<bool> _fullscreen = new("--fullscreen")
+    {
+        Description = "Starts on the whole screen. F11 or Alt+Enter goes between it and the window.",
     };
 
     private readonly Option<int?> _seed = new("--seed")
@@ -55,26 +58,35 @@ internal sealed class CommandLine
         CustomParser = ReadGame,
     };
 
-    /// <summary>What to launch, or null once help has been written in its place.</summary>
+    private readonly Option<bool> _version = new("--version") { Description = "Shows the version." };
+
+    /// <summary>What to launch, or null once help or the version has been written in its place.</summary>
     /// <exception cref="StartupException">An option is unknown or has a bad value.</exception>
-    public LaunchRequest? Read(string[] arguments, TextWriter helpOutput)
+    public LaunchRequest? Read(string[] arguments, TextWriter output)
     {
-        var command = new Command("ovanti", "Merge soldiers, and watch them fight.")
+        // Help names the program as the player started it.
+        var command = new Command(RootCommand.ExecutableName, "Merge soldiers, and watch them fight.")
         {
-            _profile, _size, _seed, _server, _developer, _scene, _game, new HelpOption(),
+            _profile, _size, _fullscreen, _seed, _server, _developer, _scene, _game, _version, new HelpOption(),
         };
         command.SetAction(_ => { });
 
         ParseResult result = command.Parse(arguments);
         if (result.Action is HelpAction)
         {
-            result.Invoke(new InvocationConfiguration { Output = helpOutput });
+            result.Invoke(new InvocationConfiguration { Output = output });
             return null;
         }
 
         if (result.Errors is [ParseError first, ..])
         {
             throw new StartupException($"{first.Message} Try --help.");
+        }
+
+        if (result.GetValue(_version))
+        {
+            output.WriteLine($"{Product.Name} {Product.Version}");
+            return null;
         }
 
         int seed = result.GetValue(_seed) ?? Random.Shared.Next();
@@ -87,14 +99,14 @@ internal sealed class CommandLine
             Scene = result.GetValue(_scene),
             Kind = result.GetValue(_game),
         };
-        return new LaunchRequest(options, result.GetValue(_size));
+        return new LaunchRequest(options, result.GetValue(_size), result.GetValue(_fullscreen));
     }
 
     private static (int, int)? ReadSize(ArgumentResult argument) =>
         TextOf(argument).Split('x') is [string across, string down]
         && (Number(across), Number(down)) is
-            (int width and >= GlWindow.MinimumWidth and <= LargestSide,
-            int height and >= GlWindow.MinimumHeight and <= LargestSide)
+            (int width and >= GlWindow.MinimumWidth and <= GlWindow.LargestSide,
+            int height and >= GlWindow.MinimumHeight and <= GlWindow.LargestSide)
             ? (width, height)
             : Refuse<(int, int)?>(argument, SizeRange);
 

@@ -7,9 +7,14 @@ internal static class Launcher
 {
     public static void Play(LaunchRequest request)
     {
-        CompiledAhead.Begin(request.Options.ProfileRoot);
+        string profile = request.Options.ProfileRoot;
+        CompiledAhead.Begin(CacheFolder.Of(profile));
         SpriteFiles.ParseAhead();
-        using var window = GlWindow.Open(request.WindowSize);
+        WindowPlacement? last = WindowPlacement.Read(profile);
+        using var window = GlWindow.Open(
+            request.WindowSize ?? (last is null ? null : (last.Width, last.Height)),
+            isRemembered: request.WindowSize is null,
+            request.IsFullscreen || last?.IsFullscreen == true);
         using World world = CreateWorld(request.Options with
         {
             Size = window.PixelSize,
@@ -18,8 +23,14 @@ internal static class Launcher
         });
         window.SetIcon(WindowIcon.Draw(), WindowIcon.Side);
 
-        using var loop = new GameLoop(window, world);
-        loop.Run();
+        using (var loop = new GameLoop(window, world))
+        {
+            loop.Run();
+        }
+
+        // While the world still holds the profile, so that no other copy of the game writes it at the same time.
+        (int width, int height) = window.WindowedSize;
+        new WindowPlacement(width, height, window.IsFullscreen).Write(profile, line => Report(LogLevel.Warning, line));
     }
 
     private static World CreateWorld(GameOptions options)

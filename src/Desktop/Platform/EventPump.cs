@@ -60,6 +60,11 @@ internal sealed unsafe class EventPump(GlWindow window, World world)
         _ => InputKey.None,
     };
 
+    /// <summary>F11 or Alt+Enter; Escape stays the back key.</summary>
+    private static bool IsFullscreenKey(in SDL_KeyboardEvent key) => !key.repeat && (key.key == SDL_Keycode.SDLK_F11
+        || (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER
+            && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
+
     private void HandleWindow(SDL_EventType type)
     {
         switch (type)
@@ -108,6 +113,9 @@ internal sealed unsafe class EventPump(GlWindow window, World world)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 world.Input.TurnWheel(input.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullscreenKey(input.key):
+                window.ToggleFullscreen();
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 PressKey(Translate(input.key.key), input.key.repeat);

@@ -9,13 +9,14 @@ internal sealed unsafe class GlWindow : IDisposable
 {
     public const int MinimumWidth = 640;
     public const int MinimumHeight = 360;
+    public const int LargestSide = 8192;
 
-    private const string Title = "Ovanti";
     private const string OffscreenDriver = "offscreen";
     private const float DefaultAspect = 16f / 9;
     private const float ShareOfDisplay = 0.8f;
 
     private readonly SDL_GLContextState* _context;
+    private (int Width, int Height) _windowedSize;
 
     private GlWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -24,7 +25,7 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, Framebuffer.StencilBits);
 
-        Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        Handle = SDL_CreateWindow(Product.Name, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
         {
@@ -32,6 +33,8 @@ internal sealed unsafe class GlWindow : IDisposable
         }
 
         Gl = GL.GetApi(FindFunction);
+        _windowedSize = (width, height);
+        IsFullscreen = flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
     }
 
     public SDL_Window* Handle { get; }
@@ -49,12 +52,38 @@ internal sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    /// <summary>Whether the window covers the display, without a border, rather than lying on the desktop.</summary>
+    public bool IsFullscreen { get; private set; }
+
+    /// <summary>The size of the window on the desktop, also while it is full screen, in the desktop's units.</summary>
+    public (int Width, int Height) WindowedSize
+    {
+        get
+        {
+            if (!IsFullscreen)
+            {
+                int width, height;
+                SDL_GetWindowSize(Handle, &width, &height);
+                _windowedSize = (width, height);
+            }
+
+            return _windowedSize;
+        }
+    }
+
     /// <summary>Pixels to one unit of the coordinates in which the pointer is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
-    /// <summary>Opens the player's window, hidden until <see cref="Show"/>; by default it suits the display.</summary>
-    public static GlWindow Open((int Width, int Height)? size)
+    /// <summary>
+    /// Opens the player's window, hidden until <see cref="Show"/>; by default it suits the display. A size that the
+    /// last run left is kept within the display, which may since have changed.
+    /// </summary>
+    public static GlWindow Open((int Width, int Height)? size, bool isRemembered, bool isFullscreen)
     {
+        // The desktop matches the window to the game's entry and icon by this name.
+        SDL_SetAppMetadata(Product.Name, Product.Version, Product.Id);
+        SDL_SetHint(SDL_HINT_APP_ID, Product.Id);
+
         // Left to itself the library falls back to drawing nowhere, and the game would run unseen.
         bool isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
@@ -64,11 +93,12 @@ internal sealed unsafe class GlWindow : IDisposable
             throw new StartupException("There is no display to open a window on.");
         }
 
-        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        (int width, int height) = size ?? SizeForDisplay();
-        var window = new GlWindow(width, height, Flags);
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | (isFullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        (int width, int height) = size is { } asked && !isRemembered ? asked : FitToDisplay(size);
+        var window = new GlWindow(width, height, flags);
         SDL_SetWindowMinimumSize(window.Handle, MinimumWidth, MinimumHeight);
         SDL_GL_SetSwapInterval(1);
         return window;
@@ -98,6 +128,17 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>Goes between the desktop and the whole display, in the display's own mode.</summary>
+    public void ToggleFullscreen()
+    {
+        // The window's size on the desktop while it has one.
+        _ = WindowedSize;
+        if (SDL_SetWindowFullscreen(Handle, !IsFullscreen))
+        {
+            IsFullscreen = !IsFullscreen;
+        }
+    }
+
     /// <summary>Sets the icon from the rows of a square picture: red, green, blue and straight alpha.</summary>
     public void SetIcon(ReadOnlySpan<byte> pixels, int side)
     {
@@ -117,13 +158,23 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private static (int Width, int Height) SizeForDisplay()
+    /// <summary>The size given, within what the display can show; with none, a share of the display.</summary>
+    private static (int Width, int Height) FitToDisplay((int Width, int Height)? size)
     {
         SDL_Rect free;
-        float height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free)
-            ? ShareOfDisplay * MathF.Min(free.h, free.w / DefaultAspect)
-            : MinimumHeight;
-        return ((int)(height * DefaultAspect), (int)height);
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free))
+        {
+            return size ?? ((int)(MinimumHeight * DefaultAspect), MinimumHeight);
+        }
+
+        if (size is (int width, int height))
+        {
+            return (Math.Clamp(width, MinimumWidth, Math.Max(free.w, MinimumWidth)),
+                Math.Clamp(height, MinimumHeight, Math.Max(free.h, MinimumHeight)));
+        }
+
+        float fitted = ShareOfDisplay * MathF.Min(free.h, free.w / DefaultAspect);
+        return ((int)(fitted * DefaultAspect), (int)fitted);
     }
 
     private static StartupException Failure(string what)

@@ -11,15 +11,20 @@ internal static class WindowIcon
     /// <summary>Rows of red, green, blue and straight alpha.</summary>
     public static byte[] Draw()
     {
-        SKPicture drawing = SpriteFiles.Find(SpriteName)!;
-        using SKImage icon = Raster.Draw(new Vector2(Side), canvas =>
-        {
-            canvas.Scale(Side / drawing.CullRect.Width);
-            canvas.DrawPicture(drawing);
-        });
-
+        using SKImage icon = Picture(Side);
         using var straight = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         icon.ReadPixels(straight.Info, straight.GetPixels());
         return straight.Bytes;
+    }
+
+    /// <summary>The icon at any size, also for the files that the desktop shows beside the program.</summary>
+    public static SKImage Picture(int side)
+    {
+        SKPicture drawing = SpriteFiles.Find(SpriteName)!;
+        return Raster.Draw(new Vector2(side), canvas =>
+        {
+            canvas.Scale(side / drawing.CullRect.Width);
+            canvas.DrawPicture(drawing);
+        });
     }
 }

@@ -31,10 +31,13 @@ public sealed class Profile : IDisposable
         }
     }
 
-    /// <summary>Where the profile lies unless the player names a folder.</summary>
+    /// <summary>Where the profile lies unless the player names a folder: on a Mac, in Application Support.</summary>
     public static string DefaultRoot => Path.Combine(
         Environment.GetFolderPath(
-            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            OperatingSystem.IsMacOS()
+                ? Environment.SpecialFolder.LocalApplicationData
+                : Environment.SpecialFolder.ApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify),
         "Ovanti");
 
     /// <summary>The tools' own profile, which keeps their test battles out of the player's campaign.</summary>

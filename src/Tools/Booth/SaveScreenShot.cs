@@ -8,13 +8,11 @@ public sealed partial class SaveScreenShot : ToolView
     private const int PictureWidth = 3120;
     private const int PictureHeight = 1440;
     private const float DegreesPerDrag = 5;
+    private const string PicturesFolder = "screenshots";
 
     public int CurrentId { get; private set; } = 1;
 
     public int CurrentLevel { get; private set; } = 1;
-
-    /// <summary>Where the pictures go.</summary>
-    public string Folder { get; set; } = "Assets/Screenshots";
 
     private static CreateUnitView Preview => CreateUnitView.Instance;
 
@@ -69,10 +67,12 @@ public sealed partial class SaveScreenShot : ToolView
         }
 
         string name = string.Create(CultureInfo.InvariantCulture, $"Units_{(float)World.Clock.UnscaledTime}.png");
-        string path = Path.Combine(Folder, name);
+        // Beside the save, since the game's own folder may be read-only and the working folder is anybody's.
+        string folder = World.Get<Profile>().PathOf(PicturesFolder);
+        string path = Path.Combine(folder, name);
         try
         {
-            Directory.CreateDirectory(Folder);
+            Directory.CreateDirectory(folder);
             File.WriteAllBytes(path, Photograph(photographer, Preview.CamView));
             Notify(Tone.Green, $"Saved {path}");
         }

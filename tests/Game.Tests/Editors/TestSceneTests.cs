@@ -26,12 +26,12 @@ public sealed class TestSceneTests
     }
 
     [Fact]
-    public void TheBoothWritesALargeClearPictureIntoANewFolder()
+    public void TheBoothWritesALargeClearPictureIntoANewFolderOfTheProfile()
     {
         using var game = GameDriver.LaunchTool(ToolScenes.Booth);
         var photographer = new NotingPhotographer();
         game.World.Provide<IPhotographer>(photographer);
-        string folder = game.Find<SaveScreenShot>().Folder = Path.Combine(game.ProfileRoot, "new", "pictures");
+        string folder = Path.Combine(game.ProfileRoot, "screenshots");
         RenderTarget? preview = CreateUnitView.Instance.CamView.Target;
 
         game.Tap("Shoot");

@@ -1,0 +1,49 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Ovanti.Desktop;
+
+/// <summary>
+/// The machine's folder for files that the game can make again. They stay out of the save, which may roam between
+/// machines or be backed up.
+/// </summary>
+internal static class CacheFolder
+{
+    private const string Name = "Ovanti";
+    private const int KeyBytes = 8;
+
+    public static string Root
+    {
+        get
+        {
+            if (OperatingSystem.IsWindows())
+            {
+                return Path.Combine(Folder(Environment.SpecialFolder.LocalApplicationData), Name, "Cache");
+            }
+
+            string home = Folder(Environment.SpecialFolder.UserProfile);
+            if (OperatingSystem.IsMacOS())
+            {
+                return Path.Combine(home, "Library", "Caches", Name);
+            }
+
+            // The desktop's rule: a relative setting is to be ignored.
+            string? chosen = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+            string caches = chosen is { } path && Path.IsPathRooted(path) ? path : Path.Combine(home, ".cache");
+            return Path.Combine(caches, Name);
+        }
+    }
+
+    /// <summary>The folder of one profile's caches, so that games on two profiles keep theirs apart.</summary>
+    public static string Of(string profileRoot)
+    {
+        string whole = Path.IsPathRooted(profileRoot)
+            ? profileRoot
+            : Path.Join(Environment.CurrentDirectory, profileRoot);
+        byte[] digest = SHA256.HashData(Encoding.UTF8.GetBytes(Path.TrimEndingDirectorySeparator(whole)));
+        return Path.Combine(Root, Convert.ToHexStringLower(digest.AsSpan(0, KeyBytes)));
+    }
+
+    private static string Folder(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
+}
