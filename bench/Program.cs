@@ -12,6 +12,7 @@ Dictionary<string, Action> commands = new()
     ["campaign"] = CampaignBench.Run,
     ["frames"] = FramesBench.Run,
     ["hard-use"] = HardUseBench.Run,
+    ["server"] = ServerBench.Run,
     ["sound"] = SoundBench.Run,
 };
 

@@ -5,40 +5,30 @@ using System.Net;
 namespace Ovanti.Server;
 
 /// <summary>The game server, from a path and a form to a reply. Any thread may call it.</summary>
-/// <remarks>Each request is one transaction, which is on the disk before its reply leaves.</remarks>
-public sealed class ArenaServer(ServerOptions options) : IDisposable
+/// <remarks>
+/// Each request is on the disk before its reply leaves. Requests that change something take turns on one connection,
+/// and those that queue up behind a commit share the next, each in a savepoint of its own, so that one disk write
+/// serves them all. Those that only read run beside them and each other, each on a connection of its own.
+/// </remarks>
+public sealed partial class ArenaServer(ServerOptions options) : IDisposable
 {
     /// <summary>Many times the longest request that a game sends.</summary>
     public const int MaxFormLength = 8 * 1024;
 
-    private static readonly Dictionary<string, Func<Endpoints, Request, object>> Routes = new()
+    private static readonly Dictionary<string, Route> Routes = new()
     {
-        [QConfig.ApiCreateAccount] = (endpoints, request) => endpoints.CreateAccount(request),
-        [QConfig.ApiUpdateAccount] = (endpoints, request) => endpoints.UpdateAccount(request),
-        [QConfig.ApiPvpGetEvent] = (endpoints, request) => endpoints.GetEvent(request),
-        [QConfig.ApiPvpClaimReward] = (endpoints, request) => endpoints.ClaimReward(request),
-        [QConfig.ApiPvpGetTopRank] = (endpoints, request) => endpoints.GetTopRank(request),
-        [QConfig.ApiPvpGetLeaderboard] = (endpoints, request) => endpoints.GetLeaderboard(request),
-        [QConfig.ApiPvpFindOpponent] = (endpoints, request) => endpoints.FindOpponent(request),
-        [QConfig.ApiPvpPostScore] = (endpoints, request) => endpoints.PostScore(request),
-        [QConfig.ApiPvpGetLog] = (endpoints, request) => endpoints.GetLog(request),
+        [QConfig.ApiCreateAccount] = new(endpoints => endpoints.CreateAccount),
+        [QConfig.ApiUpdateAccount] = new(endpoints => endpoints.UpdateAccount),
+        [QConfig.ApiPvpGetEvent] = new(endpoints => endpoints.GetEvent),
+        [QConfig.ApiPvpClaimReward] = new(endpoints => endpoints.ClaimReward),
+        [QConfig.ApiPvpGetTopRank] = new(endpoints => endpoints.GetTopRank, Reads: true),
+        [QConfig.ApiPvpGetLeaderboard] = new(endpoints => endpoints.GetLeaderboard, Reads: true),
+        [QConfig.ApiPvpFindOpponent] = new(endpoints => endpoints.FindOpponent),
+        [QConfig.ApiPvpPostScore] = new(endpoints => endpoints.PostScore),
+        [QConfig.ApiPvpGetLog] = new(endpoints => endpoints.GetLog, Reads: true),
     };
 
     private readonly GameEncryption _cipher = new(options.LinkKey);
-    private readonly Lock _gate = new();
-    private Endpoints? _endpoints;
-    private bool _disposed;
-
-    /// <summary>Opens the database now. Otherwise the first request that needs it does.</summary>
-    /// <exception cref="DbException">The file cannot be made, or is not such a database.</exception>
-    /// <exception cref="ContentException">The content is broken.</exception>
-    public void Open()
-    {
-        lock (_gate)
-        {
-            _endpoints ??= Endpoints.Open(options);
-        }
-    }
 
     public HttpReply Handle(string path, string form)
     {
@@ -52,7 +42,7 @@ public sealed class ArenaServer(ServerOptions options) : IDisposable
             return new(options.Calendar.GetUtcNow().ToString(TimeHelper.ServerFormat, CultureInfo.InvariantCulture));
         }
 
-        return Routes.TryGetValue(path, out Func<Endpoints, Request, object>? route)
+        return Routes.TryGetValue(path, out Route? route)
             ? Answer(route, form)
             : new HttpReply("", HttpStatusCode.NotFound);
     }
@@ -61,30 +51,36 @@ public sealed class ArenaServer(ServerOptions options) : IDisposable
     {
         lock (_gate)
         {
-            _disposed = true;
-            _endpoints?.Dispose();
+            lock (_readersGate)
+            {
+                _disposed = true;
+                _checkpoints?.Dispose();
+                _checkpoints = null;
+                _writer?.Dispose();
+                _writer = null;
+                while (_readers.TryTake(out Endpoints? reader))
+                {
+                    reader.Dispose();
+                }
+            }
         }
     }
 
-    private HttpReply Answer(Func<Endpoints, Request, object> route, string form)
+    private HttpReply Answer(Route route, string form)
     {
         try
         {
             var request = new Request(Form.Parse(form), _cipher);
-            lock (_gate)
-            {
-                if (_disposed)
-                {
-                    return HttpReply.Unavailable;
-                }
-
-                Open();
-                return Enciphered(_endpoints!.Serve(endpoints => route(endpoints, request)));
-            }
+            Func<Endpoints, object> work = endpoints => route.Serve(endpoints)(request);
+            return Enciphered(route.Reads ? Read(work) : Write(work));
         }
         catch (RefusedException refusal)
         {
             return Enciphered(Replies.Refusal(refusal.Message));
+        }
+        catch (ObjectDisposedException)
+        {
+            return HttpReply.Unavailable;
         }
         catch (DbException error)
         {
@@ -95,4 +91,7 @@ public sealed class ArenaServer(ServerOptions options) : IDisposable
     }
 
     private HttpReply Enciphered(object reply) => new(_cipher.EncryptValue(Replies.ToJson(reply)));
+
+    /// <summary>What an endpoint does, and whether it only reads.</summary>
+    private sealed record Route(Func<Endpoints, Func<Request, object>> Serve, bool Reads = false);
 }

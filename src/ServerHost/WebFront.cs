@@ -29,11 +29,20 @@ internal static class WebFront
         app.WaitForShutdown();
     }
 
+    /// <summary>Every request of a game is a form that is posted; any other method is not allowed.</summary>
     private static async Task AnswerAsync(ArenaServer server, HttpContext context)
     {
+        if (!HttpMethods.IsPost(context.Request.Method))
+        {
+            context.Response.StatusCode = StatusCodes.Status405MethodNotAllowed;
+            context.Response.Headers.Allow = HttpMethods.Post;
+            return;
+        }
+
         try
         {
-            HttpReply reply = server.Handle(context.Request.Path.Value ?? "", await ReadFormAsync(context.Request));
+            using var body = new StreamReader(context.Request.Body);
+            HttpReply reply = server.Handle(context.Request.Path.Value ?? "", await body.ReadToEndAsync());
             context.Response.StatusCode = (int)reply.Status;
             context.Response.ContentType = "text/plain; charset=utf-8";
             await context.Response.WriteAsync(reply.Text);
@@ -42,13 +51,5 @@ internal static class WebFront
         {
             context.Response.StatusCode = fault.StatusCode;
         }
-    }
-
-    private static async Task<string> ReadFormAsync(HttpRequest request)
-    {
-        using var body = new StreamReader(request.Body);
-        return HttpMethods.IsGet(request.Method)
-            ? request.QueryString.ToString().TrimStart('?')
-            : await body.ReadToEndAsync();
     }
 }

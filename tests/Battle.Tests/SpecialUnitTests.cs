@@ -146,4 +146,20 @@ public sealed class SpecialUnitTests : BattleTest
         knifeman.Fires(null);
         Assert.Equal(0, knifeman.Animator.GetFloat(OvanGameLayer.AnimHashAttackType));
     }
+
+    [Fact]
+    public void ATankTurnsItsHullToItsTargetBeforeItsAttackStarts()
+    {
+        Soldier tank = Still(Field.Blue(IDs.UnitTank, 0, 0));
+        Soldier target = Dummy(4, 4);
+        Field.Start();
+        tank.CurrentTarget = target;
+        tank.Fires(null);
+
+        Test.Run(0.3f);
+        Assert.Equal(0, tank.Animator.GetFloat(OvanGameLayer.AnimHashAttack));
+        Test.Run(0.1f);
+        Assert.Equal(1, tank.Animator.GetFloat(OvanGameLayer.AnimHashAttack));
+        Assert.True(Vector3.Dot(tank.Transform.Forward, (target.Position - tank.Position).Flat.Normalized) > 0.999f);
+    }
 }

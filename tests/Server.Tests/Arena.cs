@@ -31,7 +31,7 @@ internal sealed class Arena : IDisposable
     {
         var form = new Form { ["data"] = Cipher.EncryptValue(data), ["userdata"] = Cipher.EncryptValue(army) };
         HttpReply reply = Server.Handle(path, form.ToString());
-        Assert.Equal(HttpStatusCode.OK, reply.Status);
+        Assert.True(reply.Status == HttpStatusCode.OK, $"{reply.Status}: {string.Join('\n', Failures)}");
         return JsonNode.Parse(Cipher.DecryptValue(reply.Text))!;
     }
 
@@ -43,10 +43,11 @@ internal sealed class Arena : IDisposable
     }
 
     /// <summary>Makes an account with an army and enters it in the running season.</summary>
-    public int Join(string name, string army = SmallArmy)
+    /// <param name="level">The player's campaign level: by default one at which every square and level is open.</param>
+    public int Join(string name, string army = SmallArmy, int level = 2500)
     {
         int id = Number(Ask(QConfig.ApiCreateAccount, $"0-id of {name}-{name}-0")["accountId"]);
-        Ask(QConfig.ApiUpdateAccount, $"0-0-{id}-0-0-0-1-26-0", army);
+        Ask(QConfig.ApiUpdateAccount, $"0-0-{id}-0-0-0-1-{level}-0", army);
         Season(id);
         return id;
     }
@@ -58,6 +59,9 @@ internal sealed class Arena : IDisposable
         JsonNode result = Ask(QConfig.ApiPvpFindOpponent, $"{id}-1-{formerOpponent}-0");
         return (Number(result["opponent"]!["id"]), Number(result["victory_point"]!["atk_win"]), result);
     }
+
+    /// <summary>Lets the time pass that the shortest fight takes.</summary>
+    public void Fight() => Time.Advance(TimeSpan.FromSeconds(FightLimits.ShortestFightSeconds));
 
     public void Restart(int seasonSeconds = ServerOptions.DefaultSeasonSeconds)
     {

@@ -4,9 +4,12 @@ namespace Ovanti.Server.Tests;
 internal sealed class Player : IDisposable
 {
     private readonly TestWorld _test;
+    private readonly SimulatedTime? _serverTime;
 
+    /// <param name="time">The server's time, if it is simulated; else the server keeps the wall clock's.</param>
     public Player(string name, HttpService http, SimulatedTime? time = null)
     {
+        _serverTime = time;
         _test = new TestWorld(time: time).WithCore(http: http).WithData(online: new OnlineGroups());
         Data.LevelToPlay = 26;
         Data.UserData.CheckToCreateUser($"id of {name}", name, doSignIn: false, callback: null);
@@ -37,6 +40,15 @@ internal sealed class Player : IDisposable
         long expected = Arena.UserScore + Arena.CurrentBattleInfo!.Data.AtkWinValue;
         Assert.True(Arena.UseTicket());
         Arena.StartPlayBattle();
+        if (_serverTime is null)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(FightLimits.ShortestFightSeconds));
+        }
+        else
+        {
+            _serverTime.Advance(TimeSpan.FromSeconds(FightLimits.ShortestFightSeconds));
+        }
+
         Arena.EndPlayBattle(GameState.Victory);
         Await(() => Arena.UserScore == expected && Arena.CurrentBattleInfo is not null);
     }

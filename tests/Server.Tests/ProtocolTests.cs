@@ -62,14 +62,27 @@ public sealed class ProtocolTests : IDisposable
     }
 
     [Fact]
-    public void AnImpossibleArmyIsRefusedAndTheOldOneStays()
+    public void AnArmyThatNoPlayerCanFieldIsRefusedAndTheOldOneStays()
     {
+        const int Veteran = 2500;
         int ann = _arena.Join("Ann");
-        string[] armies = ["1,1,0", "1,1,26", "1,0,2", "1,99,2", "777,1,2", "1,1,2|2,1,2", "1,1", "1,1,2|", "a,b,c"];
+        string allSquares =
+            string.Join('|', Enumerable.Range(1, SlotManager.MaxSlot).Select(square => $"1,1,{square}"));
+        (string Army, int Level)[] impossible =
+        [
+            ("1,1,0", Veteran), ("1,1,26", Veteran), ("1,0,2", Veteran), ("1,99,2", Veteran), ("777,1,2", Veteran),
+            ("1,1,2|2,1,2", Veteran), ("1,1", Veteran), ("1,1,2|", Veteran), ("a,b,c", Veteran),
+            ("23,9,2", Veteran), ("23,1,2", 26), (allSquares, Veteran), ("1,1,1", Veteran),
+            ("1,8,2", 749), ("1,9,2", 2499), ("1,1,17", 39), ("1,1,22", 74),
+        ];
+        (string Army, int Level)[] possible = [("1,8,2", 750), ("1,9,2|1,1,17|1,1,22", Veteran), ("1,1,17", 40)];
 
-        Assert.All(armies, army =>
-            Assert.True(IsRefusal(_arena.Send(QConfig.ApiUpdateAccount, $"0-0-{ann}-0-0-0-1-26-0", army)), army));
+        Assert.All(impossible, army => Assert.True(IsRefusal(Update(army)), $"{army}"));
         Assert.Equal(SmallArmy, (string?)_arena.Search(_arena.Join("Bob")).Result["opponent"]!["data"]);
+        Assert.All(possible, army => Assert.False(IsRefusal(Update(army)), $"{army}"));
+
+        JsonNode Update((string Army, int Level) army) =>
+            _arena.Send(QConfig.ApiUpdateAccount, $"0-0-{ann}-0-0-0-1-{army.Level}-0", army.Army);
     }
 
     [Fact]

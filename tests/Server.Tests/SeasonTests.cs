@@ -39,7 +39,7 @@ public sealed class SeasonTests : IDisposable
     [Fact]
     public void EvenTheWeakestRivalsHaveTrophiesWhenTheSeasonOpens()
     {
-        int id = _arena.Join("Ann", army: "1,1,1");
+        int id = _arena.Join("Ann", army: "1,1,2");
         for (int i = 0; i < 4; i++)
         {
             JsonNode opponent = _arena.Search(id).Result["opponent"]!;
@@ -54,7 +54,9 @@ public sealed class SeasonTests : IDisposable
         int atFirst = Rank();
         for (int i = 0; i < 5; i++)
         {
-            _arena.Ask(QConfig.ApiPvpPostScore, $"{id}-1-{_arena.Search(id).Id}-3-0-0");
+            int rival = _arena.Search(id).Id;
+            _arena.Fight();
+            _arena.Ask(QConfig.ApiPvpPostScore, $"{id}-1-{rival}-3-0-0");
         }
 
         int afterWins = Rank();

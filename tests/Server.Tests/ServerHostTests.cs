@@ -48,15 +48,23 @@ public sealed class ServerHostTests : IDisposable
     }
 
     [Fact]
-    public async Task AnOversizedRequestIsRefusedAndTheHostCarriesOn()
+    public async Task AnOversizedRequestOrAnotherMethodThanPostIsRefusedAndTheHostCarriesOn()
     {
         using var client = new HttpClient { BaseAddress = Listen() };
 
         using HttpResponseMessage refusal =
             await client.PostAsync(QConfig.ApiPvpGetEvent, new StringContent(new string('A', 20_000)));
-
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, refusal.StatusCode);
-        Assert.True(TimeHelper.TryParse(await client.GetStringAsync(QConfig.TimeService), out _));
+        foreach (HttpMethod method in new[] { HttpMethod.Get, HttpMethod.Put, HttpMethod.Delete, HttpMethod.Head })
+        {
+            using var request = new HttpRequestMessage(method, QConfig.TimeService);
+            using HttpResponseMessage response = await client.SendAsync(request);
+            Assert.Equal(HttpStatusCode.MethodNotAllowed, response.StatusCode);
+            Assert.Equal("POST", string.Join(',', response.Content.Headers.Allow));
+        }
+
+        using HttpResponseMessage time = await client.PostAsync(QConfig.TimeService, new StringContent(""));
+        Assert.True(TimeHelper.TryParse(await time.Content.ReadAsStringAsync(), out _));
     }
 
     [Theory]

@@ -17,6 +17,12 @@ public partial class SoldierAttack : Component
     /// <summary>Set for an attack timed by its clip, not by the soldier's rate. The soldier clears it.</summary>
     public bool KeepNormalSpeed { get; set; }
 
+    /// <summary>The seconds for which the soldier turns to face its target before each attack starts.</summary>
+    public virtual float TurnInSeconds => 0;
+
+    /// <summary>Whether each attack lasts until it calls <see cref="Soldier.FinishAttack"/> itself.</summary>
+    public virtual bool FinishesItself => false;
+
     public bool IsTargetFlying => Unit.CurrentTarget is { IsFlying: true };
 
     /// <summary>The soldier's target, living or dead, unless it has gone where nothing can be aimed at it.</summary>

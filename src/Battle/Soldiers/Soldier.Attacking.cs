@@ -3,16 +3,9 @@ namespace Ovanti.Battle;
 // When attacks start and how long they last. What an attack does is up to its clip's events and the SoldierAttack.
 public partial class Soldier
 {
-    private const float NotRunning = -1;
     private const float LongestFirstHold = 1.25f;
-    private const float TankTurnSeconds = 0.35f;
 
-    private bool _attackReloading;
-    private bool _firing;
-    private float _attackSecondsLeft;
-    private float _reloadSecondsLeft;
-    private float _fireWait;
-    private float _idleSecondsFirstAttack;
+    private readonly AttackCycle _cycle = new();
 
     /// <summary>The attack clip to use against ground targets in place of the normal one.</summary>
     public int? ForceAttackType { get; protected set; }
@@ -30,29 +23,30 @@ public partial class Soldier
 
     private AttackData FirstAttack => UnitData.AttackDatas[0];
 
+    /// <summary>Whether an attack is under way, from the order to attack until the end of its reload.</summary>
+    private bool IsReloading => _cycle.IsReloading;
+
     /// <summary>Cuts a running attack down to these seconds, with a full reload after them.</summary>
     public void FinishAttack(float seconds)
     {
-        if (_attackSecondsLeft > 0)
+        if (_cycle.IsInAttackPhase)
         {
-            _attackSecondsLeft = seconds;
-            _reloadSecondsLeft = FirstAttack.Speed;
+            _cycle.CutAttackPhase(seconds, reloadSeconds: FirstAttack.Speed);
         }
     }
 
     /// <summary>Starts one attack, toward the current target unless another is given.</summary>
     public virtual void Fires(Transform? target)
     {
-        _attackReloading = true;
-        _fireWait = 0;
         target ??= CurrentTarget?.Transform;
-        if (target is not null && UnitData.Id == IDs.UnitTank)
+        if (target is not null && SoldierAttack.TurnInSeconds is > 0 and var turnIn)
         {
-            TurnGraduallyTo(target.Position, TankTurnSeconds);
-            _fireWait = TankTurnSeconds;
+            _cycle.Order(waitSeconds: turnIn);
+            TurnGraduallyTo(target.Position, turnIn);
             return;
         }
 
+        _cycle.Order(waitSeconds: 0);
         TurnToTarget(target);
         BeginAttack();
     }
@@ -62,7 +56,7 @@ public partial class Soldier
     protected virtual void OnStateAttack(float deltaTime)
     {
         SoldierAttack.OnManagedUpdate(deltaTime);
-        if (!IsFighting || _idleSecondsFirstAttack > 0 || TryEnterSkill() || _attackReloading)
+        if (!IsFighting || _cycle.IsHolding || TryEnterSkill() || _cycle.IsReloading)
         {
             return;
         }
@@ -80,31 +74,29 @@ public partial class Soldier
     }
 
     /// <summary>Drops the random hold that keeps an army from opening fire all at once.</summary>
-    protected void SkipFirstHold() => _idleSecondsFirstAttack = 0;
+    protected void SkipFirstHold() => _cycle.SkipFirstHold();
 
     private void ResetAttacking()
     {
-        CancelAttackCycle();
-        _idleSecondsFirstAttack = MathUtils.Random(0, LongestFirstHold);
-        _fireWait = NotRunning;
+        _cycle.Reset(firstHold: MathUtils.Random(0, LongestFirstHold));
         ForceAttackType = null;
         AtkSpeedBuff = DamageBuff = 0;
     }
 
-    private void CancelAttackCycle()
-    {
-        _attackReloading = _firing = false;
-        _attackSecondsLeft = _reloadSecondsLeft = NotRunning;
-    }
+    private void StepFirstHold(float deltaTime) => _cycle.StepFirstHold(deltaTime);
+
+    /// <summary>Breaks off the attack under way, but not a turn toward the next.</summary>
+    private void CancelAttackCycle() => _cycle.Cancel();
+
+    private void StopAttackCycle() => _cycle.Stop();
 
     private void BeginAttack()
     {
         float clipSeconds = SoldierAttack.StartAttack();
-        if (UnitData.Id == IDs.UnitTesla)
+        if (SoldierAttack.FinishesItself)
         {
-            // The beam burns until its target is dead, and then ends the attack itself.
             Animator.Speed = 1;
-            _attackSecondsLeft = _reloadSecondsLeft = float.MaxValue;
+            _cycle.StartPhases(float.MaxValue, float.MaxValue);
         }
         else
         {
@@ -112,40 +104,35 @@ public partial class Soldier
             interval *= 1 + AtkSpeedBuff;
             SoldierAttack.KeepNormalSpeed = false;
             Animator.Speed = clipSeconds > interval ? clipSeconds / interval : 1;
-            _attackSecondsLeft = MathF.Min(interval, clipSeconds);
-            _reloadSecondsLeft = interval - _attackSecondsLeft;
+            float attackSeconds = MathF.Min(interval, clipSeconds);
+            _cycle.StartPhases(attackSeconds, interval - attackSeconds);
         }
 
         SetStance(relax: false, attack: true);
-        _firing = true;
     }
 
     private void UpdateFireAction(float deltaTime)
     {
-        if (Countdown.Expires(ref _fireWait, deltaTime))
+        if (_cycle.WaitExpires(deltaTime))
         {
             BeginAttack();
         }
 
-        if (!_firing)
+        if (!_cycle.IsFiring)
         {
             return;
         }
 
-        if (_attackSecondsLeft >= 0 && (_attackSecondsLeft -= deltaTime) <= 0)
+        if (_cycle.StepAttackPhase(deltaTime))
         {
             EndAttackPhase();
         }
 
-        if (_attackSecondsLeft < 0 && _reloadSecondsLeft >= 0 && (_reloadSecondsLeft -= deltaTime) <= 0)
-        {
-            CancelAttackCycle();
-        }
+        _cycle.StepReload(deltaTime);
     }
 
     private void EndAttackPhase()
     {
-        _attackSecondsLeft = NotRunning;
         Animator.Speed = 1;
         if (CurrentTarget is { IsAlive: false })
         {

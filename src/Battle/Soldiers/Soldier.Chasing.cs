@@ -43,22 +43,6 @@ public partial class Soldier
         }
     }
 
-    private void ApproachPoint(float deltaTime)
-    {
-        EstimateMovingTime -= deltaTime;
-        if (EstimateMovingTime > 0 && Vector3.Distance(Position, _targetPosition) > ArrivalDistance)
-        {
-            return;
-        }
-
-        EstimateMovingTime = 0;
-        MovingToPoint = false;
-        if (_idleAfterRunAway > 0)
-        {
-            Rest();
-        }
-    }
-
     private void EngageFromHere()
     {
         if (GetInRangeAttack() is { } attack)
@@ -68,7 +52,7 @@ public partial class Soldier
             State = SoldierState.Attack;
             Relax();
         }
-        else if (_targetTooNear)
+        else if (IsTargetTooNear)
         {
             MakeRoom();
         }
@@ -80,20 +64,19 @@ public partial class Soldier
 
     private void MakeRoom()
     {
-        if (!_findingNewTarget && SoldierManager.GetOpponents(this).Count > 1)
+        if (TryAnotherTarget())
         {
-            _findingNewTarget = true;
-            CurrentTarget = null;
+            return;
         }
-        else if (MathF.Abs(Position.Z) > MaxRangeZ)
+
+        if (MathF.Abs(Position.Z) > MaxRangeZ)
         {
             Rest();
         }
         else
         {
-            MoveToPoint(-_minAttackableRange);
-            _idleAfterRunAway = FirstAttack.Speed;
-            _targetTooNear = false;
+            RunAway(MinAttackableRange);
+            ForgetTooNear();
         }
     }
 

@@ -3,18 +3,17 @@ namespace Ovanti.Battle;
 // Hits, healing, and what leaves a soldier poisoned, stunned or thrown back.
 public partial class Soldier
 {
-    private const float PoisonTickSeconds = 0.5f;
     private const float SlideDeceleration = 30;
 
-    private float _invincibleTime;
-    private float _stunTime;
-    private float _poisonDuration;
-    private int _poisonDamage;
-    private float _poisonSecondsElapsed;
+    private readonly SoldierHealth _health = new();
     private Routine? _slide;
 
     /// <summary>May fall below 0.</summary>
-    public int CurHp { get; set; }
+    public int CurHp
+    {
+        get => _health.Hp;
+        set => _health.Hp = value;
+    }
 
     public int MaxHp => UnitData.Hp;
 
@@ -25,11 +24,11 @@ public partial class Soldier
     /// <summary>The seconds for which it still takes no damage.</summary>
     public float InvincibleTime
     {
-        get => _invincibleTime;
-        set => _invincibleTime = value;
+        get => _health.InvincibleTime;
+        set => _health.InvincibleTime = value;
     }
 
-    public bool IsStunned => _stunTime > 0;
+    public bool IsStunned => _health.IsStunned;
 
     private bool CanBeDisturbed => IsFighting && State != SoldierState.Skill;
 
@@ -38,7 +37,7 @@ public partial class Soldier
     /// <returns>Whether the damage was taken.</returns>
     public bool GetHit(int rawDamage, DamageType damageType)
     {
-        if (_invincibleTime > 0 || rawDamage < 1 || State == SoldierState.Skill)
+        if (_health.IsInvincible || rawDamage < 1 || State == SoldierState.Skill)
         {
             return false;
         }
@@ -83,7 +82,7 @@ public partial class Soldier
     public void Heal(int hp) => AddHp(hp);
 
     /// <summary>Deals damage every half second for a while, in place of any earlier poison.</summary>
-    public void Poison(float seconds, int damagePerTick) => (_poisonDuration, _poisonDamage) = (seconds, damagePerTick);
+    public void Poison(float seconds, int damagePerTick) => _health.Poison(seconds, damagePerTick);
 
     /// <summary>Stuns add up. Only one from a booster gets past a soldier's resistance.</summary>
     public void Stun(float stunDuration, bool fromBooster)
@@ -91,7 +90,7 @@ public partial class Soldier
         float seconds = fromBooster ? stunDuration : SkillController.ActivateSkill(IDs.SkillResistStun, stunDuration);
         if (CanBeDisturbed && seconds > 0)
         {
-            _stunTime += seconds;
+            _health.Stun(seconds);
             Interrupt();
         }
     }
@@ -116,10 +115,9 @@ public partial class Soldier
 
     private void ResetHealth()
     {
-        CurHp = MaxHp;
+        _health.Reset(MaxHp);
         HpBarController?.UpdateHpBar(1);
         IsKilled = false;
-        _invincibleTime = _stunTime = _poisonDuration = _poisonSecondsElapsed = 0;
     }
 
     private ParticleEmitter AttachHitSpark()
@@ -129,12 +127,16 @@ public partial class Soldier
         return spark;
     }
 
+    private void StepInvincibility(float deltaTime) => _health.StepInvincibility(deltaTime);
+
+    /// <returns>Whether it was stunned at the start of this step.</returns>
+    private bool StepStun(float deltaTime) => _health.StepStun(deltaTime);
+
     private void StepPoison(float deltaTime)
     {
-        if (Countdown.Running(ref _poisonDuration, deltaTime)
-            && Countdown.Ticks(ref _poisonSecondsElapsed, deltaTime, PoisonTickSeconds))
+        if (_health.StepPoison(deltaTime, out int damage))
         {
-            GetHit(_poisonDamage, DamageType.Poison);
+            GetHit(damage, DamageType.Poison);
         }
     }
 

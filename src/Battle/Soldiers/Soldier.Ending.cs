@@ -71,8 +71,7 @@ public partial class Soldier
     private void RemoveAiState()
     {
         LeaveField();
-        CancelAttackCycle();
-        _fireWait = NotRunning;
+        StopAttackCycle();
         Skilling = MovingToPoint = false;
         Animator.Speed = 1;
         ClearAttackState();

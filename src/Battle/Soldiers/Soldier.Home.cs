@@ -31,7 +31,8 @@ public partial class Soldier
     public void IdleForView()
     {
         Model.Shadow.Enabled = true;
-        (_state, Moving) = (SoldierState.Idle, false);
+        StandIdle();
+        Moving = false;
         Animator.SetBool(OvanGameLayer.AnimHashPickUp, false);
         Animator.SetBool(OvanGameLayer.AnimHashDie, false);
         Animator.SetBool(OvanGameLayer.AnimHashWin, false);

@@ -125,6 +125,8 @@ public partial class Soldier
         }
     }
 
+    private void ForgetPath() => _path.Clear();
+
     /// <summary>Takes it out of the crowd and out of the way of every hit test.</summary>
     private void LeaveField()
     {

@@ -93,6 +93,32 @@ public partial class Soldier
         MovingToPoint = false;
         EstimateMovingTime = _idleAfterRunAway = 0;
         _nextDestinationTime = 0;
-        _path.Clear();
+        ForgetPath();
+    }
+
+    /// <summary>Backs away from its target, and rests for an attack's time once there.</summary>
+    private void RunAway(float distance)
+    {
+        MoveToPoint(-distance);
+        _idleAfterRunAway = FirstAttack.Speed;
+    }
+
+    /// <returns>Whether it was still resting after backing away, at the start of this step.</returns>
+    private bool StepRestAfterRunAway(float deltaTime) => Countdown.Running(ref _idleAfterRunAway, deltaTime);
+
+    private void ApproachPoint(float deltaTime)
+    {
+        EstimateMovingTime -= deltaTime;
+        if (EstimateMovingTime > 0 && Vector3.Distance(Position, _targetPosition) > ArrivalDistance)
+        {
+            return;
+        }
+
+        EstimateMovingTime = 0;
+        MovingToPoint = false;
+        if (_idleAfterRunAway > 0)
+        {
+            Rest();
+        }
     }
 }

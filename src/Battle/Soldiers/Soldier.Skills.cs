@@ -71,7 +71,7 @@ public partial class Soldier
         foreach (Skill skill in SkillController.AllSkills)
         {
             if (skill is { Id: IDs.SkillThrowMolotov, Queued: false, IsReady: true }
-                && !_attackReloading && skill.Roll())
+                && !IsReloading && skill.Roll())
             {
                 TryQueueMolotov(skill);
             }

@@ -33,13 +33,13 @@ public partial class Soldier
     /// <summary>One step of a battle.</summary>
     public void OnManagedUpdate(float deltaTime)
     {
-        Countdown.Running(ref _invincibleTime, deltaTime);
-        Countdown.Running(ref _idleFindTarget, deltaTime);
-        Countdown.Running(ref _idleSecondsFirstAttack, deltaTime);
+        StepInvincibility(deltaTime);
+        StepSearchPause(deltaTime);
+        StepFirstHold(deltaTime);
         StepUnitSkills(deltaTime);
         UpdateFireAction(deltaTime);
         StepSkills(deltaTime);
-        switch (_state)
+        switch (State)
         {
             case SoldierState.Idle:
                 OnStateIdle(deltaTime);
@@ -83,8 +83,7 @@ public partial class Soldier
 
     protected virtual void OnStateIdle(float deltaTime)
     {
-        if (Countdown.Running(ref _stunTime, deltaTime) || TryEnterSkill()
-            || Countdown.Running(ref _idleAfterRunAway, deltaTime))
+        if (StepStun(deltaTime) || TryEnterSkill() || StepRestAfterRunAway(deltaTime))
         {
             return;
         }

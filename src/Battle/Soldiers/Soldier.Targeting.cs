@@ -1,8 +1,6 @@
-using System.Runtime.InteropServices;
-
 namespace Ovanti.Battle;
 
-// Whom to fight: the search among the opponents, and what follows it.
+// Whom to fight: the search among the opponents, whether an attack reaches the one found, and what follows.
 public partial class Soldier
 {
     private const float ShortestReachShare = 0.65f;
@@ -10,11 +8,7 @@ public partial class Soldier
 
     private const float WanderPercent = 0.3f;
 
-    private readonly List<Soldier> _tempOpponents = [];
-    private float _idleFindTarget;
-    private float _minAttackableRange;
-    private bool _targetTooNear;
-    private bool _findingNewTarget;
+    private readonly TargetSearch _search = new();
 
     public Soldier? CurrentTarget { get; set; }
 
@@ -24,12 +18,25 @@ public partial class Soldier
     /// <summary>Whether the first target in reach is met with a step aside before the first attack.</summary>
     protected bool DelayFirstAttack { get; set; }
 
+    /// <summary>The attack that was last found to reach the target.</summary>
+    public AttackData? CurrentAttack { get; private set; }
+
+    /// <summary>Measured along the ground; infinite without a target.</summary>
+    public float CurrentDistanceToTarget => CurrentTarget is { } target
+        ? Vector2.Distance(Position.Ground, target.Position.Ground)
+        : float.PositiveInfinity;
+
+    /// <summary>Whether the last reach test found the target inside every attack's minimum range.</summary>
+    private bool IsTargetTooNear => _search.IsTargetTooNear;
+
+    private float MinAttackableRange => _search.MinAttackableRange;
+
     public bool CanSelectTarget(Soldier other) => other.CanBeAttacked && Kind.CanSelectTarget(other.Kind);
 
     /// <param name="instantly">Whether to search even during the pause that follows a fruitless search.</param>
     public void FindTarget(bool instantly)
     {
-        if (DisableTargetLookUp || (_idleFindTarget > 0 && !instantly))
+        if (DisableTargetLookUp || (_search.IsPaused && !instantly))
         {
             return;
         }
@@ -40,11 +47,11 @@ public partial class Soldier
             attack.CurrentMaxRange = attack.MaxRange * MathUtils.Random(ShortestReachShare, LongestReachShare);
         }
 
-        Soldier? tooNear = GatherCandidates();
-        CurrentTarget = _tempOpponents.Count > 0 ? SelectTarget(_tempOpponents) : tooNear;
+        (List<Soldier> candidates, Soldier? tooNear) = _search.Gather(this, SoldierManager.GetOpponents(this));
+        CurrentTarget = candidates.Count > 0 ? SelectTarget(candidates) : tooNear;
         if (CurrentTarget is null)
         {
-            _idleFindTarget = MathUtils.Random(0.75f, 1.5f);
+            _search.Pause(MathUtils.Random(0.75f, 1.5f));
         }
     }
 
@@ -71,7 +78,7 @@ public partial class Soldier
         {
             StopMoving();
             State = SoldierState.Attack;
-            if (_attackReloading)
+            if (IsReloading)
             {
                 Relax();
             }
@@ -81,17 +88,12 @@ public partial class Soldier
     /// <summary>The allies or opponents within a radius that it may pick; good until its next search.</summary>
     public List<Soldier> FindTargetInRange(float rangeRadius, bool ally)
     {
-        _tempOpponents.Clear();
-        foreach (Soldier other in ally ? SoldierManager.GetAllies(this) : SoldierManager.GetOpponents(this))
-        {
-            if (CanSelectTarget(other) && DistanceTo(other) <= rangeRadius)
-            {
-                _tempOpponents.Add(other);
-            }
-        }
-
-        return _tempOpponents;
+        List<Soldier> others = ally ? SoldierManager.GetAllies(this) : SoldierManager.GetOpponents(this);
+        return _search.GatherWithin(this, others, rangeRadius);
     }
+
+    /// <summary>The first attack that reaches the target without the target being too near for it.</summary>
+    public AttackData? GetInRangeAttack() => _search.ChooseAttack(this);
 
     /// <param name="candidates">At least one.</param>
     protected virtual Soldier SelectTarget(List<Soldier> candidates) => TargetChoice.Nearest(Position, candidates);
@@ -99,41 +101,28 @@ public partial class Soldier
     private void ResetTargeting()
     {
         (CurrentTarget, CurrentAttack) = (null, null);
-        _targetTooNear = _findingNewTarget = DisableTargetLookUp = false;
-        _idleFindTarget = 0;
-        _minAttackableRange = UnitData.AttackDatas.Min(attack => (float?)attack.MinRange) ?? float.MaxValue;
+        DisableTargetLookUp = false;
+        _search.Reset(UnitData.AttackDatas);
         DelayFirstAttack = true;
     }
 
-    /// <returns>The nearest of the opponents that were left out for standing inside every minimum range.</returns>
-    private Soldier? GatherCandidates()
-    {
-        List<Soldier> opponents = SoldierManager.GetOpponents(this);
-        CollectionsMarshal.SetCount(_tempOpponents, opponents.Count);
-        Span<Soldier> candidates = CollectionsMarshal.AsSpan(_tempOpponents);
-        int count = 0;
-        Soldier? nearest = null;
-        float nearestDistance = _minAttackableRange;
-        foreach (Soldier opponent in opponents)
-        {
-            if (!CanSelectTarget(opponent))
-            {
-                continue;
-            }
+    private void StepSearchPause(float deltaTime) => _search.StepPause(deltaTime);
 
-            if (_minAttackableRange <= 0 || (DistanceTo(opponent) is var distance && distance >= _minAttackableRange))
-            {
-                candidates[count++] = opponent;
-            }
-            else if (distance < nearestDistance)
-            {
-                (nearest, nearestDistance) = (opponent, distance);
-            }
+    /// <summary>Gives up a target that stands too near, once, while there are others to fight.</summary>
+    /// <returns>Whether it did.</returns>
+    private bool TryAnotherTarget()
+    {
+        if (_search.IsFindingNewTarget || SoldierManager.GetOpponents(this).Count <= 1)
+        {
+            return false;
         }
 
-        CollectionsMarshal.SetCount(_tempOpponents, count);
-        return nearest;
+        _search.FindNewTarget();
+        CurrentTarget = null;
+        return true;
     }
+
+    private void ForgetTooNear() => _search.ForgetTooNear();
 
     private void WanderOrRest()
     {

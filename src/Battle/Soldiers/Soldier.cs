@@ -96,6 +96,9 @@ public partial class Soldier : Component
 
     public bool IsHuman => Kind.Human;
 
+    /// <summary>Whether it keeps so low that a shooter close by cannot point down at it.</summary>
+    public virtual bool KeepsLow => false;
+
     private BaseUnitData Kind => _kind ?? UnitData.BaseData;
 
     public Vector3 PointAt(float heightShare) => Position + new Vector3(0, Height * heightShare, 0);
@@ -112,4 +115,7 @@ public partial class Soldier : Component
 
     /// <summary>Wears the gear of a level; with 0 or less, that of its own.</summary>
     public void UpdateSkin(int level) => Model.SetLevel(level > 0 ? level : _unitData?.Level ?? 1);
+
+    /// <summary>Goes back to standing, even from a fall or a cheer.</summary>
+    private void StandIdle() => _state = SoldierState.Idle;
 }

@@ -61,10 +61,13 @@ public static partial class LogicGeneral
         Math.Max(0, LevelToPlay - Data.TotalLevels) * StrengthPerExtraLevel;
 
     /// <summary>The highest level that the player may reach by merging.</summary>
-    public static int CalcBlueUnitMaxLevel()
+    public static int CalcBlueUnitMaxLevel() => CalcBlueUnitMaxLevel(LevelToPlay);
+
+    /// <summary>The highest level that merging reaches for a player at that campaign level.</summary>
+    public static int CalcBlueUnitMaxLevel(int levelToPlay)
     {
         int cap = Constants.BlueMaxLevel.Length;
-        while (cap > 1 && LevelToPlay < Constants.BlueMaxLevel[cap - 1])
+        while (cap > 1 && levelToPlay < Constants.BlueMaxLevel[cap - 1])
         {
             cap--;
         }

@@ -3,6 +3,9 @@ namespace Ovanti.Engine;
 /// <summary>Preferences in a file, which a worker writes. Disposing of them waits for the last write.</summary>
 public sealed class FilePreferences : IPreferences, IDisposable
 {
+    /// <summary>The longest value that is read back: some hundred times what a whole save takes.</summary>
+    public const int MaxValueLength = 4 * 1024 * 1024;
+
     private readonly PreferencesFile _file;
     private readonly Action<string> _warn;
     private readonly Dictionary<string, string> _values;
@@ -35,6 +38,7 @@ public sealed class FilePreferences : IPreferences, IDisposable
     }
 
     /// <summary>Flushes that pile up behind a slow disk become one write. A failed one stays for the next.</summary>
+    /// <remarks>Whatever stops a write, the disk or a value that cannot be written, is told and never thrown.</remarks>
     private void WriteLatest()
     {
         if (Interlocked.Exchange(ref _unwritten, null) is not { } snapshot)
@@ -46,7 +50,7 @@ public sealed class FilePreferences : IPreferences, IDisposable
         {
             _file.Write(snapshot);
         }
-        catch (Exception error) when (Disk.IsFailure(error))
+        catch (Exception error)
         {
             Interlocked.CompareExchange(ref _unwritten, snapshot, null);
             _warn($"The game could not be saved: {error.Message}");

@@ -30,13 +30,37 @@ internal sealed class PreferencesFile(string path, Disk disk)
         disk.Rename(_draftPath, path);
     }
 
-    private static Dictionary<string, string>? TryRead(string file)
+    /// <summary>The values of a file that holds one JSON object of texts, or null.</summary>
+    /// <remarks>A value too long to be one of ours is dropped on its own, since no write could carry it on.</remarks>
+    private static Dictionary<string, string>? TryRead(string file, Action<string> warn)
     {
         try
         {
-            using FileStream stream = File.OpenRead(file);
-            Dictionary<string, string>? values = JsonSerializer.Deserialize<Dictionary<string, string>>(stream);
-            return values?.ContainsValue(null!) == false ? values : null;
+            var reader = new Utf8JsonReader(File.ReadAllBytes(file));
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            {
+                return null;
+            }
+
+            Dictionary<string, string> values = [];
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                string key = reader.GetString()!;
+                if (!reader.Read() || reader.TokenType != JsonTokenType.String)
+                {
+                    return null;
+                }
+
+                if (reader.ValueSpan.Length > FilePreferences.MaxValueLength)
+                {
+                    warn($"The saved value {key} in {file} is far longer than any of ours and was dropped.");
+                    continue;
+                }
+
+                values[key] = reader.GetString()!;
+            }
+
+            return reader.TokenType == JsonTokenType.EndObject && !reader.Read() ? values : null;
         }
         catch (Exception error) when (error is JsonException || Disk.IsFailure(error))
         {
@@ -51,7 +75,7 @@ internal sealed class PreferencesFile(string path, Disk disk)
             return null;
         }
 
-        if (TryRead(file) is { } values)
+        if (TryRead(file, warn) is { } values)
         {
             return values;
         }

@@ -1,6 +1,6 @@
 namespace Ovanti.Server;
 
-/// <summary>Hands out the stakes of fights and scores each of them once.</summary>
+/// <summary>Hands out the stakes of fights and scores each once, no sooner and no more often than a game can.</summary>
 internal sealed class Fights(Database database, Ladder ladder)
 {
     /// <summary>More than one, since a game's next searches may overtake the score of its last fight.</summary>
@@ -8,35 +8,32 @@ internal sealed class Fights(Database database, Ladder ladder)
 
     private const int LogSize = 20;
 
-    public Stakes Offer(Season season, Account attacker, Account defender)
+    private const string StakesColumns = "attacker_wins, attacker_loses, defender_wins, defender_loses, offered";
+
+    public Stakes Offer(Season season, Account attacker, Account defender, long now)
     {
-        var stakes = Stakes.Between(attacker.Army, defender.Army);
+        var stakes = Stakes.Between(attacker.Army, defender.Army, now);
         database.Execute(
-            """
-            REPLACE INTO stakes
-                (season, attacker, defender, attacker_wins, attacker_loses, defender_wins, defender_loses)
-            VALUES ($1, $2, $3, $4, $5, $6, $7);
+            $"""
+            REPLACE INTO stakes (season, attacker, defender, {StakesColumns}) VALUES ($1, $2, $3, $4, $5, $6, $7, $9);
             DELETE FROM stakes WHERE attacker = $2
                 AND id NOT IN (SELECT id FROM stakes WHERE attacker = $2 ORDER BY id DESC LIMIT $8)
             """,
             season.Id, attacker.Id, defender.Id,
-            stakes.AttackerWins, stakes.AttackerLoses, stakes.DefenderWins, stakes.DefenderLoses, OpenStakesKept);
+            stakes.AttackerWins, stakes.AttackerLoses, stakes.DefenderWins, stakes.DefenderLoses, OpenStakesKept, now);
         return stakes;
     }
 
     public Stakes? FindStakes(Season season, int attacker, int defender) => database.Query(
-        row => new Stakes(row.GetInt32(0), row.GetInt32(1), row.GetInt32(2), row.GetInt32(3)),
-        """
-        SELECT attacker_wins, attacker_loses, defender_wins, defender_loses FROM stakes
-        WHERE season = $1 AND attacker = $2 AND defender = $3
-        """,
+        row => new Stakes(row.GetInt32(0), row.GetInt32(1), row.GetInt32(2), row.GetInt32(3), row.GetInt64(4)),
+        $"SELECT {StakesColumns} FROM stakes WHERE season = $1 AND attacker = $2 AND defender = $3",
         season.Id, attacker, defender).FirstOrDefault();
 
-    /// <summary>Spends the stakes that were offered for the fight, and refuses it if there are none.</summary>
-    public void Settle(Season season, int attacker, int defender, Outcome outcome, long now)
+    /// <summary>Spends the stakes that were offered for the fight, if the game could have fought it by now.</summary>
+    public void Settle(Season season, int attacker, int defender, Stakes stakes, Outcome outcome, long now)
     {
-        Stakes stakes = FindStakes(season, attacker, defender)
-            ?? throw new RefusedException("That fight was not offered, or has been scored.");
+        FightLimits.Check(season, stakes, now, since => database.Number(
+            "SELECT count(*) FROM fights WHERE attacker = $1 AND time >= $2", attacker, since) ?? 0);
         (int attackerPoints, int defenderPoints) = stakes.PointsFor(outcome);
         ladder.AddPoints(season, attacker, attackerPoints);
         ladder.AddPoints(season, defender, defenderPoints);
@@ -49,11 +46,30 @@ internal sealed class Fights(Database database, Ladder ladder)
             season.Id, now, attacker, defender, attackerPoints, defenderPoints);
     }
 
-    public List<Fight> Latest(Season season, int accountId) => database.Query(
-        row => new Fight(row.GetInt64(0), row.GetInt32(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4)),
-        """
-        SELECT time, attacker, defender, attacker_points, defender_points FROM fights
-        WHERE season = $1 AND $2 IN (attacker, defender) ORDER BY id DESC LIMIT $3
-        """,
-        season.Id, accountId, LogSize);
+    /// <summary>Keeps the reply to the attacker's last score, in case it is lost and the score comes again.</summary>
+    public void Remember(Season season, int attacker, int defender, Outcome outcome, Standing standing) =>
+        database.Execute(
+            "REPLACE INTO scores (attacker, season, defender, outcome, rank, total) VALUES ($1, $2, $3, $4, $5, $6)",
+            attacker, season.Id, defender, (int)outcome, standing.Rank, standing.Score);
+
+    /// <summary>The reply that was given to this very score, if it was the attacker's last.</summary>
+    public (int Rank, int Total)? Recall(Season season, int attacker, int defender, Outcome outcome) => database.Query(
+        row => ((int Rank, int Total)?)(row.GetInt32(0), row.GetInt32(1)),
+        "SELECT rank, total FROM scores WHERE attacker = $1 AND season = $2 AND defender = $3 AND outcome = $4",
+        attacker, season.Id, defender, (int)outcome).FirstOrDefault();
+
+    /// <summary>The latest fights that the player attacked or defended in, from two short reads by index.</summary>
+    public List<Fight> Latest(Season season, int accountId)
+    {
+        List<Fight> Side(string side) => database.Query(
+            row => new Fight(
+                row.GetInt64(0), row.GetInt32(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetInt64(5)),
+            $"""
+            SELECT time, attacker, defender, attacker_points, defender_points, id FROM fights
+            WHERE {side} = $2 AND time BETWEEN $3 AND $4 AND season = $1 ORDER BY time DESC, id DESC LIMIT $5
+            """,
+            season.Id, accountId, season.Starts, season.Ends, LogSize);
+
+        return [.. Side("attacker").Concat(Side("defender")).OrderByDescending(fight => fight.Id).Take(LogSize)];
+    }
 }

@@ -48,20 +48,35 @@ internal sealed class Accounts(Database database)
     public void SetArmy(int id, Army army) =>
         database.Execute("UPDATE accounts SET army = $2, strength = $3 WHERE id = $1", id, army.Text, army.Strength);
 
-    /// <summary>A human of about the same strength, or else a computer player; never the last one again.</summary>
+    /// <summary>
+    /// A human of about the same strength, or else a computer player; never the last one again, nor another with the
+    /// very army that was just shown.
+    /// </summary>
     public Account Match(Account player)
     {
-        const string Others =
-            "WHERE strength > 0 AND id NOT IN ($1, (SELECT last_opponent FROM accounts WHERE id = $1))";
-        const string Nearest = "ORDER BY abs(strength - $2), name LIMIT $3";
+        (int lastId, string lastArmy) = database.Query(
+            row => (row.GetInt32(0), row.GetString(1)),
+            "SELECT id, army FROM accounts WHERE id = (SELECT last_opponent FROM accounts WHERE id = $1)",
+            player.Id).FirstOrDefault((0, ""));
+        const string Humans = "WHERE social_id IS NOT NULL AND strength";
+        const string Others = "strength > 0 AND id NOT IN ($1, $2) AND army <> $3";
         int strength = player.Army.Strength;
-        List<Account> pool = Select(
-            $"{Others} AND social_id IS NOT NULL AND strength BETWEEN $2 / $4 AND $2 * $4 {Nearest}",
-            player.Id, strength, MatchPoolSize, FairRatio);
+
+        // The nearest above and the nearest below, each read in order from the index, rather than every fair one.
+        List<Account> pool = [.. Select(
+                $"{Humans} BETWEEN $4 AND $4 * $6 AND {Others} ORDER BY strength, name LIMIT $5",
+                player.Id, lastId, lastArmy, strength, MatchPoolSize, FairRatio)
+            .Concat(Select(
+                $"{Humans} BETWEEN $4 / $6 AND $4 - 1 AND {Others} ORDER BY strength DESC, name DESC LIMIT $5",
+                player.Id, lastId, lastArmy, strength, MatchPoolSize, FairRatio))
+            .OrderBy(account => Math.Abs(account.Army.Strength - strength))
+            .ThenBy(account => account.Name, StringComparer.Ordinal)
+            .Take(MatchPoolSize)];
         if (pool.Count == 0)
         {
             pool = Select(
-                $"{Others} AND social_id IS NULL {Nearest}", player.Id, strength * ComputerHandicap, MatchPoolSize);
+                $"WHERE social_id IS NULL AND {Others} ORDER BY abs(strength - $4), name LIMIT $5",
+                player.Id, lastId, lastArmy, strength * ComputerHandicap, MatchPoolSize);
         }
 
         int searches = database.Number("SELECT searches FROM accounts WHERE id = $1", player.Id) ?? 0;

@@ -5,15 +5,22 @@ internal sealed class ArmyRules(BaseUnitDataManager catalogue)
 {
     public static readonly int MaxLevel = Constants.BlueMaxLevel.Length;
 
-    /// <summary>Refuses all but known kinds, at levels that exist, each on a square of its own.</summary>
-    public Army Check(string text)
+    public IReadOnlyList<int> VisibleKinds { get; } = [.. catalogue.AllVisibleUnits.Select(unit => unit.Id)];
+
+    /// <summary>
+    /// Refuses all but kinds that a player can own, at levels that merging reaches by the player's level, each on a
+    /// square of its own that the board has opened by then.
+    /// </summary>
+    public Army Check(string text, int levelToPlay)
     {
+        int maxLevel = LogicGeneral.CalcBlueUnitMaxLevel(levelToPlay);
         List<UnitGroupData> groups = [];
         foreach (UnitGroupData? group in ArmyText.Read(text))
         {
             if (group is not { GroupId: >= 1 and <= SlotManager.MaxSlot, Level: >= 1 }
-                || group.Level > MaxLevel
-                || catalogue.Find(group.UnitId) is null
+                || group.Level > maxLevel
+                || SlotManager.GetSlotLevelRequirement(group.GroupId) > levelToPlay
+                || catalogue.Find(group.UnitId) is not { Visible: true }
                 || groups.Exists(other => other.GroupId == group.GroupId))
             {
                 throw new RefusedException("No player can have that army.");

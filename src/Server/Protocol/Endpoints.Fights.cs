@@ -10,7 +10,7 @@ internal sealed partial class Endpoints
         int formerId = request.Number(2);
         Stakes? held = _fights.FindStakes(season, player.Id, formerId);
         Account opponent = held is null ? _accounts.Match(player) : _accounts.Get(formerId);
-        Stakes stakes = held ?? _fights.Offer(season, player, opponent);
+        Stakes stakes = held ?? _fights.Offer(season, player, opponent, _now);
         Standing standing = _ladder.StandingOf(season, opponent.Id, _now);
         return Replies.Success(
             new
@@ -35,18 +35,28 @@ internal sealed partial class Endpoints
     }
 
     /// <summary>Then come the opponent, the outcome, and two counts of points that are not believed.</summary>
+    /// <remarks>A score that comes again, its reply lost, gets the same reply and counts once.</remarks>
     public object PostScore(Request request)
     {
         request.Expect(6);
         (Account player, Season season) = Contender(request);
+        int defender = request.Number(2);
         var outcome = (Outcome)request.Number(3);
         if (!Enum.IsDefined(outcome))
         {
             throw new RefusedException("There is no such outcome.");
         }
 
-        _fights.Settle(season, player.Id, request.Number(2), outcome, _now);
+        if (_fights.FindStakes(season, player.Id, defender) is not { } stakes)
+        {
+            (int rank, int total) = _fights.Recall(season, player.Id, defender, outcome)
+                ?? throw new RefusedException("That fight was not offered, or has been scored.");
+            return Replies.Success(new { rank, total_score = total });
+        }
+
+        _fights.Settle(season, player.Id, defender, stakes, outcome, _now);
         Standing standing = _ladder.StandingOf(season, player.Id, _now);
+        _fights.Remember(season, player.Id, defender, outcome, standing);
         return Replies.Success(new { rank = standing.Rank, total_score = standing.Score });
     }
 

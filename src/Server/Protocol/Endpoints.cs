@@ -29,33 +29,59 @@ internal sealed partial class Endpoints : IDisposable
         _fights = new Fights(database, _ladder);
     }
 
-    public static Endpoints Open(ServerOptions options)
+    /// <summary>The endpoints of the one connection that writes, which also makes the tables and the rivals.</summary>
+    public static Endpoints OpenToWrite(ServerOptions options, GameContent content, ArmyRules armies) =>
+        Open(options, armies, database => database.OpenToWrite(), opened => opened.Serve(endpoints =>
+        {
+            endpoints._accounts.Enlist(ComputerPlayers.Create(content, armies));
+            return endpoints._seasons.Current(endpoints._now);
+        }));
+
+    /// <summary>The endpoints of a connection that only reads, beside the writer.</summary>
+    public static Endpoints OpenToRead(ServerOptions options, ArmyRules armies) =>
+        Open(options, armies, database => database.OpenToRead(), _ => { });
+
+    /// <summary>Serves one request in one transaction. A reader's sees the file as the last commit left it.</summary>
+    public object Serve(Func<Endpoints, object> work, bool reading = false)
     {
-        var content = new GameContent(new AssetCollection(options.Content));
-        var armies = new ArmyRules(content.Catalogue);
-        var endpoints = new Endpoints(new Database(options.DatabasePath), armies, options);
+        _now = _calendar.GetUtcNow().ToUnixTimeSeconds();
+        if (reading)
+        {
+            // What it read of the computer players may since have changed on the writer.
+            _ladder.Forget();
+        }
+
+        return _database.InTransaction(() => work(this), deferred: reading);
+    }
+
+    /// <summary>Serves requests in one transaction; each should keep to a savepoint of its own.</summary>
+    public void ServeTogether(IEnumerable<Action<Endpoints>> requests) => _database.InTransaction(() =>
+    {
+        foreach (Action<Endpoints> request in requests)
+        {
+            request(this);
+        }
+
+        return 0;
+    });
+
+    /// <summary>Serves one request of several in a transaction. A refusal undoes what it did, nothing else.</summary>
+    public object InSavepoint(Func<Endpoints, object> work)
+    {
+        _now = _calendar.GetUtcNow().ToUnixTimeSeconds();
         try
         {
-            endpoints._database.Open();
-            endpoints.Serve(opened =>
-            {
-                opened._accounts.Enlist(ComputerPlayers.Create(content, armies));
-                return opened._seasons.Current(opened._now);
-            });
-            return endpoints;
+            return _database.InSavepoint(() => work(this));
         }
-        catch
+        catch (RefusedException)
         {
-            endpoints.Dispose();
+            _ladder.Forget();
             throw;
         }
     }
 
-    public object Serve(Func<Endpoints, object> work)
-    {
-        _now = _calendar.GetUtcNow().ToUnixTimeSeconds();
-        return _database.InTransaction(() => work(this));
-    }
+    /// <summary>Reads the computer players afresh, after a transaction that was undone.</summary>
+    public void Forget() => _ladder.Forget();
 
     /// <summary>Account id, social id, name, status. The same social id always gets the same account.</summary>
     public object CreateAccount(Request request)
@@ -67,7 +93,7 @@ internal sealed partial class Endpoints : IDisposable
             : Replies.Success(new { accountId = _accounts.Register(socialId, request.Text(^2..^1, MaxNameLength)) });
     }
 
-    /// <summary>Nine values, of which only the third, the account id, matters here; and the army.</summary>
+    /// <summary>Nine values, of which the third, the account, and the eighth, the level, count; and the army.</summary>
     public object UpdateAccount(Request request)
     {
         request.Expect(9);
@@ -76,11 +102,28 @@ internal sealed partial class Endpoints : IDisposable
             return Replies.Success(new { accountId = UnknownAccount });
         }
 
-        _accounts.SetArmy(player.Id, _armies.Check(request.Army));
+        _accounts.SetArmy(player.Id, _armies.Check(request.Army, levelToPlay: request.Number(7)));
         return Replies.Success(new { accountId = player.Id });
     }
 
     public void Dispose() => _database.Dispose();
+
+    private static Endpoints Open(
+        ServerOptions options, ArmyRules armies, Action<Database> open, Action<Endpoints> prepare)
+    {
+        var endpoints = new Endpoints(new Database(options.DatabasePath), armies, options);
+        try
+        {
+            open(endpoints._database);
+            prepare(endpoints);
+            return endpoints;
+        }
+        catch
+        {
+            endpoints.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>Every arena request starts with the account id and the season id.</summary>
     private Account Sender(Request request) =>

@@ -1,81 +1,64 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Ovanti.Server;
 
-/// <summary>The server's SQLite file. Values are bound to <c>$1</c>, <c>$2</c> and so on, never spliced in.</summary>
+/// <summary>A connection to the server's SQLite file. Values are bound to <c>$1</c>, <c>$2</c> and so on.</summary>
+/// <remarks>One writer makes the tables; readers beside it each see the file as a commit left it.</remarks>
 internal sealed class Database(string path) : IDisposable
 {
-    private const string Schema = """
-        PRAGMA journal_mode = WAL;
-        PRAGMA synchronous = FULL;
-        PRAGMA foreign_keys = ON;
-
-        -- A computer player has no social id, and a pace: the points that it earns in a day.
-        CREATE TABLE IF NOT EXISTS accounts (
-            id INTEGER PRIMARY KEY,
-            social_id TEXT UNIQUE,
-            name TEXT NOT NULL,
-            army TEXT NOT NULL DEFAULT '',
-            strength INTEGER NOT NULL DEFAULT 0,
-            pace INTEGER NOT NULL DEFAULT 0,
-            searches INTEGER NOT NULL DEFAULT 0,
-            last_opponent INTEGER NOT NULL DEFAULT 0);
-
-        CREATE TABLE IF NOT EXISTS seasons (
-            id INTEGER PRIMARY KEY,
-            starts INTEGER NOT NULL,
-            ends INTEGER NOT NULL);
-
-        CREATE TABLE IF NOT EXISTS standings (
-            id INTEGER PRIMARY KEY,
-            season INTEGER NOT NULL REFERENCES seasons,
-            account INTEGER NOT NULL REFERENCES accounts,
-            points INTEGER NOT NULL DEFAULT 0,
-            pace INTEGER NOT NULL DEFAULT 0,
-            claim INTEGER NOT NULL DEFAULT 0,
-            UNIQUE (season, account));
-        CREATE INDEX IF NOT EXISTS standings_by_account ON standings (account);
-
-        -- Fights that were offered and not yet scored.
-        CREATE TABLE IF NOT EXISTS stakes (
-            id INTEGER PRIMARY KEY,
-            season INTEGER NOT NULL REFERENCES seasons,
-            attacker INTEGER NOT NULL REFERENCES accounts,
-            defender INTEGER NOT NULL REFERENCES accounts,
-            attacker_wins INTEGER NOT NULL,
-            attacker_loses INTEGER NOT NULL,
-            defender_wins INTEGER NOT NULL,
-            defender_loses INTEGER NOT NULL,
-            UNIQUE (attacker, defender));
-
-        CREATE TABLE IF NOT EXISTS fights (
-            id INTEGER PRIMARY KEY,
-            season INTEGER NOT NULL REFERENCES seasons,
-            time INTEGER NOT NULL,
-            attacker INTEGER NOT NULL REFERENCES accounts,
-            defender INTEGER NOT NULL REFERENCES accounts,
-            attacker_points INTEGER NOT NULL,
-            defender_points INTEGER NOT NULL);
-        CREATE INDEX IF NOT EXISTS fights_by_season ON fights (season);
-        """;
-
     // Unpooled, so that closing it lets go of the file.
     private readonly SqliteConnection _connection =
         new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
 
-    public void Open()
+    private long _steps;
+
+    /// <summary>The steps of SQLite's machine taken since counting began, a measure of work that time is not.</summary>
+    public long Steps => Interlocked.Read(ref _steps);
+
+    /// <summary>Opens the file for reading only beside a writer, which has already made it.</summary>
+    public void OpenToRead()
     {
         _connection.Open();
-        Execute(Schema);
+        Execute(Schema.Reading);
     }
 
-    /// <summary>Keeps all that the work wrote, or none of it if it throws.</summary>
-    public T InTransaction<T>(Func<T> work)
+    /// <summary>Opens the file to write, and makes or brings up to date its tables.</summary>
+    public void OpenToWrite()
     {
-        using SqliteTransaction transaction = _connection.BeginTransaction();
+        _connection.Open();
+        Schema.Apply(this);
+    }
+
+    /// <summary>Counts the steps from now on, at a cost in speed that only a measurement should pay.</summary>
+    public void CountSteps() => raw.sqlite3_progress_handler(
+        _connection.Handle, 1, _ => { Interlocked.Increment(ref _steps); return 0; }, null);
+
+    /// <summary>Keeps all that the work wrote, or none of it if it throws.</summary>
+    /// <param name="deferred">Takes the write lock only on a first write, so that a reader never waits.</param>
+    public T InTransaction<T>(Func<T> work, bool deferred = false)
+    {
+        using SqliteTransaction transaction = _connection.BeginTransaction(deferred);
         T result = work();
         transaction.Commit();
         return result;
+    }
+
+    /// <summary>Undoes what the work wrote within the transaction if it is refused, and then refuses.</summary>
+    public T InSavepoint<T>(Func<T> work)
+    {
+        Execute("SAVEPOINT request");
+        try
+        {
+            T result = work();
+            Execute("RELEASE request");
+            return result;
+        }
+        catch (RefusedException)
+        {
+            Execute("ROLLBACK TO request; RELEASE request");
+            throw;
+        }
     }
 
     public void Execute(string sql, params ReadOnlySpan<object> values)

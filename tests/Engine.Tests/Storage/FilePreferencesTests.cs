@@ -41,6 +41,38 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Equal(("new", "new"), Read());
     }
 
+    [Fact]
+    public void AWriteThatThrowsAnythingIsReportedClosesQuietlyAndIsMadeGood()
+    {
+        Save("old");
+
+        // The JSON writer's own refusal of a value too long for it is not a disk error.
+        Save("new", new FaultyDisk(_ => true, new ArgumentException("The value is too large.")));
+
+        Assert.Equal(2, _warnings.Count);
+        Assert.Equal(("old", "old"), Read());
+        Save("next");
+        Assert.Equal(("next", "next"), Read());
+    }
+
+    [Fact]
+    public void AValueTooLongToBeOursIsDroppedAloneAndTheRestLoads()
+    {
+        string huge = new('A', FilePreferences.MaxValueLength + 1);
+        File.WriteAllText(FilePath, $$"""{"a": "kept", "huge": "{{huge}}", "b": "kept too"}""");
+
+        using (var preferences = new FilePreferences(FilePath, _warnings.Add))
+        {
+            Assert.Equal(
+                ("kept", "", "kept too"),
+                (preferences.GetString("a"), preferences.GetString("huge"), preferences.GetString("b")));
+            preferences.Flush();
+        }
+
+        Assert.Single(_warnings);
+        Assert.DoesNotContain("huge", File.ReadAllText(FilePath), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"a\": \"cut sho")]
@@ -98,7 +130,7 @@ public sealed class FilePreferencesTests : IDisposable
     }
 
     /// <summary>Fails the chosen steps, counted from 1. A write that fails leaves half of its content.</summary>
-    private sealed class FaultyDisk(Func<int, bool> fails) : Disk
+    private sealed class FaultyDisk(Func<int, bool> fails, Exception? error = null) : Disk
     {
         private int _step;
 
@@ -119,7 +151,7 @@ public sealed class FilePreferencesTests : IDisposable
         {
             if (fails(++_step))
             {
-                throw new IOException("The disk is full.");
+                throw error ?? new IOException("The disk is full.");
             }
         }
     }

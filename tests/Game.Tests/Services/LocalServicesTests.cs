@@ -4,12 +4,16 @@ namespace Ovanti.Game.Tests;
 
 public sealed class LocalServicesTests
 {
+    /// <summary>More than the server's shortest fight, sooner than which it scores none.</summary>
+    private const float FightSeconds = 5;
+
     [Fact]
     public void TheArenaWorksWithNoSetUpAndRemembersThePlayer()
     {
         using var game = new GameDriver(data => data.LevelToPlay = 26);
         PvpBattleGroup arena = Enter();
         int points = arena.CurrentBattleInfo!.Data.AtkWinValue;
+        game.Wait(FightSeconds);
         arena.EndPlayBattle(GameState.Victory);
         string? playerId = GameServicesManager.Instance.UserId;
 

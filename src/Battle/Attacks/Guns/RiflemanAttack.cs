@@ -84,7 +84,7 @@ public class RiflemanAttack(Gun gun) : SoldierAttack
     {
         Unit.TurnToTarget(target.Transform);
         bool isSteep = !Unit.IsFlying
-            && (target.IsFlying || target.UnitData.Id == IDs.UnitDog)
+            && (target.IsFlying || target.KeepsLow)
             && Unit.DistanceTo(target) <= CloseRange;
         Vector3 ahead = Unit.Position + (Transform.Forward * CloseRange);
         return isSteep ? ahead with { Y = target.Middle.Y } : target.Middle;

@@ -6,8 +6,13 @@ public sealed class TankAttack(Transform firePoint, ParticleGroup smoke)
 {
     private const float AimHeightShare = 0.75f;
 
+    /// <summary>A hull turns slowly, and the gun is fixed in it.</summary>
+    private const float HullTurnSeconds = 0.35f;
+
     private readonly EffectSource _flashes = EffectSource.Muzzle(Effects.CannonMuzzle);
     private readonly EffectSource _wreckBlast = EffectSource.Explosion(Effects.BigExplosion);
+
+    public override float TurnInSeconds => HullTurnSeconds;
 
     protected override void OnCreate()
     {

@@ -9,6 +9,9 @@ public sealed class TeslaAttack : SustainedAttack
     private TeslaBeam? _beam;
     private float _secondsOnTarget;
 
+    /// <summary>The beam burns until its target is dead, and then ends the attack itself.</summary>
+    public override bool FinishesItself => true;
+
     protected override float Lead => 0;
 
     protected override float FiringSeconds => float.MaxValue;

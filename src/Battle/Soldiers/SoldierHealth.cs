@@ -1,0 +1,51 @@
+namespace Ovanti.Battle;
+
+/// <summary>A soldier's hit points and the states that hits leave it in: invincible, stunned or poisoned.</summary>
+internal sealed class SoldierHealth
+{
+    private const float PoisonTickSeconds = 0.5f;
+
+    private float _invincibleTime;
+    private float _stunTime;
+    private float _poisonDuration;
+    private int _poisonDamage;
+    private float _poisonSecondsElapsed;
+
+    /// <summary>May fall below 0.</summary>
+    public int Hp { get; set; }
+
+    public float InvincibleTime
+    {
+        get => _invincibleTime;
+        set => _invincibleTime = value;
+    }
+
+    public bool IsInvincible => _invincibleTime > 0;
+
+    public bool IsStunned => _stunTime > 0;
+
+    public void Reset(int maxHp)
+    {
+        Hp = maxHp;
+        _invincibleTime = _stunTime = _poisonDuration = _poisonSecondsElapsed = 0;
+    }
+
+    /// <summary>Stuns add up.</summary>
+    public void Stun(float seconds) => _stunTime += seconds;
+
+    /// <summary>Replaces any earlier poison.</summary>
+    public void Poison(float seconds, int damagePerTick) => (_poisonDuration, _poisonDamage) = (seconds, damagePerTick);
+
+    public void StepInvincibility(float deltaTime) => Countdown.Running(ref _invincibleTime, deltaTime);
+
+    /// <returns>Whether it was stunned at the start of this step.</returns>
+    public bool StepStun(float deltaTime) => Countdown.Running(ref _stunTime, deltaTime);
+
+    /// <returns>Whether the poison bites in this step, and for how much.</returns>
+    public bool StepPoison(float deltaTime, out int damage)
+    {
+        damage = _poisonDamage;
+        return Countdown.Running(ref _poisonDuration, deltaTime)
+            && Countdown.Ticks(ref _poisonSecondsElapsed, deltaTime, PoisonTickSeconds);
+    }
+}

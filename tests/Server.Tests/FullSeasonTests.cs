@@ -1,0 +1,97 @@
+using static Ovanti.Server.Tests.Arena;
+
+namespace Ovanti.Server.Tests;
+
+public sealed class FullSeasonTests
+{
+    private const string WholeLadder = """
+        WITH scored AS (
+            SELECT id, account, points + CAST(pace * $2 AS INTEGER) AS score FROM standings WHERE season = $1)
+        SELECT account, score, row_number() OVER (ORDER BY score DESC, id) FROM scored
+        """;
+
+    [Fact]
+    public void RanksOfTwentyThousandComeOutAsTheWholeLadderOrdersThemAndCostNoMoreThanOfTwoThousand()
+    {
+        using var arena = new Arena();
+        List<int> first = FullSeason.Fill(arena.Server, 2_000, seed: 1);
+        double smallSeason = StepsPerPlayer(arena, first);
+        List<int> everyone = [.. first, .. FullSeason.Fill(arena.Server, 18_000, seed: 2)];
+        double fullSeason = StepsPerPlayer(arena, first);
+
+        Assert.True(fullSeason < smallSeason * 1.2, $"{smallSeason:0} steps each at 2,000, {fullSeason:0} at 20,000");
+        using Database database = Open(arena);
+        (Ladder ladder, Season season, long now) = Ready(arena, database);
+        Dictionary<int, (int Score, int Rank)> expected = Expected(database, season, now);
+        Assert.Equal(20_300, expected.Count);
+        Assert.All(everyone.Where((_, i) => i % 50 == 0).Concat(Enumerable.Range(1, ComputerPlayers.Count)), id =>
+            Assert.Equal(expected[id], Rank(ladder.StandingOf(season, id, now))));
+        Assert.Equal(
+            expected.Where(row => row.Value.Rank <= 50)
+                .Select(row => (row.Key, row.Value))
+                .OrderBy(row => row.Value.Rank),
+            ladder.Top(season, 50, now).Select(row => (row.AccountId, Rank(row))));
+    }
+
+    [Fact]
+    public void AFileFromBeforeTheTalliesIsBroughtUpToDateAndRanksAsTheWholeLadder()
+    {
+        using var arena = new Arena();
+        List<int> players = FullSeason.Fill(arena.Server, 300, seed: 3);
+        arena.Server.Dispose();
+        using (Database old = Open(arena))
+        {
+            old.Execute("DELETE FROM tallies; ALTER TABLE stakes DROP COLUMN offered; PRAGMA user_version = 0");
+        }
+
+        arena.Restart();
+        arena.Server.Open();
+
+        using Database database = Open(arena);
+        (Ladder ladder, Season season, long now) = Ready(arena, database);
+        Dictionary<int, (int Score, int Rank)> expected = Expected(database, season, now);
+        Assert.All(players, id => Assert.Equal(expected[id], Rank(ladder.StandingOf(season, id, now))));
+        int rival = arena.Search(players[0]).Id;
+        arena.Fight();
+        Assert.False(IsRefusal(arena.Send(QConfig.ApiPvpPostScore, $"{players[0]}-1-{rival}-3-0-0")));
+    }
+
+    private static Dictionary<int, (int Score, int Rank)> Expected(Database database, Season season, long now) =>
+        database.Query(
+            row => (row.GetInt32(0), (row.GetInt32(1), row.GetInt32(2))),
+            WholeLadder,
+            season.Id, season.DaysAt(now)).ToDictionary(row => row.Item1, row => row.Item2);
+
+    private static (int Score, int Rank) Rank(Standing standing) => (standing.Score, standing.Rank);
+
+    /// <summary>What the standing, the top ranks and the log of a player cost, read as a request would.</summary>
+    private static double StepsPerPlayer(Arena arena, List<int> players)
+    {
+        using Database database = Open(arena);
+        database.CountSteps();
+        (_, Season season, long now) = Ready(arena, database);
+        foreach (int id in players.Take(100))
+        {
+            var ladder = new Ladder(database);
+            ladder.StandingOf(season, id, now);
+            ladder.Top(season, 50, now);
+            new Fights(database, ladder).Latest(season, id);
+        }
+
+        return database.Steps / 100.0;
+    }
+
+    private static Database Open(Arena arena)
+    {
+        var database = new Database(arena.DatabasePath);
+        database.OpenToRead();
+        return database;
+    }
+
+    private static (Ladder Ladder, Season Season, long Now) Ready(Arena arena, Database database)
+    {
+        var ladder = new Ladder(database);
+        return (ladder, new Seasons(database, ladder, ServerOptions.DefaultSeasonSeconds).Find(1)!,
+            arena.Time.GetUtcNow().ToUnixTimeSeconds());
+    }
+}
