@@ -5,3 +5,6 @@ public sealed class EventDispatcher : EventBus<FrameworkEvent>
 {
     public static EventDispatcher Instance => World.Current.State<EventDispatcher>();
 }
+
+/// <summary>The base of everything that is raised on an <see cref="EventDispatcher"/>.</summary>
+public abstract class FrameworkEvent;

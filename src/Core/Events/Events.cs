@@ -5,3 +5,6 @@ public sealed class Events : EventBus<GameEvent>
 {
     public static Events Instance => World.Current.State<Events>();
 }
+
+/// <summary>The base of everything that is raised on <see cref="Events"/>.</summary>
+public abstract class GameEvent;

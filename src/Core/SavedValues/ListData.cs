@@ -95,3 +95,27 @@ public abstract class ListData<T>(int id, T defaultValue) : FunData(id)
         _valueList.AddRange(items);
     }
 }
+
+/// <summary>A saved list of 32-bit whole numbers.</summary>
+public sealed class ListIntegerData(int id, int defaultValue = 0) : ListData<int>(id, defaultValue)
+{
+    protected override int ParseValue(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+}
+
+/// <summary>A saved list of 64-bit whole numbers.</summary>
+public sealed class ListLongData(int id, long defaultValue = 0) : ListData<long>(id, defaultValue)
+{
+    protected override long ParseValue(string text) => long.Parse(text, CultureInfo.InvariantCulture);
+}
+
+/// <summary>A saved list of texts, none of which may hold a comma.</summary>
+public sealed class ListStringData(int id, string defaultValue = "") : ListData<string>(id, defaultValue)
+{
+    protected override string ParseValue(string text) => text;
+}
+
+/// <summary>A saved list of floating-point numbers.</summary>
+public sealed class FloatArrayString(int id, float defaultValue = 0) : ListData<float>(id, defaultValue)
+{
+    protected override float ParseValue(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+}

@@ -22,3 +22,9 @@ public abstract class MaskedData<T>(int id, T defaultValue) : ValueData<T>(id, d
         base.OnChanged();
     }
 }
+
+/// <summary>A saved 32-bit whole number.</summary>
+public sealed class IntegerData(int id, int defaultValue = 0) : MaskedData<int>(id, defaultValue);
+
+/// <summary>A saved 64-bit whole number.</summary>
+public sealed class LongData(int id, long defaultValue = 0) : MaskedData<long>(id, defaultValue);

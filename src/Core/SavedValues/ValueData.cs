@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ovanti.Core;
 
 /// <summary>A leaf with one value. Setting it only marks it changed; it reaches the store with a save.</summary>
@@ -34,4 +36,31 @@ public abstract class ValueData<T>(int id, T defaultValue) : FunData(id)
 
     /// <summary>Takes a value that the store holds already, so the leaf is not marked changed.</summary>
     protected void Restore(T value) => _value = value;
+}
+
+/// <summary>A saved truth value.</summary>
+public sealed class BoolData(int id, bool defaultValue = false) : ValueData<bool>(id, defaultValue)
+{
+    public override string GetSaveString() => Value ? "1" : "0";
+
+    public override void LoadFromString(string text) => Value = int.Parse(text, CultureInfo.InvariantCulture) != 0;
+}
+
+/// <summary>A saved floating-point number.</summary>
+public sealed class FloatData(int id, float defaultValue = 0) : ValueData<float>(id, defaultValue)
+{
+    public void AddValue(float amount) => Value += amount;
+
+    public override string GetSaveString() => Value.ToString(CultureInfo.InvariantCulture);
+
+    public override void LoadFromString(string text) =>
+        Value = float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+}
+
+/// <summary>A saved text. An empty one is stored as nothing, so it loads as the default.</summary>
+public sealed class StringData(int id, string defaultValue = "") : ValueData<string>(id, defaultValue)
+{
+    public override string? GetSaveString() => Value;
+
+    public override void LoadFromString(string text) => Value = text;
 }

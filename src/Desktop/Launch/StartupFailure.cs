@@ -14,3 +14,6 @@ internal static unsafe class StartupFailure
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Product.Name, line, null);
     }
 }
+
+/// <summary>The game cannot start; the message is the one line that the player is shown.</summary>
+public sealed class StartupException(string message) : Exception(message);

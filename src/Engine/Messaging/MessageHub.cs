@@ -7,3 +7,6 @@ public sealed class MessageHub
 
     public void Send(string name, SceneObject? source = null) => Received?.Invoke(new Message(name, source));
 }
+
+/// <summary>A named event, with the object it concerns if there is one.</summary>
+public readonly record struct Message(string Name, SceneObject? Source);

@@ -1,7 +1,7 @@
 using System.Globalization;
-using System.Text;
-using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json;
+using System.Text;
 
 namespace Ovanti.Online;
 
@@ -59,4 +59,11 @@ public abstract class ServerReply(int defaultCode = -1)
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value.ToString(null, CultureInfo.InvariantCulture));
     }
+}
+
+/// <summary>A reply of the game server with its result.</summary>
+public abstract class ServerReply<TResult>(int defaultCode = -1) : ServerReply(defaultCode)
+    where TResult : class, new()
+{
+    public TResult Result { get; init => field = value ?? new(); } = new();
 }

@@ -1,6 +1,6 @@
 namespace Ovanti.Screens;
 
-/// <summary>The way to the popups and the back key. Each feature adds its operations in a file of its own.</summary>
+/// <summary>The way to the popups and the back key. The openers lie with their features: rewards, notices, offers.</summary>
 public static partial class GameUI
 {
     public static bool IsBackBtnEnable => UserInterface.Current.IsBackEnabled;

@@ -1,7 +1,7 @@
 namespace Ovanti.Screens;
 
 /// <summary>The battle's HUD: it starts the fighting, shows how it stands, and offers boosters and a pause.</summary>
-public sealed partial class GamePlayView : BaseView
+public sealed partial class GamePlayView : BaseView, IFocusAware
 {
     private const int MaxNameLength = 15;
 
@@ -137,5 +137,18 @@ public sealed partial class GamePlayView : BaseView
         OfferStart(false);
         _btnBackToHome.Visible = false;
         StandBoostersDown();
+    }
+
+    /// <summary>
+    /// Leaving the window mid-fight pauses it as the pause button does, so that the frozen battle says so and the
+    /// player comes back to a screen that waits to be resumed.
+    /// </summary>
+    public void OnFocusChanged(bool hasFocus)
+    {
+        UserInterface ui = UserInterface.Current;
+        if (!hasFocus && _btnPause.Visible && ui.FrontSheet == this && !ui.IsInTransition)
+        {
+            GameUI.Back();
+        }
     }
 }

@@ -8,6 +8,10 @@ public sealed partial class CreateUnitView : Component
     private const float ShowOffInterval = 0.2f;
     private const float ShowOffJitter = 0.1f;
 
+    private const float GlowDelay = 0.7f;
+    private const float GlowSeconds = 0.35f;
+    private const float RemovalDelay = 0.85f;
+
     private readonly List<ParticleEmitter> _mergeFxList = [];
     private readonly List<Soldier> _soldiers = [];
 
@@ -100,5 +104,33 @@ public sealed partial class CreateUnitView : Component
     {
         yield return Wait.Seconds(delay);
         soldier.Animator.SetBool(OvanGameLayer.AnimHashIdleSpecial, true);
+    }
+
+    /// <summary>
+    /// The change from one level's gear to the next. Each soldier owns its share, which so ends when it leaves the
+    /// stage.
+    /// </summary>
+    private void Reveal(int level)
+    {
+        // Past the last look there is nothing new to show.
+        if (level > UnitModels.TopLevel)
+        {
+            return;
+        }
+
+        foreach (Soldier soldier in _soldiers)
+        {
+            (MeshRenderer gained, MeshRenderer lost) = soldier.Model.SplitLevel(level);
+            Tween.Run(soldier.SceneObject, GlowSeconds, t => gained.Emission = Color.Lerp(Color.White, Color.Black, t))
+                .WithDelay(GlowDelay)
+                .OnStart(() => gained.Enabled = true);
+            soldier.StartRoutine(TakeOff(lost));
+        }
+    }
+
+    private static IEnumerable<Wait> TakeOff(MeshRenderer gear)
+    {
+        yield return Wait.Seconds(RemovalDelay);
+        gear.Enabled = false;
     }
 }

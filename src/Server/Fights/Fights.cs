@@ -73,3 +73,6 @@ internal sealed class Fights(Database database, Ladder ladder)
         return [.. Side("attacker").Concat(Side("defender")).OrderByDescending(fight => fight.Id).Take(LogSize)];
     }
 }
+
+/// <summary>A scored fight, with what each side gained or, below zero, lost.</summary>
+internal sealed record Fight(long Time, int Attacker, int Defender, int AttackerPoints, int DefenderPoints, long Id);

@@ -123,3 +123,6 @@ internal sealed class Ladder(Database database)
             ? held
             : _pacers = new(database, season, now);
 }
+
+/// <summary>Where a player stands on a season's ladder.</summary>
+internal sealed record Standing(int AccountId, string Name, int Score, int Rank);

@@ -21,3 +21,9 @@ public sealed class Level
         return groups.Count > 0 ? new LevelData { Data = groups } : null;
     }
 }
+
+/// <summary>The units that the editor shows together.</summary>
+public sealed class Wave
+{
+    public List<PlacedObject> ListObject { get; set; } = [];
+}

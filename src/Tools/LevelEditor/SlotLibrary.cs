@@ -10,3 +10,9 @@ public sealed class SlotLibrary(IReadOnlyList<Slot> objects, IReadOnlyList<Slot>
 
     public Slot? GetUnit(int id) => units.FirstOrDefault(slot => slot.Id == id);
 }
+
+/// <summary>The picture of one thing that can be placed.</summary>
+public sealed record Slot(int Id, Sprite Sprite);
+
+/// <summary>What a button of the palette adds to the wave.</summary>
+internal sealed record AddEvent(int Type, int Id);

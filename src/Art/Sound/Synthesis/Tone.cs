@@ -64,3 +64,27 @@ internal sealed record Tone(Wave Wave, Glide Pitch, float Seconds, float Gain = 
         return level * Math.Clamp((Seconds - time) / Release, 0, 1) * (1 + Tremolo.At(time));
     }
 }
+
+/// <summary>The raw shape of a <see cref="Tone"/>.</summary>
+internal enum Wave
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+}
+
+/// <summary>A frequency that slides through equal intervals in equal times, then stays where it arrived.</summary>
+internal readonly record struct Glide(float From, float To, float Seconds)
+{
+    public static implicit operator Glide(float hertz) => new(hertz, hertz, 0);
+
+    public float At(float time) => time >= Seconds ? To : From * MathF.Pow(To / From, time / Seconds);
+}
+
+/// <summary>A slow swing of pitch or loudness; the depth is a fraction of the steady value.</summary>
+internal readonly record struct Wobble(float Hertz, float Depth)
+{
+    public float At(float time) => Depth * MathF.Sin(MathF.Tau * Hertz * time);
+}

@@ -37,3 +37,11 @@ public abstract class LobAttack(Transform handReleasePoint, Prefab<SplashBullet>
         }
     }
 }
+
+/// <summary>Lobs grenades.</summary>
+public sealed class BomberAttack(Transform handReleasePoint)
+    : LobAttack(handReleasePoint, ProjectilePrefabs.Grenade, UnitEvents.BomberShowGrenade);
+
+/// <summary>Lobs flasks of poison.</summary>
+public sealed class ScientistAttack(Transform handReleasePoint)
+    : LobAttack(handReleasePoint, ProjectilePrefabs.PoisonFlask, UnitEvents.ShowPotion);

@@ -45,3 +45,10 @@ public class RunnerUnit(Soldier soldier, Prefab<MeshRenderer> bullet, Transform 
             .OnComplete(() => shot.SetActive(false));
     }
 }
+
+/// <summary>A <see cref="RunnerUnit"/> that starts at ease.</summary>
+public sealed class RunnerEnemy(Soldier soldier, Prefab<MeshRenderer> bullet, Transform firePoint)
+    : RunnerUnit(soldier, bullet, firePoint)
+{
+    protected override void OnStart() => Idle();
+}

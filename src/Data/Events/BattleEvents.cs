@@ -1,0 +1,58 @@
+namespace Ovanti.Data;
+
+/// <summary>The battle's screen has opened; the armies stand ready.</summary>
+public sealed class EventPrepareForBattle : GameEvent;
+
+/// <summary>The player sets out for a campaign battle. Making the event already switches the game mode.</summary>
+public sealed class EventStartNormalGame : GameEvent
+{
+    public EventStartNormalGame() => GameData.Instance.CurrentGameMode = GameMode.Normal;
+}
+
+/// <summary>The player sets out for an arena fight. Making the event already switches the game mode.</summary>
+public sealed class EventStartPvpGame : GameEvent
+{
+    public EventStartPvpGame() => GameData.Instance.CurrentGameMode = GameMode.Pvp;
+}
+
+/// <summary>The player fights the same campaign battle again.</summary>
+public sealed class EventRestartNormalGame : GameEvent;
+
+/// <summary>The player has given the order to fight.</summary>
+public sealed class EventStartBattle : GameEvent;
+
+/// <summary>How many soldiers each side has left, had at most, and how strong it was.</summary>
+public sealed class EventUpdateLevelHp(
+    int leftHpCurrent, int leftHpMax, int rightHpCurrent, int rightHpMax, int leftStrength, int rightStrength)
+    : GameEvent
+{
+    public int LeftHpCurrent { get; } = leftHpCurrent;
+
+    public int LeftHpMax { get; } = leftHpMax;
+
+    public int RightHpCurrent { get; } = rightHpCurrent;
+
+    public int RightHpMax { get; } = rightHpMax;
+
+    public int LeftStrength { get; } = leftStrength;
+
+    public int RightStrength { get; } = rightStrength;
+}
+
+/// <summary>The player has fired the booster in a slot.</summary>
+public sealed class EventUseBooster(int booster) : GameEvent
+{
+    public int Booster { get; } = booster;
+}
+
+/// <summary>A soldier has died.</summary>
+public sealed class EventUnitDie : GameEvent;
+
+/// <summary>One side has no soldier left.</summary>
+public sealed class EventGameOver : GameEvent;
+
+/// <summary>The pause screen has opened.</summary>
+public sealed class EventPauseGame : GameEvent;
+
+/// <summary>The pause screen has closed.</summary>
+public sealed class EventResumeGame : GameEvent;

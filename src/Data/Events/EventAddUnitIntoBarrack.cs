@@ -1,4 +1,0 @@
-namespace Ovanti.Data;
-
-/// <summary>A unit has entered the barrack.</summary>
-public sealed class EventAddUnitIntoBarrack : GameEvent;

@@ -1,4 +1,0 @@
-namespace Ovanti.Data;
-
-/// <summary>The gem balance was set.</summary>
-public sealed class EventGemChange : GameEvent;

@@ -1,4 +1,0 @@
-namespace Ovanti.Data;
-
-/// <summary>The gold balance was set.</summary>
-public sealed class EventGoldChange : GameEvent;

@@ -1,4 +1,0 @@
-namespace Ovanti.Data;
-
-/// <summary>The pause screen has opened.</summary>
-public sealed class EventPauseGame : GameEvent;

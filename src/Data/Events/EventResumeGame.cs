@@ -1,4 +1,0 @@
-namespace Ovanti.Data;
-
-/// <summary>The pause screen has closed.</summary>
-public sealed class EventResumeGame : GameEvent;

@@ -1,4 +1,0 @@
-namespace Ovanti.Data;
-
-/// <summary>A soldier has died.</summary>
-public sealed class EventUnitDie : GameEvent;

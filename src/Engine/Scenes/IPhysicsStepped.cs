@@ -1,7 +1,0 @@
-namespace Ovanti.Engine;
-
-/// <summary>A component that is called just before bodies move, and so not while time is stopped.</summary>
-public interface IPhysicsStepped
-{
-    void OnPhysicsStep(float deltaTime);
-}

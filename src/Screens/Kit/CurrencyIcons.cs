@@ -1,7 +1,0 @@
-namespace Ovanti.Screens;
-
-/// <summary>The pictures that stand for the currencies.</summary>
-public static class CurrencyIcons
-{
-    public static Sprite Icon(this Currency currency) => currency == Currency.Gem ? "i_gem_1" : "i_coin_1";
-}

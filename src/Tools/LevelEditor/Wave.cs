@@ -1,7 +1,0 @@
-namespace Ovanti.Tools;
-
-/// <summary>The units that the editor shows together.</summary>
-public sealed class Wave
-{
-    public List<PlacedObject> ListObject { get; set; } = [];
-}
