@@ -8,6 +8,7 @@ public sealed partial class SkiaPainter : ICanvasPainter, IDisposable
     private const int FramesATextIsKept = 60;
     private const int FramesAPictureIsKept = 1200;
     private const int MostFilters = 256;
+    private const float WedgeSpeck = 2;
 
     private readonly IRenderedImages _rendered;
     private readonly TextPictures _textPictures = new();
@@ -22,6 +23,7 @@ public sealed partial class SkiaPainter : ICanvasPainter, IDisposable
     private Vector2 _lastPixels;
     private float _scale;
     private bool _isResized;
+    private bool _hasClippedWedge;
 
     /// <param name="spreadsWork">Whether a new sprite may show a few frames late, not to hold one up.</param>
     public SkiaPainter(IRenderedImages rendered, bool spreadsWork)
@@ -49,6 +51,11 @@ public sealed partial class SkiaPainter : ICanvasPainter, IDisposable
         _canvasToPixels = Matrix3x2.CreateScale(_scale, -_scale) * Matrix3x2.CreateTranslation(pixels / 2);
         userInterface.Paint(this);
         canvas.ResetMatrix();
+        if (_spreadsWork && !_hasClippedWedge)
+        {
+            ClipFirstWedge();
+        }
+
         _boxes.EndFrame();
         _sprites.EndFrame();
         _texts.EndFrame();
@@ -72,6 +79,25 @@ public sealed partial class SkiaPainter : ICanvasPainter, IDisposable
     }
 
     public void PopClip() => _canvas.Restore();
+
+    /// <summary>
+    /// The graphics card's first soft-edged wedge costs it a program, about 30 ms to make on a software renderer.
+    /// It is made on the first frame, which the splash shows, so that a booster cooling down as a battle starts does
+    /// not hold up that frame. The speck that it draws is a corner pixel one step darker.
+    /// </summary>
+    private void ClipFirstWedge()
+    {
+        _hasClippedWedge = true;
+        _canvas.Save();
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(WedgeSpeck, WedgeSpeck);
+        builder.ArcTo(new SKRect(0, 0, 2 * WedgeSpeck, 2 * WedgeSpeck), -90, 90, false);
+        using SKPath wedge = builder.Detach();
+        _canvas.ClipPath(wedge, antialias: true);
+        using var faint = new SKPaint { Color = new SKColor(0, 0, 0, 1) };
+        _canvas.DrawRect(new SKRect(0, 0, 2 * WedgeSpeck, 2 * WedgeSpeck), faint);
+        _canvas.Restore();
+    }
 
     public void Dispose()
     {
