@@ -13,6 +13,9 @@ internal sealed class LoadPlayer(ArenaClient client, IEnumerable<int> accounts, 
     /// <summary>Real time in which the fast clock passes the shortest fight, and some.</summary>
     private static readonly TimeSpan FightTime = TimeSpan.FromMilliseconds(80);
 
+    private static readonly string[] Reads =
+        [QConfig.ApiPvpGetTopRank, QConfig.ApiPvpGetEvent, QConfig.ApiPvpGetLog, QConfig.ApiPvpGetLeaderboard];
+
     private readonly Dictionary<int, int?> _opponents = accounts.ToDictionary(id => id, _ => (int?)null);
     private readonly Dictionary<int, TimeSpan> _offered = [];
     private int _fights;
@@ -62,23 +65,15 @@ internal sealed class LoadPlayer(ArenaClient client, IEnumerable<int> accounts, 
         }
 
         Await(clock);
-        switch (_fights / FightsBetweenReads % 5)
+        // One read at a time, each in its turn, and after the last of them the army.
+        int turn = _fights / FightsBetweenReads % (Reads.Length + 1);
+        if (turn < Reads.Length)
         {
-            case 0:
-                client.Send(QConfig.ApiPvpGetTopRank, $"{id}-{season}");
-                break;
-            case 1:
-                client.Send(QConfig.ApiPvpGetEvent, $"{id}-{season}");
-                break;
-            case 2:
-                client.Send(QConfig.ApiPvpGetLog, $"{id}-{season}");
-                break;
-            case 3:
-                client.Send(QConfig.ApiPvpGetLeaderboard, $"{id}-{season}");
-                break;
-            default:
-                client.UpdateAccount(id);
-                break;
+            client.Send(Reads[turn], $"{id}-{season}");
+        }
+        else
+        {
+            client.UpdateAccount(id);
         }
     }
 }

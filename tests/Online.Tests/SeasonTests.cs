@@ -85,14 +85,7 @@ public sealed class SeasonTests : ArenaTest
     [Fact]
     public void AnEndedSeasonsRewardIsSavedWithItsUnitAndThenConfirmed()
     {
-        Hear(SeasonReply());
-        Replies[QConfig.ApiPvpGetEvent] = SeasonReply(endIn: 0);
-        Replies[QConfig.ApiPvpClaimReward] = "{'code':'0','result':{'claimed':'1','rank':'4','reward':{'gem':'300'}}}";
-
-        Arena.ExecuteGetEvent(force: true);
-        Test.Step();
-        Replies[QConfig.ApiPvpClaimReward] = null;
-        Settle();
+        EndSeason("{'code':'0','result':{'claimed':'1','rank':'4','reward':{'gem':'300'}}}");
 
         Assert.Equal(["42-7-0", "42-7-1"], Sent(QConfig.ApiPvpClaimReward));
         Assert.True(Arena.HasRewardToClaim);
@@ -108,14 +101,7 @@ public sealed class SeasonTests : ArenaTest
     [Fact]
     public void AnEndedSeasonWithoutARewardStillLeavesItsRankInTheSave()
     {
-        Hear(SeasonReply());
-        Replies[QConfig.ApiPvpGetEvent] = SeasonReply(endIn: 0);
-        Replies[QConfig.ApiPvpClaimReward] = "{'code':'0','result':{'claimed':'1','rank':'40'}}";
-
-        Arena.ExecuteGetEvent(force: true);
-        Test.Step();
-        Replies[QConfig.ApiPvpClaimReward] = null;
-        Settle();
+        EndSeason("{'code':'0','result':{'claimed':'1','rank':'40'}}");
         Crash();
 
         Assert.Equal((false, 40, 40), (Arena.HasLastSeasonReward, Arena.LastSeasonRank, Arena.BestSeasonRank));
@@ -149,5 +135,18 @@ public sealed class SeasonTests : ArenaTest
         Assert.Equal(5, Arena.GetNearestUnclaimedMilestoneReward(claimNow: true)!.GetTotalRewardOfType(RewardType.Gem));
         Season.EndPlayBattle(1);
         Assert.Empty(Arena.GetUnclaimedMilestoneRewards(claimNow: true));
+    }
+
+    /// <summary>Hears a season and then its end, whose claim is answered once; the server is silent after that.</summary>
+    private void EndSeason(string claimReply)
+    {
+        Hear(SeasonReply());
+        Replies[QConfig.ApiPvpGetEvent] = SeasonReply(endIn: 0);
+        Replies[QConfig.ApiPvpClaimReward] = claimReply;
+
+        Arena.ExecuteGetEvent(force: true);
+        Test.Step();
+        Replies[QConfig.ApiPvpClaimReward] = null;
+        Settle();
     }
 }
