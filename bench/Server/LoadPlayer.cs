@@ -3,77 +3,81 @@ using System.Diagnostics;
 namespace Ovanti.Bench;
 
 /// <summary>
-/// One of many players at once, sending requests at a steady pace. Each of its accounts scores the fight it was
-/// offered, finds the next, and after every few fights reads the ranks, the season or the log, or sends its army.
+/// One of many players at once, on a connection of its own, sending requests at a steady pace. It fights with many
+/// accounts in turn, since each may score a fight only as soon after its offer and its last fight as a game can;
+/// between fights it reads the ranks, the season or the log, or sends its army.
 /// </summary>
-internal sealed class LoadPlayer(ArenaClient client, IEnumerable<int> accounts, int season, TimeSpan pace)
+internal sealed class LoadPlayer(HostClient client, IReadOnlyList<int> accounts, int season, TimeSpan pace)
 {
-    private const int FightsBetweenReads = 3;
+    /// <summary>How often a read comes between fights: one request in this many.</summary>
+    private const int ReadEvery = 4;
 
-    /// <summary>Real time in which the fast clock passes the shortest fight, and some.</summary>
-    private static readonly TimeSpan FightTime = TimeSpan.FromMilliseconds(80);
+    /// <summary>Real time in which a game can have fought a fight, and some.</summary>
+    private static readonly TimeSpan FightTime = TimeSpan.FromSeconds(4.5);
 
     private static readonly string[] Reads =
         [QConfig.ApiPvpGetTopRank, QConfig.ApiPvpGetEvent, QConfig.ApiPvpGetLog, QConfig.ApiPvpGetLeaderboard];
 
-    private readonly Dictionary<int, int?> _opponents = accounts.ToDictionary(id => id, _ => (int?)null);
-    private readonly Dictionary<int, TimeSpan> _offered = [];
+    private readonly Queue<(int Id, int Opponent, TimeSpan Offered)> _offers = [];
+    private readonly Queue<(int Id, TimeSpan Scored)> _idle = new(accounts.Select(id => (id, -FightTime)));
+    private int _sent;
     private int _fights;
-    private TimeSpan _due;
 
     /// <param name="clock">The time since the load began, by which requests fall due one pace apart.</param>
-    public void PlayUntil(Stopwatch clock, TimeSpan start, TimeSpan end)
+    public async Task PlayUntilAsync(Stopwatch clock, TimeSpan start, TimeSpan end)
     {
-        _due = start;
-        while (_due < end && clock.Elapsed < end)
+        TimeSpan due = start;
+        while (due < end && clock.Elapsed < end)
         {
-            foreach (int id in _opponents.Keys)
+            // One that falls behind goes at once, and the pace stays.
+            TimeSpan wait = due - clock.Elapsed;
+            if (wait > TimeSpan.Zero)
             {
-                Fight(id, clock);
+                await Task.Delay(wait);
             }
+
+            due += pace;
+            await SendNextAsync(clock.Elapsed);
         }
     }
 
-    /// <summary>Waits for the next request's turn. One that falls behind goes at once, and the pace stays.</summary>
-    private void Await(Stopwatch clock)
+    private async Task SendNextAsync(TimeSpan now)
     {
-        TimeSpan wait = _due - clock.Elapsed;
-        if (wait > TimeSpan.Zero)
+        if (++_sent % ReadEvery == 0)
         {
-            Thread.Sleep(wait);
+            await ReadAsync();
         }
-
-        _due += pace;
-    }
-
-    private void Fight(int id, Stopwatch clock)
-    {
-        if (_opponents[id] is { } opponent)
+        else if (_offers.TryPeek(out var offer) && now - offer.Offered >= FightTime)
         {
-            Await(clock);
-            TimeSpan early = _offered[id] + FightTime - clock.Elapsed;
-            Thread.Sleep(early > TimeSpan.Zero ? early : TimeSpan.Zero);
-            client.PostScore(id, season, opponent, outcome: 1 + (_fights % 3));
+            _offers.Dequeue();
+            await client.PostScoreAsync(offer.Id, season, offer.Opponent, outcome: 1 + (_fights++ % 3));
+            _idle.Enqueue((offer.Id, now));
         }
-
-        Await(clock);
-        _opponents[id] = client.FindOpponent(id, season);
-        _offered[id] = clock.Elapsed;
-        if (++_fights % FightsBetweenReads != 0)
+        else if (_idle.TryPeek(out var idle) && now - idle.Scored >= FightTime)
         {
-            return;
-        }
-
-        Await(clock);
-        // One read at a time, each in its turn, and after the last of them the army.
-        int turn = _fights / FightsBetweenReads % (Reads.Length + 1);
-        if (turn < Reads.Length)
-        {
-            client.Send(Reads[turn], $"{id}-{season}");
+            _idle.Dequeue();
+            if (await client.FindOpponentAsync(idle.Id, season) is { } opponent)
+            {
+                _offers.Enqueue((idle.Id, opponent, now));
+            }
+            else
+            {
+                _idle.Enqueue(idle);
+            }
         }
         else
         {
-            client.UpdateAccount(id);
+            await ReadAsync();
         }
+    }
+
+    private Task ReadAsync()
+    {
+        // One read at a time, each in its turn, and after the last of them the army.
+        int turn = _sent / ReadEvery % (Reads.Length + 1);
+        int id = accounts[_sent % accounts.Count];
+        return turn < Reads.Length
+            ? client.SendAsync(Reads[turn], $"{id}-{season}")
+            : client.UpdateAccountAsync(id);
     }
 }
