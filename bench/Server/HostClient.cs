@@ -37,6 +37,12 @@ internal sealed class HostClient(Uri address, GameEncryption cipher) : IDisposab
 
     public List<double> Milliseconds { get; } = [];
 
+    /// <summary>The times of the requests that only read, which never wait for the writer.</summary>
+    public List<double> ReadMilliseconds { get; } = [];
+
+    private static readonly HashSet<string> ReadPaths =
+        [QConfig.ApiPvpGetTopRank, QConfig.ApiPvpGetLeaderboard, QConfig.ApiPvpGetLog];
+
     public static int Number(JsonNode? node) => int.Parse(node!.ToString(), CultureInfo.InvariantCulture);
 
     public async Task<int> SeasonAsync(int id) => Number((await SendAsync(QConfig.ApiPvpGetEvent, $"{id}-0"))?["pvp_id"]);
@@ -84,7 +90,12 @@ internal sealed class HostClient(Uri address, GameEncryption cipher) : IDisposab
         }
         finally
         {
-            Milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            Milliseconds.Add(milliseconds);
+            if (ReadPaths.Contains(path))
+            {
+                ReadMilliseconds.Add(milliseconds);
+            }
         }
 
         if (status != HttpStatusCode.OK)

@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Ovanti.Bench;
 
 /// <summary>What many players at once got from the host: each request's time, and what went wrong.</summary>
-internal sealed record HostLoad(List<double> Milliseconds, double Rate, int ServerErrors, int Acknowledged)
+internal sealed record HostLoad(
+    List<double> Milliseconds, List<double> ReadMilliseconds, double Rate, int ServerErrors, int Acknowledged)
 {
     /// <summary>Each player on a connection of its own, with its share of the accounts, for a time.</summary>
     /// <param name="pace">The time between one player's requests; none for as fast as they are answered.</param>
@@ -29,6 +30,7 @@ internal sealed record HostLoad(List<double> Milliseconds, double Rate, int Serv
             List<double> samples = [.. clients.SelectMany(client => client.Milliseconds)];
             return new HostLoad(
                 samples,
+                [.. clients.SelectMany(client => client.ReadMilliseconds)],
                 samples.Count / elapsed,
                 clients.Sum(client => client.ServerErrors + client.Failures),
                 clients.Sum(client => client.Acknowledged));

@@ -128,6 +128,7 @@ internal static class ServerBench
         Report.Line($"{players}_requests_per_s", load.Rate);
         Report.Line($"{players}_p50_ms", Report.Percentile(load.Milliseconds, 0.5));
         Report.Line($"{players}_p99_ms", Report.Percentile(load.Milliseconds, 0.99));
+        Report.Line($"{players}_reads_p99_ms", Report.Percentile(load.ReadMilliseconds, 0.99));
         Report.Line($"{players}_server_errors", load.ServerErrors);
         return load.Acknowledged;
     }

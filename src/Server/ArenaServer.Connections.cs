@@ -8,9 +8,8 @@ public sealed partial class ArenaServer
     private readonly Lock _gate = new();
     private readonly Lock _readersGate = new();
     private readonly ConcurrentBag<Endpoints> _readers = [];
-    private readonly ConcurrentQueue<WriteJob> _writes = [];
     private ArmyRules? _armies;
-    private Endpoints? _writer;
+    private Writer? _writer;
     private Checkpoints? _checkpoints;
     private bool _disposed;
 
@@ -37,58 +36,23 @@ public sealed partial class ArenaServer
                     throw;
                 }
 
-                Volatile.Write(ref _writer, writer);
+                Volatile.Write(ref _writer, new Writer(writer, _checkpoints));
             }
         }
     }
 
-    /// <summary>Serves a request on the writer, which also serves whatever others have queued by then.</summary>
-    internal object Write(Func<Endpoints, object> work)
+    /// <summary>Serves a request on the writer, and waits for it.</summary>
+    internal object Write(Func<Endpoints, object> work) => WriteAsync(work).GetAwaiter().GetResult();
+
+    /// <summary>Serves a request on the writer, together with whatever others have queued by its turn.</summary>
+    private Task<object> WriteAsync(Func<Endpoints, object> work)
     {
-        var job = new WriteJob(work);
-        _writes.Enqueue(job);
-        lock (_gate)
-        {
-            if (!job.IsDone)
-            {
-                WriteQueued();
-            }
-        }
-
-        return job.Error is { } error ? throw error : job.Reply!;
-    }
-
-    /// <summary>Serves every queued request in one transaction, and fails them all if it cannot be kept.</summary>
-    private void WriteQueued()
-    {
-        List<WriteJob> jobs = [];
-        while (_writes.TryDequeue(out WriteJob? job))
-        {
-            jobs.Add(job);
-        }
-
-        try
+        if (Volatile.Read(ref _writer) is null)
         {
             Open();
-            _writer!.ServeTogether(jobs.Select(job => (Action<Endpoints>)(endpoints =>
-            {
-                try
-                {
-                    job.Reply = endpoints.InSavepoint(job.Work);
-                }
-                catch (RefusedException refusal)
-                {
-                    job.Error = refusal;
-                }
-            })));
-        }
-        catch (Exception failure)
-        {
-            _writer?.Forget();
-            jobs.ForEach(job => job.Error = failure);
         }
 
-        jobs.ForEach(job => job.IsDone = true);
+        return (Volatile.Read(ref _writer) ?? throw new ObjectDisposedException(nameof(ArenaServer))).Write(work);
     }
 
     private object Read(Func<Endpoints, object> work)
@@ -132,16 +96,5 @@ public sealed partial class ArenaServer
         }
 
         reader.Dispose();
-    }
-
-    private sealed class WriteJob(Func<Endpoints, object> work)
-    {
-        public Func<Endpoints, object> Work => work;
-
-        public object? Reply { get; set; }
-
-        public Exception? Error { get; set; }
-
-        public bool IsDone { get; set; }
     }
 }

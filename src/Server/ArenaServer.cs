@@ -30,21 +30,26 @@ public sealed partial class ArenaServer(ServerOptions options) : IDisposable
 
     private readonly GameEncryption _cipher = new(options.LinkKey);
 
-    public HttpReply Handle(string path, string form)
+    /// <summary>Answers on the calling thread, which waits for the writer if the request changes something.</summary>
+    public HttpReply Handle(string path, string form) => HandleAsync(path, form).GetAwaiter().GetResult();
+
+    /// <summary>Answers a request that changes something once the writer has kept it, holding no thread meanwhile.</summary>
+    public Task<HttpReply> HandleAsync(string path, string form)
     {
         if (form.Length > MaxFormLength)
         {
-            return new HttpReply("", HttpStatusCode.RequestEntityTooLarge);
+            return Task.FromResult(new HttpReply("", HttpStatusCode.RequestEntityTooLarge));
         }
 
         if (path is QConfig.TimeService or QConfig.ApiTime)
         {
-            return new(options.Calendar.GetUtcNow().ToString(TimeHelper.ServerFormat, CultureInfo.InvariantCulture));
+            return Task.FromResult(new HttpReply(
+                options.Calendar.GetUtcNow().ToString(TimeHelper.ServerFormat, CultureInfo.InvariantCulture)));
         }
 
         return Routes.TryGetValue(path, out Route? route)
-            ? Answer(route, form)
-            : new HttpReply("", HttpStatusCode.NotFound);
+            ? AnswerAsync(route, form)
+            : Task.FromResult(new HttpReply("", HttpStatusCode.NotFound));
     }
 
     public void Dispose()
@@ -54,10 +59,10 @@ public sealed partial class ArenaServer(ServerOptions options) : IDisposable
             lock (_readersGate)
             {
                 _disposed = true;
-                _checkpoints?.Dispose();
-                _checkpoints = null;
                 _writer?.Dispose();
                 _writer = null;
+                _checkpoints?.Dispose();
+                _checkpoints = null;
                 while (_readers.TryTake(out Endpoints? reader))
                 {
                     reader.Dispose();
@@ -66,13 +71,13 @@ public sealed partial class ArenaServer(ServerOptions options) : IDisposable
         }
     }
 
-    private HttpReply Answer(Route route, string form)
+    private async Task<HttpReply> AnswerAsync(Route route, string form)
     {
         try
         {
             var request = new Request(Form.Parse(form), _cipher);
             Func<Endpoints, object> work = endpoints => route.Serve(endpoints)(request);
-            return Enciphered(route.Reads ? Read(work) : Write(work));
+            return Enciphered(route.Reads ? Read(work) : await WriteAsync(work).ConfigureAwait(false));
         }
         catch (RefusedException refusal)
         {

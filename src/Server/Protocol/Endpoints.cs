@@ -80,6 +80,9 @@ internal sealed partial class Endpoints : IDisposable
         }
     }
 
+    /// <summary>Empties the log of commits if it has grown too long, between two transactions.</summary>
+    public void CutBackLog(Checkpoints checkpoints) => checkpoints.CutBackIfLong(_database);
+
     /// <summary>Reads the computer players afresh, after a transaction that was undone.</summary>
     public void Forget() => _ladder.Forget();
 

@@ -10,6 +10,11 @@ internal sealed class Checkpoints : IDisposable
 {
     private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(250);
 
+    /// <summary>Many seconds of commits at the most requests a second.</summary>
+    public const long MostLogBytes = 32 * 1024 * 1024;
+
+    private readonly string _log;
+
     private readonly Database _database;
     private readonly Action<string>? _onFailure;
     private readonly ManualResetEventSlim _stopping = new();
@@ -18,10 +23,31 @@ internal sealed class Checkpoints : IDisposable
     public Checkpoints(string path, Action<string>? onFailure)
     {
         _onFailure = onFailure;
+        _log = path + "-wal";
         _database = new Database(path);
         _database.OpenToRead();
         _thread = new Thread(Run) { IsBackground = true, Name = "Arena checkpoints" };
         _thread.Start();
+    }
+
+    /// <summary>
+    /// Copies what is left of a log that has passed its bound and empties it, on the writer between two commits: a
+    /// writer that always has work would keep this thread from ever doing so. It holds the writer for as long as what
+    /// the passive copies left takes, a few pages.
+    /// </summary>
+    public void CutBackIfLong(Database writer)
+    {
+        try
+        {
+            if (File.Exists(_log) && new FileInfo(_log).Length > MostLogBytes)
+            {
+                writer.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+            }
+        }
+        catch (Exception error) when (error is DbException or IOException)
+        {
+            _onFailure?.Invoke($"The arena's log of commits could not be cut back: {error.Message}");
+        }
     }
 
     public void Dispose()
@@ -41,7 +67,7 @@ internal sealed class Checkpoints : IDisposable
                 // A passive copy waits for no reader and no writer; what it cannot copy now, it copies next time.
                 _database.Execute("PRAGMA wal_checkpoint(PASSIVE)");
             }
-            catch (DbException error)
+            catch (Exception error) when (error is DbException or IOException)
             {
                 _onFailure?.Invoke($"The arena's log of commits could not be copied: {error.Message}");
             }

@@ -9,14 +9,19 @@ internal static class Schema
     /// <summary>Every connection's. The file is mapped, so that a page that one has read, all have.</summary>
     public const string Reading = "PRAGMA mmap_size = 1073741824;";
 
+    /// <summary>How long the writer waits for a passive copy of the log to end, to copy and cut back the rest.</summary>
+    private const int WaitMilliseconds = 5_000;
+
     /// <summary>The writer's. It leaves copying the log of commits into the file to <see cref="Checkpoints"/>.</summary>
-    public const string Settings = $"""
+    public static readonly string Settings = $"""
         {Reading}
         PRAGMA cache_size = -32768;
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
         PRAGMA foreign_keys = ON;
         PRAGMA wal_autocheckpoint = 0;
+        PRAGMA journal_size_limit = {Checkpoints.MostLogBytes};
+        PRAGMA busy_timeout = {WaitMilliseconds};
         """;
 
     public const string Tables = """
