@@ -8,6 +8,7 @@ public sealed partial class ArenaServer
     private readonly Lock _gate = new();
     private readonly Lock _readersGate = new();
     private readonly ConcurrentBag<Endpoints> _readers = [];
+    private readonly Mints _mints = new();
     private ArmyRules? _armies;
     private Writer? _writer;
     private Checkpoints? _checkpoints;
@@ -25,7 +26,7 @@ public sealed partial class ArenaServer
             {
                 var content = new GameContent(new AssetCollection(options.Content));
                 _armies ??= new ArmyRules(content.Catalogue);
-                Endpoints writer = Endpoints.OpenToWrite(options, content, _armies);
+                Endpoints writer = Endpoints.OpenToWrite(options, content, _armies, _mints);
                 try
                 {
                     _checkpoints = new Checkpoints(options.DatabasePath, options.OnFailure);

@@ -31,10 +31,16 @@ public sealed partial class ArenaServer(ServerOptions options) : IDisposable
     private readonly GameEncryption _cipher = new(options.LinkKey);
 
     /// <summary>Answers on the calling thread, which waits for the writer if the request changes something.</summary>
-    public HttpReply Handle(string path, string form) => HandleAsync(path, form).GetAwaiter().GetResult();
+    public HttpReply Handle(string path, string form) => Handle(path, form, from: null);
+
+    /// <inheritdoc cref="HandleAsync"/>
+    public HttpReply Handle(string path, string form, IPAddress? from) =>
+        HandleAsync(path, form, from).GetAwaiter().GetResult();
 
     /// <summary>Answers a request that changes something once the writer has kept it, holding no thread meanwhile.</summary>
-    public Task<HttpReply> HandleAsync(string path, string form)
+    /// <param name="from">Where the request comes from, which bounds the accounts made from there; null for a game in
+    /// the same process.</param>
+    public Task<HttpReply> HandleAsync(string path, string form, IPAddress? from = null)
     {
         if (form.Length > MaxFormLength)
         {
@@ -48,7 +54,7 @@ public sealed partial class ArenaServer(ServerOptions options) : IDisposable
         }
 
         return Routes.TryGetValue(path, out Route? route)
-            ? AnswerAsync(route, form)
+            ? AnswerAsync(route, form, from)
             : Task.FromResult(new HttpReply("", HttpStatusCode.NotFound));
     }
 
@@ -71,11 +77,11 @@ public sealed partial class ArenaServer(ServerOptions options) : IDisposable
         }
     }
 
-    private async Task<HttpReply> AnswerAsync(Route route, string form)
+    private async Task<HttpReply> AnswerAsync(Route route, string form, IPAddress? from)
     {
         try
         {
-            var request = new Request(Form.Parse(form), _cipher);
+            var request = new Request(Form.Parse(form), _cipher, from);
             Func<Endpoints, object> work = endpoints => route.Serve(endpoints)(request);
             return Enciphered(route.Reads ? Read(work) : await WriteAsync(work).ConfigureAwait(false));
         }

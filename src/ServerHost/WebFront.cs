@@ -42,7 +42,8 @@ internal static class WebFront
         try
         {
             using var body = new StreamReader(context.Request.Body);
-            HttpReply reply = await server.HandleAsync(context.Request.Path.Value ?? "", await body.ReadToEndAsync());
+            HttpReply reply = await server.HandleAsync(
+                context.Request.Path.Value ?? "", await body.ReadToEndAsync(), context.Connection.RemoteIpAddress);
             context.Response.StatusCode = (int)reply.Status;
             context.Response.ContentType = "text/plain; charset=utf-8";
             await context.Response.WriteAsync(reply.Text);

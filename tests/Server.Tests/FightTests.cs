@@ -85,34 +85,92 @@ public sealed class FightTests : IDisposable
     }
 
     [Fact]
-    public void AScoreSoonerThanAFightOrPastTwoDaysOfFightsInADayOrInTheSeasonIsRefused()
+    public void EveryFightThatCanBePlayedCountsAllDayWhileFightsAtTheShortestFightsPaceStopCounting()
+    {
+        int holder = _arena.Join("Ann");
+        int bot = _arena.Join("Bot");
+        _arena.Time.Advance(TimeSpan.FromHours(1));
+
+        // A battle-pass holder with a quick battle each time, for far more fights than a day's tickets.
+        Assert.Equal(100, Scored(holder, fights: 100, apart: TimeSpan.FromSeconds(30)));
+
+        const int BotFights = 100;
+        int botScored = Scored(bot, BotFights, apart: TimeSpan.FromSeconds(FightLimits.ShortestFightSeconds));
+        double seconds = BotFights * FightLimits.ShortestFightSeconds;
+        Assert.InRange(
+            botScored,
+            FightLimits.QuickestRun,
+            FightLimits.QuickestRun + 1 + (seconds / FightLimits.QuickestRoundSeconds));
+    }
+
+    [Fact]
+    public void KeptOffersScoreOneFightForEachTimeThatAFightTakes()
     {
         int id = _arena.Join("Ann");
-        (int rival, _, _) = _arena.Search(id);
-        _arena.Time.Advance(TimeSpan.FromSeconds(FightLimits.ShortestFightSeconds - 1));
-        Assert.True(IsRefusal(_arena.Send(QConfig.ApiPvpPostScore, $"{id}-1-{rival}-3-0-0")));
-        _arena.Time.Advance(TimeSpan.FromSeconds(1));
-        Assert.False(IsRefusal(_arena.Send(QConfig.ApiPvpPostScore, $"{id}-1-{rival}-3-0-0")));
-
-        Assert.Equal(2 * FightLimits.FightsADay - 1, Fights());
-        _arena.Time.Advance(TimeSpan.FromDays(1));
-        Assert.Equal(FightLimits.FightsADay, Fights());
-
-        int Fights()
+        for (int i = 0; i < 3; i++)
         {
-            int scored = 0;
-            while (true)
-            {
-                int opponent = _arena.Search(id).Id;
-                _arena.Fight();
-                if (IsRefusal(_arena.Send(QConfig.ApiPvpPostScore, $"{id}-1-{opponent}-1-0-0")))
-                {
-                    return scored;
-                }
+            _arena.Join($"Rival {i}");
+        }
 
-                scored++;
+        int[] rivals = [.. Enumerable.Range(0, 4).Select(_ => _arena.Search(id).Id)];
+        Assert.Equal(4, rivals.Distinct().Count());
+        _arena.Time.Advance(TimeSpan.FromSeconds(FightLimits.ShortestFightSeconds + 0.2));
+
+        Assert.Equal([true, false, false, false], rivals.Select(Scores));
+        _arena.Fight();
+        Assert.Equal([true, false, false], rivals.Skip(1).Select(Scores));
+
+        bool Scores(int rival) => !IsRefusal(_arena.Send(QConfig.ApiPvpPostScore, $"{id}-1-{rival}-3-0-0"));
+    }
+
+    [Fact]
+    public void AccountsMadeToLoseRaiseADefenderNoMoreInADayThanADayOfDefencesPays()
+    {
+        int target = _arena.Join("Target");
+        int[] losers = [.. Enumerable.Range(0, 6).Select(i => _arena.Join($"Loser {i}"))];
+        int defences = 0;
+        for (int round = 0; round < 8; round++)
+        {
+            // Searches cost nothing, so a script searches until it is handed the account that it raises.
+            Array.ForEach(losers, SearchForTarget);
+            _arena.Time.Advance(TimeSpan.FromSeconds(FightLimits.QuickestRoundSeconds));
+            foreach (int loser in losers)
+            {
+                Assert.False(IsRefusal(_arena.Send(QConfig.ApiPvpPostScore, $"{loser}-1-{target}-1-0-0")));
+                defences++;
             }
         }
+
+        // Two even armies: a defence that holds pays half what the attacker stood to lose.
+        const int Paid = 5;
+        Assert.True(defences > FightLimits.DefencesPaidADay, $"{defences} defences");
+        Assert.Equal(FightLimits.DefencesPaidADay * Paid, Number(_arena.Season(target)["score"]));
+        _arena.Time.Advance(TimeSpan.FromHours(1));
+        SearchForTarget(losers[0]);
+        _arena.Fight();
+        _arena.Ask(QConfig.ApiPvpPostScore, $"{losers[0]}-1-{target}-1-0-0");
+        Assert.Equal((FightLimits.DefencesPaidADay + 1) * Paid, Number(_arena.Season(target)["score"]));
+
+        void SearchForTarget(int loser)
+        {
+            while (_arena.Search(loser).Id != target)
+            {
+            }
+        }
+    }
+
+    /// <summary>Fights one after another, each a time apart from its offer, and counts those that were scored.</summary>
+    private int Scored(int id, int fights, TimeSpan apart)
+    {
+        int scored = 0;
+        for (int i = 0; i < fights; i++)
+        {
+            int opponent = _arena.Search(id).Id;
+            _arena.Time.Advance(apart);
+            scored += IsRefusal(_arena.Send(QConfig.ApiPvpPostScore, $"{id}-1-{opponent}-1-0-0")) ? 0 : 1;
+        }
+
+        return scored;
     }
 
     [Fact]

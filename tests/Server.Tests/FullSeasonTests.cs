@@ -41,7 +41,14 @@ public sealed class FullSeasonTests
         arena.Server.Dispose();
         using (Database old = Open(arena))
         {
-            old.Execute("DELETE FROM tallies; ALTER TABLE stakes DROP COLUMN offered; PRAGMA user_version = 0");
+            old.Execute(
+                """
+                DELETE FROM tallies;
+                ALTER TABLE stakes DROP COLUMN offered;
+                ALTER TABLE accounts DROP COLUMN fights_due;
+                ALTER TABLE accounts DROP COLUMN defences_due;
+                PRAGMA user_version = 0;
+                """);
         }
 
         arena.Restart();

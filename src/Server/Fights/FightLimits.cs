@@ -1,32 +1,49 @@
 namespace Ovanti.Server;
 
-/// <summary>How soon after its offer, and how often, a game can score a fight. Any other score is refused.</summary>
+/// <summary>
+/// How soon after its offer and after the last, and how often, a game can score a fight, and how often a defence pays.
+/// Any score that no real play can make is refused; every one that it can, with the battle pass or without, counts.
+/// </summary>
 internal static class FightLimits
 {
     /// <summary>
     /// The loading screen's 2.5 s on the way in and the 2 s in which an ended battle is watched, less the second that
-    /// times in whole seconds may lose.
+    /// times in whole seconds may lose. Fights are fought one after another, so two scores are as far apart.
     /// </summary>
     public const int ShortestFightSeconds = 4;
 
-    /// <summary>A game's day: 20 tickets, then 10 fights paid in gold, which the battle pass makes free.</summary>
-    public const int FightsADay = 30;
+    /// <summary>
+    /// The shortest fight, the quickest battle, in which the armies have to cross the field to meet, and the taps from
+    /// one fight to the next: the most often that fights can follow one another for long.
+    /// </summary>
+    public const int QuickestRoundSeconds = 10;
 
-    private const int Day = (int)TimeSpan.SecondsPerDay;
+    /// <summary>How many fights may come at the shortest fight's pace, as after an opponent who fell at once.</summary>
+    public const int QuickestRun = 10;
 
-    /// <param name="fightsSince">How many fights the attacker has had scored since a moment.</param>
-    public static void Check(Season season, Stakes stakes, long now, Func<long, int> fightsSince)
+    /// <summary>What a day's fights pay an attacker: 20 tickets and 10 paid in gold.</summary>
+    public const int DefencesPaidADay = 30;
+
+    /// <summary>A steady pace of fights, which time spent otherwise lets a player run ahead of for a while.</summary>
+    public static readonly Allowance Fights = new(QuickestRoundSeconds, QuickestRun);
+
+    /// <summary>
+    /// A defence pays no more often than a day of fights pays an attacker, however many attack it: an account that
+    /// never fights is not raised by accounts made to lose to it.
+    /// </summary>
+    public static readonly Allowance Defences = new((long)TimeSpan.SecondsPerDay / DefencesPaidADay, DefencesPaidADay);
+
+    /// <summary>When the attacker's fights fall due with this one.</summary>
+    /// <param name="lastScored">When the attacker's last fight was scored, if ever.</param>
+    /// <param name="fightsDue">When the attacker's fights so far fall due at <see cref="Fights"/>.</param>
+    public static long Check(Stakes stakes, long now, long? lastScored, long fightsDue)
     {
-        if (now - stakes.Offered < ShortestFightSeconds)
+        if (now - stakes.Offered < ShortestFightSeconds || now - lastScored < ShortestFightSeconds)
         {
             throw new RefusedException("That fight was scored sooner than it can have been fought.");
         }
 
-        // A game's day need not begin when the server's does: any 24 hours may hold two, and d days of a season d + 1.
-        int daysBegun = (int)((now - season.Starts + Day - 1) / Day);
-        if (fightsSince(now - Day) >= 2 * FightsADay || fightsSince(season.Starts) >= FightsADay * (daysBegun + 1))
-        {
-            throw new RefusedException("No more fights can be scored today.");
-        }
+        return Fights.Use(fightsDue, now)
+            ?? throw new RefusedException("Fights are scored no faster than they can be played one after another.");
     }
 }

@@ -30,11 +30,26 @@ internal sealed class Fights(Database database, Ladder ladder)
         season.Id, attacker, defender).FirstOrDefault();
 
     /// <summary>Spends the stakes that were offered for the fight, if the game could have fought it by now.</summary>
+    /// <remarks>A defence that has paid all it may of late is scored, but pays nothing.</remarks>
     public void Settle(Season season, int attacker, int defender, Stakes stakes, Outcome outcome, long now)
     {
-        FightLimits.Check(season, stakes, now, since => database.Number(
-            "SELECT count(*) FROM fights WHERE attacker = $1 AND time >= $2", attacker, since) ?? 0);
+        long? lastScored = database.Query(
+            row => row.IsDBNull(0) ? (long?)null : row.GetInt64(0),
+            "SELECT max(time) FROM fights WHERE attacker = $1",
+            attacker)[0];
+        long fightsDue = Due("fights_due", attacker);
+        database.Execute(
+            "UPDATE accounts SET fights_due = $2 WHERE id = $1",
+            attacker, FightLimits.Check(stakes, now, lastScored, fightsDue));
         (int attackerPoints, int defenderPoints) = stakes.PointsFor(outcome);
+        if (defenderPoints > 0)
+        {
+            long? defencesDue = FightLimits.Defences.Use(Due("defences_due", defender), now);
+            defenderPoints = defencesDue is null ? 0 : defenderPoints;
+            database.Execute(
+                "UPDATE accounts SET defences_due = $2 WHERE id = $1 AND $2 > 0", defender, defencesDue ?? 0);
+        }
+
         ladder.AddPoints(season, attacker, attackerPoints);
         ladder.AddPoints(season, defender, defenderPoints);
         database.Execute(
@@ -57,6 +72,9 @@ internal sealed class Fights(Database database, Ladder ladder)
         row => ((int Rank, int Total)?)(row.GetInt32(0), row.GetInt32(1)),
         "SELECT rank, total FROM scores WHERE attacker = $1 AND season = $2 AND defender = $3 AND outcome = $4",
         attacker, season.Id, defender, (int)outcome).FirstOrDefault();
+
+    private long Due(string column, int account) =>
+        database.Query(row => row.GetInt64(0), $"SELECT {column} FROM accounts WHERE id = $1", account)[0];
 
     /// <summary>The latest fights that the player attacked or defended in, from two short reads by index.</summary>
     public List<Fight> Latest(Season season, int accountId)

@@ -37,6 +37,9 @@ internal sealed class Accounts(Database database)
         }
     }
 
+    public bool IsTaken(string socialId) =>
+        database.Number("SELECT count(*) FROM accounts WHERE social_id = $1", socialId) > 0;
+
     /// <summary>The id of the social id's account, which is made or renamed.</summary>
     public int Register(string socialId, string name) => database.Number(
         """
@@ -62,8 +65,9 @@ internal sealed class Accounts(Database database)
         const string Others = "strength > 0 AND id NOT IN ($1, $2) AND army <> $3";
         int strength = player.Army.Strength;
 
-        // The nearest above and the nearest below, each read in order from the index, rather than every fair one.
-        List<Account> pool = [.. Select(
+        // The nearest above and the nearest below, each read in order from the index, rather than every fair one. An
+        // account with no army is a fair match for nobody, and looking would walk every other account with none.
+        List<Account> pool = strength <= 0 ? [] : [.. Select(
                 $"{Humans} BETWEEN $4 AND $4 * $6 AND {Others} ORDER BY strength, name LIMIT $5",
                 player.Id, lastId, lastArmy, strength, MatchPoolSize, FairRatio)
             .Concat(Select(

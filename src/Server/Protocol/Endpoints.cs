@@ -14,12 +14,14 @@ internal sealed partial class Endpoints : IDisposable
     private readonly Seasons _seasons;
     private readonly Ladder _ladder;
     private readonly Fights _fights;
+    private readonly Mints? _mints;
 
     /// <summary>The moment of the request being served, in seconds since 1970.</summary>
     private long _now;
 
-    private Endpoints(Database database, ArmyRules armies, ServerOptions options)
+    private Endpoints(Database database, ArmyRules armies, ServerOptions options, Mints? mints)
     {
+        _mints = mints;
         _database = database;
         _calendar = options.Calendar;
         _armies = armies;
@@ -30,8 +32,8 @@ internal sealed partial class Endpoints : IDisposable
     }
 
     /// <summary>The endpoints of the one connection that writes, which also makes the tables and the rivals.</summary>
-    public static Endpoints OpenToWrite(ServerOptions options, GameContent content, ArmyRules armies) =>
-        Open(options, armies, database => database.OpenToWrite(), opened => opened.Serve(endpoints =>
+    public static Endpoints OpenToWrite(ServerOptions options, GameContent content, ArmyRules armies, Mints mints) =>
+        Open(options, armies, mints, database => database.OpenToWrite(), opened => opened.Serve(endpoints =>
         {
             endpoints._accounts.Enlist(ComputerPlayers.Create(content, armies));
             return endpoints._seasons.Current(endpoints._now);
@@ -39,7 +41,7 @@ internal sealed partial class Endpoints : IDisposable
 
     /// <summary>The endpoints of a connection that only reads, beside the writer.</summary>
     public static Endpoints OpenToRead(ServerOptions options, ArmyRules armies) =>
-        Open(options, armies, database => database.OpenToRead(), _ => { });
+        Open(options, armies, null, database => database.OpenToRead(), _ => { });
 
     /// <summary>Serves one request in one transaction. A reader's sees the file as the last commit left it.</summary>
     public object Serve(Func<Endpoints, object> work, bool reading = false)
@@ -87,13 +89,22 @@ internal sealed partial class Endpoints : IDisposable
     public void Forget() => _ladder.Forget();
 
     /// <summary>Account id, social id, name, status. The same social id always gets the same account.</summary>
+    /// <remarks>A new one is refused to an address that has made too many of late.</remarks>
     public object CreateAccount(Request request)
     {
         request.Expect(4);
         string socialId = request.Text(1..^2, MaxSocialIdLength);
-        return socialId.Length == 0
-            ? throw new RefusedException("An account needs a social id.")
-            : Replies.Success(new { accountId = _accounts.Register(socialId, request.Text(^2..^1, MaxNameLength)) });
+        if (socialId.Length == 0)
+        {
+            throw new RefusedException("An account needs a social id.");
+        }
+
+        if (!_accounts.IsTaken(socialId) && _mints?.TryMint(request.From, _now) == false)
+        {
+            throw new RefusedException("Too many accounts have been made from your address of late. Try again later.");
+        }
+
+        return Replies.Success(new { accountId = _accounts.Register(socialId, request.Text(^2..^1, MaxNameLength)) });
     }
 
     /// <summary>Nine values, of which the third, the account, and the eighth, the level, count; and the army.</summary>
@@ -112,9 +123,9 @@ internal sealed partial class Endpoints : IDisposable
     public void Dispose() => _database.Dispose();
 
     private static Endpoints Open(
-        ServerOptions options, ArmyRules armies, Action<Database> open, Action<Endpoints> prepare)
+        ServerOptions options, ArmyRules armies, Mints? mints, Action<Database> open, Action<Endpoints> prepare)
     {
-        var endpoints = new Endpoints(new Database(options.DatabasePath), armies, options);
+        var endpoints = new Endpoints(new Database(options.DatabasePath), armies, options, mints);
         try
         {
             open(endpoints._database);

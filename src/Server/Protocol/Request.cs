@@ -1,3 +1,4 @@
+using System.Net;
 using System.Globalization;
 
 namespace Ovanti.Server;
@@ -7,8 +8,9 @@ internal sealed class Request
 {
     private readonly string[] _values;
 
-    public Request(Form form, IEncryption cipher)
+    public Request(Form form, IEncryption cipher, IPAddress? from = null)
     {
+        From = from;
         try
         {
             _values = cipher.DecryptValue(form[FetchTask.DataField]).Split('-');
@@ -21,6 +23,9 @@ internal sealed class Request
     }
 
     public string Army { get; }
+
+    /// <summary>The address that it came from, if over the network.</summary>
+    public IPAddress? From { get; }
 
     public int Count => _values.Length;
 

@@ -13,6 +13,8 @@ internal sealed class Database(string path) : IDisposable
 
     private long _steps;
 
+    public string Path => path;
+
     /// <summary>The steps of SQLite's machine taken since counting began, a measure of work that time is not.</summary>
     public long Steps => Interlocked.Read(ref _steps);
 

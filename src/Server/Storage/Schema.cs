@@ -1,10 +1,13 @@
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
+
 namespace Ovanti.Server;
 
 /// <summary>The tables, and the steps that bring a file of an earlier version up to date.</summary>
 internal static class Schema
 {
     /// <summary>Kept in the file's user version.</summary>
-    public const int Version = 1;
+    public const int Version = 2;
 
     /// <summary>Every connection's. The file is mapped, so that a page that one has read, all have.</summary>
     public const string Reading = "PRAGMA mmap_size = 1073741824;";
@@ -25,7 +28,8 @@ internal static class Schema
         """;
 
     public const string Tables = """
-        -- A computer player has no social id, and a pace: the points that it earns in a day.
+        -- A computer player has no social id, and a pace: the points that it earns in a day. When an account's scored
+        -- fights and paying defences fall due at their steady paces: see Allowance.
         CREATE TABLE IF NOT EXISTS accounts (
             id INTEGER PRIMARY KEY,
             social_id TEXT UNIQUE,
@@ -34,7 +38,9 @@ internal static class Schema
             strength INTEGER NOT NULL DEFAULT 0,
             pace INTEGER NOT NULL DEFAULT 0,
             searches INTEGER NOT NULL DEFAULT 0,
-            last_opponent INTEGER NOT NULL DEFAULT 0);
+            last_opponent INTEGER NOT NULL DEFAULT 0,
+            fights_due INTEGER NOT NULL DEFAULT 0,
+            defences_due INTEGER NOT NULL DEFAULT 0);
         CREATE INDEX IF NOT EXISTS humans_by_strength ON accounts (strength, name) WHERE social_id IS NOT NULL;
 
         CREATE TABLE IF NOT EXISTS seasons (
@@ -104,11 +110,27 @@ internal static class Schema
         {
             bool isNew = database.Number("SELECT count(*) FROM sqlite_master WHERE name = 'stakes'") == 0;
             int version = database.Number("PRAGMA user_version") ?? 0;
+            if (version > Version)
+            {
+                throw new SqliteException(
+                    $"The arena's database {database.Path} was made by a newer server, which this one cannot read.",
+                    raw.SQLITE_CANTOPEN);
+            }
+
             database.Execute(Tables);
             if (!isNew && version < 1)
             {
                 database.Execute("ALTER TABLE stakes ADD COLUMN offered INTEGER NOT NULL DEFAULT 0");
                 database.Execute(Tallies.Rebuild);
+            }
+
+            if (!isNew && version < 2)
+            {
+                database.Execute(
+                    """
+                    ALTER TABLE accounts ADD COLUMN fights_due INTEGER NOT NULL DEFAULT 0;
+                    ALTER TABLE accounts ADD COLUMN defences_due INTEGER NOT NULL DEFAULT 0;
+                    """);
             }
 
             database.Execute($"PRAGMA user_version = {Version}");
