@@ -63,6 +63,33 @@ public sealed class FullSeasonTests
         Assert.False(IsRefusal(arena.Send(QConfig.ApiPvpPostScore, $"{players[0]}-1-{rival}-3-0-0")));
     }
 
+    [Fact]
+    public void ASearchForAnAccountWithNoArmyReadsNoMoreAsAccountsWithNonePileUp()
+    {
+        using var arena = new Arena();
+        int empty = arena.Join("Empty", army: "");
+        arena.Join("Ann");
+        double few = SearchSteps(arena, empty);
+        arena.Server.Write(endpoints =>
+        {
+            Enumerable.Range(0, 5_000).ToList().ForEach(i => endpoints.Enlist($"no army {i}", "None", "", 26, 0));
+            return 0;
+        });
+
+        double many = SearchSteps(arena, empty);
+        Assert.True(many < few * 1.2, $"{few:0} steps beside one account with no army, {many:0} beside 5,000");
+    }
+
+    /// <summary>What finding an opponent costs the writer, counted on a connection of the test's own.</summary>
+    private static double SearchSteps(Arena arena, int id)
+    {
+        using Database database = Open(arena);
+        var accounts = new Accounts(database);
+        database.CountSteps();
+        database.InTransaction(() => Enumerable.Range(0, 10).Select(_ => accounts.Match(accounts.Get(id))).ToList());
+        return database.Steps / 10.0;
+    }
+
     private static Dictionary<int, (int Score, int Rank)> Expected(Database database, Season season, long now) =>
         database.Query(
             row => (row.GetInt32(0), (row.GetInt32(1), row.GetInt32(2))),

@@ -98,6 +98,49 @@ public sealed class ProtocolTests : IDisposable
     }
 
     [Fact]
+    public void AnAddressMakesAFewAccountsAtOnceThenOneAMinuteAndKeepsTheOnesItHas()
+    {
+        IPAddress script = IPAddress.Parse("203.0.113.7");
+        int Mint(string socialId, IPAddress from) => Number(Reply(from, $"0-{socialId}-Name-0")["code"]);
+
+        int[] first = [.. Enumerable.Range(0, 30).Select(i => Mint($"made up {i}", script))];
+        Assert.Equal(Mints.PerAddress.Run, first.Count(code => code == 0));
+        Assert.All(first.Skip(Mints.PerAddress.Run), code => Assert.NotEqual(0, code));
+        Assert.Equal(0, Mint("made up 0", script));
+        Assert.Equal(0, Mint("a neighbour", IPAddress.Parse("203.0.113.8")));
+        Assert.Equal(0, Mint("in the same process", null!));
+
+        _arena.Time.Advance(TimeSpan.FromSeconds(Mints.PerAddress.IntervalSeconds));
+        Assert.Equal([0, 1], new[] { Mint("a minute on", script), Mint("and another", script) });
+
+        JsonNode Reply(IPAddress from, string data)
+        {
+            var form = new Form { ["data"] = Cipher.EncryptValue(data) };
+            return JsonNode.Parse(Cipher.DecryptValue(_arena.Server.Handle(QConfig.ApiCreateAccount, form.ToString(), from).Text))!;
+        }
+    }
+
+    [Fact]
+    public void AFileFromANewerServerIsRefusedInPlainWordsAndLeftAsItWas()
+    {
+        _arena.Server.Open();
+        _arena.Server.Dispose();
+        using (var newer = new Database(_arena.DatabasePath))
+        {
+            newer.OpenToRead();
+            newer.Execute("PRAGMA user_version = 99");
+        }
+
+        _arena.Restart();
+        Assert.Equal(HttpReply.Unavailable, _arena.Server.Handle(QConfig.ApiPvpGetEvent, ""));
+        Assert.Contains("was made by a newer server, which this one cannot read.", Assert.Single(_arena.Failures));
+        _arena.Server.Dispose();
+        using var database = new Database(_arena.DatabasePath);
+        database.OpenToRead();
+        Assert.Equal(99, database.Number("PRAGMA user_version"));
+    }
+
+    [Fact]
     public void AnUnknownAccountAndAComputerPlayersAreToldTheyAreGone() =>
         Assert.All([1, 5_000_000], id => Assert.Equal(
             -1, Number(_arena.Ask(QConfig.ApiUpdateAccount, $"0-0-{id}-0-0-0-1-26-0", SmallArmy)["accountId"])));
