@@ -52,5 +52,11 @@ internal static class WebFront
         {
             context.Response.StatusCode = fault.StatusCode;
         }
+        catch (IOException)
+        {
+            // Framing that the host cannot read, such as a chunk too long to count, which it reports as a failed read;
+            // a client that has gone hears nothing either way.
+            context.Response.StatusCode = StatusCodes.Status400BadRequest;
+        }
     }
 }

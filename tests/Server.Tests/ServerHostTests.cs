@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Net;
+using System.Net.Sockets;
+using System.Text;
 
 namespace Ovanti.Server.Tests;
 
@@ -65,6 +67,23 @@ public sealed class ServerHostTests : IDisposable
 
         using HttpResponseMessage time = await client.PostAsync(QConfig.TimeService, new StringContent(""));
         Assert.True(TimeHelper.TryParse(await time.Content.ReadAsStringAsync(), out _));
+    }
+
+    [Theory]
+    [InlineData("zz")]
+    [InlineData("100000000")]
+    [InlineData("ffffffffffffffffffff")]
+    public async Task AChunkOfASizeThatCannotBeReadIsABadRequest(string size)
+    {
+        Uri address = Listen();
+        using var socket = new TcpClient();
+        await socket.ConnectAsync(address.Host, address.Port);
+        NetworkStream stream = socket.GetStream();
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(
+            $"POST {QConfig.ApiPvpGetEvent} HTTP/1.1\r\nHost: arena\r\nTransfer-Encoding: chunked\r\n\r\n{size}\r\nabc\r\n"));
+
+        using var reply = new StreamReader(stream, Encoding.ASCII);
+        Assert.Equal("HTTP/1.1 400 Bad Request", await reply.ReadLineAsync());
     }
 
     [Theory]
