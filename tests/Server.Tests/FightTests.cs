@@ -159,6 +159,25 @@ public sealed class FightTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AGameHearsWhyAScoreWasRefusedAndKeepsItsWin()
+    {
+        using var player = new Player("Ann", CoreSetup.Serving((path, form) => _arena.Server.Handle(path, form)), _arena.Time);
+        player.EnterArena();
+        player.Win();
+        string? heard = null;
+        player.Arena.OnScoreRefused = refusal => heard = refusal;
+
+        // A battle won the moment that it began.
+        Assert.True(player.Arena.UseTicket());
+        player.Arena.StartPlayBattle();
+        player.Arena.EndPlayBattle(GameState.Victory);
+        player.Await(() => heard is not null);
+
+        Assert.Equal("That fight was scored sooner than it can have been fought.", heard);
+        Assert.Equal(2, player.Arena.WinCount);
+    }
+
     /// <summary>Fights one after another, each a time apart from its offer, and counts those that were scored.</summary>
     private int Scored(int id, int fights, TimeSpan apart)
     {

@@ -50,6 +50,27 @@ public sealed class ServerHostTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatTheServerDoesNotKnowHearsWhyAndGetsAnAccountThereFromItsUpdate()
+    {
+        Uri address = Listen();
+        using var ann = new Player("Ann", new HttpService(address));
+        Kill(_hosts[0]);
+        Start("--urls", address.ToString(), "--db", "another.db").StandardOutput.ReadLine();
+
+        ann.Arena.ExecuteGetEvent(force: true);
+        ann.Await(() => ann.Arena.BattleEventData.Refusal is not null);
+        Assert.Equal("There is no such account.", ann.Arena.BattleEventData.Refusal);
+        bool? madeAnew = null;
+        ann.Data.UserData.SendAccountInfo(then: made => madeAnew = made);
+        ann.Await(() => madeAnew is not null);
+
+        Assert.True(madeAnew);
+        ann.EnterArena();
+        Assert.Null(ann.Arena.BattleEventData.Refusal);
+        Assert.Equal(1, ann.Arena.BattleEventData.EventId);
+    }
+
+    [Fact]
     public async Task AnOversizedRequestOrAnotherMethodThanPostIsRefusedAndTheHostCarriesOn()
     {
         using var client = new HttpClient { BaseAddress = Listen() };

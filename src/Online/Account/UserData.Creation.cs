@@ -10,6 +10,9 @@ public sealed partial class UserData
     private Action? _createUserCallback;
     private bool _creationResent;
 
+    /// <summary>What the server said when it last refused to make the account; null when it did not refuse.</summary>
+    public string? CreationRefusal { get; private set; }
+
     /// <summary>Sees to it that the player has an account, once they are far enough into the campaign.</summary>
     /// <param name="doSignIn">Whether the player may be asked to sign in.</param>
     /// <param name="callback">
@@ -76,6 +79,7 @@ public sealed partial class UserData
 
     private void OnUserCreateResult(string? text)
     {
+        CreationRefusal = null;
         if (string.IsNullOrEmpty(text))
         {
             // The server was not reached: whoever waits is told, instead of waiting for good.
@@ -83,7 +87,8 @@ public sealed partial class UserData
             return;
         }
 
-        if (ServerReply.Parse<UserAccountResult>(text) is { IsSuccess: true } reply)
+        UserAccountResult? reply = ServerReply.Parse<UserAccountResult>(text);
+        if (reply is { IsSuccess: true })
         {
             // With the identity that it was made under, which is needed to make it again if the server loses it.
             _userId.Value = reply.Result.AccountIdValue;
@@ -94,6 +99,10 @@ public sealed partial class UserData
         {
             SendCreation(isResend: true);
             return;
+        }
+        else
+        {
+            CreationRefusal = reply?.Message;
         }
 
         CallUserCreateCallback();

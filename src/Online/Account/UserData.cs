@@ -12,6 +12,7 @@ public sealed partial class UserData : DataGroup
     private readonly BoolData _showFirstWarning;
     private readonly FetchTask _createAccountTask;
     private readonly FetchTask _updateAccountTask;
+    private Action<bool>? _accountInfoCallback;
 
     public UserData(int id)
         : base(id)
@@ -60,10 +61,19 @@ public sealed partial class UserData : DataGroup
     }
 
     /// <summary>Uploads a summary of the player and the army on the board, if there is an account.</summary>
-    public void SendAccountInfo()
+    public void SendAccountInfo() => SendAccountInfo(then: null);
+
+    /// <summary>
+    /// Uploads the summary, and runs a callback once it is answered or has failed: after the account has been made
+    /// anew, if the server said that it did not know it, as when the save comes from another server. The callback
+    /// hears whether it was.
+    /// </summary>
+    public void SendAccountInfo(Action<bool>? then)
     {
+        _accountInfoCallback = then;
         if (!IsUserCreated)
         {
+            CallAccountInfoCallback();
             return;
         }
 
@@ -81,7 +91,10 @@ public sealed partial class UserData : DataGroup
             info.TotalVideoRewardWatched.Value);
         string army = ArmyText.Write(
             data.SlotManager.UnitsInSlot.Select(unit => new UnitGroupData(unit.SlotId, unit.UnitId, unit.UnitLevel)));
-        _updateAccountTask.SendData(FetchTask.DataField, summary, ArmyField, army);
+        if (!_updateAccountTask.SendData(FetchTask.DataField, summary, ArmyField, army))
+        {
+            CallAccountInfoCallback();
+        }
     }
 
     private void OnAccountUpdateResult(string? text)
@@ -89,7 +102,21 @@ public sealed partial class UserData : DataGroup
         if (ServerReply.Parse<UserAccountResult>(text) is { IsSuccess: true, Result.AccountIdValue: < 0 })
         {
             AccountId = 0;
-            CheckToCreateUser(null, null, doSignIn: false, callback: null, doUpdate: true);
+            Action<bool>? callback = TakeAccountInfoCallback();
+            CheckToCreateUser(null, null, doSignIn: false, () => callback?.Invoke(IsUserCreated), doUpdate: true);
+        }
+        else
+        {
+            CallAccountInfoCallback();
         }
     }
+
+    private Action<bool>? TakeAccountInfoCallback()
+    {
+        Action<bool>? callback = _accountInfoCallback;
+        _accountInfoCallback = null;
+        return callback;
+    }
+
+    private void CallAccountInfoCallback() => TakeAccountInfoCallback()?.Invoke(false);
 }

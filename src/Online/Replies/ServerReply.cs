@@ -20,6 +20,9 @@ public abstract class ServerReply(int defaultCode = -1)
 
     public int CodeValue { get; init; } = defaultCode;
 
+    /// <summary>Why the server refused the request, in its own words; empty on success.</summary>
+    public string Message { get; init; } = "";
+
     public bool IsSuccess => CodeValue == 0;
 
     /// <summary>The reply that a text holds, or null when there is no text or it is not such a reply.</summary>

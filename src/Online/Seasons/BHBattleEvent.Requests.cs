@@ -151,8 +151,21 @@ public abstract partial class BHBattleEvent
         BattleEventData.CurrentUserRank = rank;
     }
 
+    /// <summary>
+    /// Hears, for the next score only, what the server said if it refused to count the fight, which the game still
+    /// counts as played.
+    /// </summary>
+    public Action<string>? OnScoreRefused { get; set; }
+
     private void HandlePostScoreResult(string? text)
     {
+        Action<string>? heard = OnScoreRefused;
+        OnScoreRefused = null;
+        if (ServerReply.Parse<GameBattleEventPostScore>(text) is { IsSuccess: false, Message: var refusal })
+        {
+            heard?.Invoke(refusal);
+        }
+
         BattleEventData season = BattleEventData;
         if (season.HandlePostScoreResult(text)
             && TopRank?.Rescore(Account.AccountId, season.CurrentUserScore, season.CurrentUserRank) is { } rank)

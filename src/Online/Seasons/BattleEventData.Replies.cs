@@ -6,6 +6,9 @@ public sealed partial class BattleEventData
 {
     private const int LastSurvivalMission = 11;
 
+    /// <summary>What the server said when it last refused to name the season; null when it did not refuse.</summary>
+    public string? Refusal { get; private set; }
+
     internal string GetFetchEventInfo(int accountId) => _eventManager.GameId == BattleEventKind.Arena
         ? RequestText.Of(accountId, Math.Max(0, EventId), Math.Clamp(MaxMissionIndexWin + 2, 1, LastSurvivalMission))
         : RequestText.Of(accountId, Math.Max(0, EventId));
@@ -17,10 +20,16 @@ public sealed partial class BattleEventData
     internal bool HandleGetEventResult(string? text)
     {
         EventWaiting = 0;
+        Refusal = null;
         if (ServerReply.Parse<GameBattleEvent>(text) is not { } reply)
         {
             DropSeason();
             return false;
+        }
+
+        if (!reply.IsSuccess)
+        {
+            Refusal = reply.Message;
         }
 
         if (reply.IsSuccess)

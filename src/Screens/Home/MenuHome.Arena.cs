@@ -53,8 +53,9 @@ public sealed partial class MenuHome
         }
         else
         {
-            GameUI.ShowPopupInfo(
-                "UNABLE TO LOGIN", "ERROR: LOGIN TO GOOGLE PLAY SERVICE FAILED.\nPLEASE TRY AGAIN LATER");
+            GameUI.ShowPopupInfo("UNABLE TO LOGIN", Data.UserData.CreationRefusal is { } refusal
+                ? $"THE ARENA SERVER WOULD NOT MAKE AN ACCOUNT:\n{refusal}"
+                : "THE ARENA SERVER COULD NOT BE REACHED.\nPLEASE TRY AGAIN LATER");
         }
     }
 
@@ -102,9 +103,42 @@ public sealed partial class MenuHome
         {
             OnClickArena();
         }
+        else if (Arena.BattleEventData.Refusal is { } refusal)
+        {
+            StartRoutine(CheckAccount(refusal));
+        }
         else
         {
             GameUI.ShowPopupInfo("CONNECTION FAILED", "PLEASE CHECK YOUR INTERNET CONNECTION AND\nTRY AGAIN.");
+        }
+    }
+
+    /// <summary>
+    /// The server answered, but named no season: most often it does not know the save's account, as when the save
+    /// comes from another server. The account's update finds that out and has it made anew, as after a campaign
+    /// victory, and the arena is then entered again; any other refusal is shown as the server gave it.
+    /// </summary>
+    private IEnumerable<Wait> CheckAccount(string refusal)
+    {
+        bool answered = false;
+        bool madeAnew = false;
+        double giveUp = World.Clock.UnscaledTime + ConnectSeconds;
+        ShowConnecting(true);
+        Data.UserData.SendAccountInfo(then: made => (answered, madeAnew) = (true, made));
+        yield return Wait.Until(() => answered || World.Clock.UnscaledTime >= giveUp);
+        ShowConnecting(false);
+        if (!IsShown)
+        {
+            yield break;
+        }
+
+        if (madeAnew)
+        {
+            OnClickArena();
+        }
+        else
+        {
+            GameUI.ShowPopupInfo("ARENA UNAVAILABLE", $"THE ARENA SERVER SAID:\n{refusal}");
         }
     }
 }

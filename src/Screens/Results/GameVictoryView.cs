@@ -45,6 +45,10 @@ public sealed partial class GameVictoryView : ResultView
 
         Data.JustGetMedal = Stakes.AtkWinValue;
         _trophyPrize.Show($"+{Data.JustGetMedal}");
+
+        // The win stands in the game whatever the server makes of it; its trophies stand only if the server counts it.
+        Data.PvpBattleGroup.OnScoreRefused = static refusal =>
+            GameUI.ShowPopupInfo("TROPHIES NOT COUNTED", $"THE ARENA SERVER SAID:\n{refusal}");
         Data.PvpBattleGroup.EndPlayBattle(GameState.Victory);
     }
 
