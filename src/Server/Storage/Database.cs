@@ -4,13 +4,18 @@ using SQLitePCL;
 namespace Ovanti.Server;
 
 /// <summary>A connection to the server's SQLite file. Values are bound to <c>$1</c>, <c>$2</c> and so on.</summary>
-/// <remarks>One writer makes the tables; readers beside it each see the file as a commit left it.</remarks>
+/// <remarks>
+/// One writer makes the tables; readers beside it each see the file as a commit left it. Each text of SQL is compiled
+/// once for the connection and kept, since compiling the longer ones cost more than running them.
+/// </remarks>
 internal sealed class Database(string path) : IDisposable
 {
     // Unpooled, so that closing it lets go of the file.
     private readonly SqliteConnection _connection =
         new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
 
+    private readonly Dictionary<string, SqliteCommand> _commands = [];
+    private SqliteTransaction? _transaction;
     private long _steps;
 
     public string Path => path;
@@ -41,9 +46,17 @@ internal sealed class Database(string path) : IDisposable
     public T InTransaction<T>(Func<T> work, bool deferred = false)
     {
         using SqliteTransaction transaction = _connection.BeginTransaction(deferred);
-        T result = work();
-        transaction.Commit();
-        return result;
+        _transaction = transaction;
+        try
+        {
+            T result = work();
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            _transaction = null;
+        }
     }
 
     /// <summary>Undoes what the work wrote within the transaction if it is refused, and then refuses.</summary>
@@ -63,16 +76,11 @@ internal sealed class Database(string path) : IDisposable
         }
     }
 
-    public void Execute(string sql, params ReadOnlySpan<object> values)
-    {
-        using SqliteCommand command = Prepare(sql, values);
-        command.ExecuteNonQuery();
-    }
+    public void Execute(string sql, params ReadOnlySpan<object> values) => Prepare(sql, values).ExecuteNonQuery();
 
     public List<T> Query<T>(Func<SqliteDataReader, T> read, string sql, params ReadOnlySpan<object> values)
     {
-        using SqliteCommand command = Prepare(sql, values);
-        using SqliteDataReader reader = command.ExecuteReader();
+        using SqliteDataReader reader = Prepare(sql, values).ExecuteReader();
         List<T> rows = [];
         while (reader.Read())
         {
@@ -86,15 +94,38 @@ internal sealed class Database(string path) : IDisposable
     public int? Number(string sql, params ReadOnlySpan<object> values) =>
         Query(row => (int?)row.GetInt32(0), sql, values).FirstOrDefault();
 
-    public void Dispose() => _connection.Dispose();
+    public void Dispose()
+    {
+        foreach (SqliteCommand command in _commands.Values)
+        {
+            command.Dispose();
+        }
 
+        _connection.Dispose();
+    }
+
+    /// <summary>The kept command for the text, with the values bound afresh and in the transaction under way.</summary>
     private SqliteCommand Prepare(string sql, ReadOnlySpan<object> values)
     {
-        SqliteCommand command = _connection.CreateCommand();
-        command.CommandText = sql;
+        if (!_commands.TryGetValue(sql, out SqliteCommand? command))
+        {
+            command = _connection.CreateCommand();
+            command.CommandText = sql;
+            _commands.Add(sql, command);
+        }
+
+        command.Transaction = _transaction;
+        SqliteParameterCollection parameters = command.Parameters;
         for (int i = 0; i < values.Length; i++)
         {
-            command.Parameters.AddWithValue($"${i + 1}", values[i]);
+            if (i < parameters.Count)
+            {
+                parameters[i].Value = values[i];
+            }
+            else
+            {
+                parameters.AddWithValue($"${i + 1}", values[i]);
+            }
         }
 
         return command;
