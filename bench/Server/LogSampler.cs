@@ -7,8 +7,8 @@ internal sealed class LogSampler : IDisposable
 
     private readonly Timer _timer;
 
-    public LogSampler(string database) =>
-        _timer = new Timer(_ => MostMegabytes = Math.Max(MostMegabytes, ServerBench.LogMegabytes(database)), null, TimeSpan.Zero, Interval);
+    public LogSampler(string database) => _timer = new Timer(
+        _ => MostMegabytes = Math.Max(MostMegabytes, ServerBench.LogMegabytes(database)), null, TimeSpan.Zero, Interval);
 
     public double MostMegabytes { get; private set; }
 

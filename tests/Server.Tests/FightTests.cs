@@ -162,7 +162,8 @@ public sealed class FightTests : IDisposable
     [Fact]
     public void AGameHearsWhyAScoreWasRefusedAndKeepsItsWin()
     {
-        using var player = new Player("Ann", CoreSetup.Serving((path, form) => _arena.Server.Handle(path, form)), _arena.Time);
+        using var player =
+            new Player("Ann", CoreSetup.Serving((path, form) => _arena.Server.Handle(path, form)), _arena.Time);
         player.EnterArena();
         player.Win();
         string? heard = null;

@@ -116,7 +116,8 @@ public sealed class ProtocolTests : IDisposable
         JsonNode Reply(IPAddress from, string data)
         {
             var form = new Form { ["data"] = Cipher.EncryptValue(data) };
-            return JsonNode.Parse(Cipher.DecryptValue(_arena.Server.Handle(QConfig.ApiCreateAccount, form.ToString(), from).Text))!;
+            HttpReply reply = _arena.Server.Handle(QConfig.ApiCreateAccount, form.ToString(), from);
+            return JsonNode.Parse(Cipher.DecryptValue(reply.Text))!;
         }
     }
 

@@ -19,9 +19,35 @@ internal sealed class ArenaShowcases : IShowcaseSource
         new("arena-pass-store", game => game.OpenArena().Tap("Pass").Tap("BuyPass")),
         new("arena-locked", game => game.Tap("Arena")) { Save = Saves.AtLevel(20) },
         new("arena-countdown", ShowCountdown),
+        new("arena-score-refused", ShowRefusedScore),
+        new("arena-unknown-account", ShowUnknownAccount),
     ];
 
     private static GameDriver Disconnect(GameDriver game) => game.ServeWith((_, _) => HttpReply.Unavailable);
+
+    /// <summary>A server that refuses every request on one path, in the words that it would use.</summary>
+    private static GameDriver Refuse(GameDriver game, string path, string reason)
+    {
+        ArenaServer server = game.World.Get<ArenaServer>();
+        var cipher = new GameEncryption(game.World.Get<Settings>().LinkKey);
+        string refusal = cipher.EncryptValue($$"""{"code":"1","message":"{{reason}}"}""");
+        return game.ServeWith((asked, form) => asked == path ? new HttpReply(refusal) : server.Handle(asked, form));
+    }
+
+    private static void ShowRefusedScore(GameDriver game)
+    {
+        const string TooFast = "Fights are scored no faster than they can be played one after another.";
+        Refuse(game.OpenArena().MeetOpponent(), QConfig.ApiPvpPostScore, TooFast)
+            .Tap("StartFight").WaitFor<GamePlayView>();
+        game.DecideBattle(won: true);
+        game.Wait(1);
+    }
+
+    private static void ShowUnknownAccount(GameDriver game)
+    {
+        game.Data.PvpBattleGroup.ClearCurrentEvent();
+        Refuse(game, QConfig.ApiPvpGetEvent, "There is no such account.").Tap("Arena").Wait(4);
+    }
 
     private static void ShowOffline(GameDriver game)
     {
