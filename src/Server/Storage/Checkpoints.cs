@@ -6,12 +6,23 @@ namespace Ovanti.Server;
 /// Copies the log of commits into the file now and then, on a thread and a connection of its own, so that the copy
 /// never holds up a request: the writer, left to do it, would stall every few hundred commits.
 /// </summary>
+/// <remarks>
+/// The writer starts the log again from its beginning only if a copy has caught up with it, which one copy of a
+/// quarter of a second's commits seldom does while requests come. So the copies go on, each of what came in during the
+/// last, until one catches up: the writer pauses often enough between its commits for that. A log that has passed its
+/// bound all the same is copied whole and started again, which holds the writer back while it waits for the readers.
+/// </remarks>
 internal sealed class Checkpoints : IDisposable
 {
     private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(250);
 
-    /// <summary>Many seconds of commits at the most requests a second.</summary>
-    public const long MostLogBytes = 32 * 1024 * 1024;
+    /// <summary>Some seconds of commits at the most requests a second.</summary>
+    public const long MostLogBytes = 64 * 1024 * 1024;
+
+    private const int MostCopiesAtOnce = 16;
+
+    /// <summary>How long a copy of the whole log waits for the writer to finish a commit and the readers a read.</summary>
+    private const int WaitMilliseconds = 1_000;
 
     private readonly string _log;
 
@@ -26,22 +37,22 @@ internal sealed class Checkpoints : IDisposable
         _log = path + "-wal";
         _database = new Database(path);
         _database.OpenToRead();
+        _database.Execute($"PRAGMA busy_timeout = {WaitMilliseconds}");
         _thread = new Thread(Run) { IsBackground = true, Name = "Arena checkpoints" };
         _thread.Start();
     }
 
     /// <summary>
-    /// Copies what is left of a log that has passed its bound and empties it, on the writer between two commits: a
-    /// writer that always has work would keep this thread from ever doing so. It holds the writer for as long as what
-    /// the passive copies left takes, a few pages.
+    /// Starts the log again on the writer, between two transactions, if it has grown to twice its bound all the same:
+    /// a writer that always has work, as when a season is filled, keeps this thread from ever doing so.
     /// </summary>
     public void CutBackIfLong(Database writer)
     {
         try
         {
-            if (File.Exists(_log) && new FileInfo(_log).Length > MostLogBytes)
+            if (LogBytes > 2 * MostLogBytes)
             {
-                writer.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+                writer.Execute("PRAGMA wal_checkpoint(RESTART)");
             }
         }
         catch (Exception error) when (error is DbException or IOException)
@@ -49,6 +60,28 @@ internal sealed class Checkpoints : IDisposable
             _onFailure?.Invoke($"The arena's log of commits could not be cut back: {error.Message}");
         }
     }
+
+    /// <summary>Copies what came in during the last copy, a few times over, until a copy has caught up.</summary>
+    private void CatchUp()
+    {
+        for (int copy = 0; copy < MostCopiesAtOnce; copy++)
+        {
+            // A passive copy waits for no reader and no writer; what it cannot copy now, it copies next time.
+            (int frames, int copied) = _database.Query(
+                row => (row.GetInt32(1), row.GetInt32(2)), "PRAGMA wal_checkpoint(PASSIVE)")[0];
+            if (copied >= frames)
+            {
+                return;
+            }
+        }
+
+        if (LogBytes > MostLogBytes)
+        {
+            _database.Execute("PRAGMA wal_checkpoint(RESTART)");
+        }
+    }
+
+    private long LogBytes => File.Exists(_log) ? new FileInfo(_log).Length : 0;
 
     public void Dispose()
     {
@@ -64,8 +97,7 @@ internal sealed class Checkpoints : IDisposable
         {
             try
             {
-                // A passive copy waits for no reader and no writer; what it cannot copy now, it copies next time.
-                _database.Execute("PRAGMA wal_checkpoint(PASSIVE)");
+                CatchUp();
             }
             catch (Exception error) when (error is DbException or IOException)
             {

@@ -12,7 +12,7 @@ internal static class Schema
     /// <summary>Every connection's. The file is mapped, so that a page that one has read, all have.</summary>
     public const string Reading = "PRAGMA mmap_size = 1073741824;";
 
-    /// <summary>How long the writer waits for a passive copy of the log to end, to copy and cut back the rest.</summary>
+    /// <summary>How long the writer waits while the log is copied whole and started again.</summary>
     private const int WaitMilliseconds = 5_000;
 
     /// <summary>The writer's. It leaves copying the log of commits into the file to <see cref="Checkpoints"/>.</summary>
