@@ -29,7 +29,7 @@ public sealed partial class ArenaServer
                 Endpoints writer = Endpoints.OpenToWrite(options, content, _armies, _mints);
                 try
                 {
-                    _checkpoints = new Checkpoints(options.DatabasePath, options.OnFailure);
+                    _checkpoints = new Checkpoints(options);
                 }
                 catch
                 {

@@ -11,6 +11,9 @@ public sealed record ServerOptions(string DatabasePath, byte[] LinkKey, ContentF
     /// <summary>The length of every season that starts from now on.</summary>
     public int SeasonSeconds { get; init; } = DefaultSeasonSeconds;
 
+    /// <summary>The size past which the log of commits is copied whole and started again, and cut back to.</summary>
+    public long MostLogBytes { get; init; } = 64 * 1024 * 1024;
+
     /// <summary>Hears, on any thread, why the server could not answer.</summary>
     public Action<string>? OnFailure { get; init; }
 }

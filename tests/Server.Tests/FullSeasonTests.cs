@@ -80,6 +80,33 @@ public sealed class FullSeasonTests
         Assert.True(many < few * 1.2, $"{few:0} steps beside one account with no army, {many:0} beside 5,000");
     }
 
+    [Fact]
+    public void TheLogOfCommitsComesBackWithinItsBoundUnderSteadyWritesAfterABurst()
+    {
+        const long Bound = 512 * 1024;
+        using var folder = new TempFolder();
+        string path = folder.PathOf("server.db");
+        var time = new SimulatedTime(TestWorld.DefaultStart);
+        using var server = new ArenaServer(
+            new ServerOptions(path, CoreSetup.ShippedSettings.LinkKey, ContentFolder.Shipped, time)
+            {
+                MostLogBytes = Bound,
+            });
+        FullSeason.Fill(server, 2_000, seed: 4);
+        long burst = new FileInfo(path + "-wal").Length;
+
+        List<long> sizes = [];
+        for (int round = 0; round < 40; round++)
+        {
+            FullSeason.Fill(server, 1, seed: 10 + round);
+            Thread.Sleep(50);
+            sizes.Add(new FileInfo(path + "-wal").Length);
+        }
+
+        Assert.True(burst > Bound, $"{burst} bytes after the burst");
+        Assert.True(sizes[^1] <= Bound, $"{string.Join(", ", sizes)} bytes as the writes went on");
+    }
+
     /// <summary>What finding an opponent costs the writer, counted on a connection of the test's own.</summary>
     private static double SearchSteps(Arena arena, int id)
     {

@@ -33,7 +33,7 @@ internal sealed partial class Endpoints : IDisposable
 
     /// <summary>The endpoints of the one connection that writes, which also makes the tables and the rivals.</summary>
     public static Endpoints OpenToWrite(ServerOptions options, GameContent content, ArmyRules armies, Mints mints) =>
-        Open(options, armies, mints, database => database.OpenToWrite(), opened => opened.Serve(endpoints =>
+        Open(options, armies, mints, database => database.OpenToWrite(options.MostLogBytes), opened => opened.Serve(endpoints =>
         {
             endpoints._accounts.Enlist(ComputerPlayers.Create(content, armies));
             return endpoints._seasons.Current(endpoints._now);

@@ -16,26 +16,24 @@ internal sealed class Checkpoints : IDisposable
 {
     private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(250);
 
-    /// <summary>Some seconds of commits at the most requests a second.</summary>
-    public const long MostLogBytes = 64 * 1024 * 1024;
-
     private const int MostCopiesAtOnce = 16;
 
     /// <summary>How long a copy of the whole log waits for the writer to finish a commit and the readers a read.</summary>
     private const int WaitMilliseconds = 1_000;
 
     private readonly string _log;
+    private readonly long _mostLogBytes;
 
     private readonly Database _database;
     private readonly Action<string>? _onFailure;
     private readonly ManualResetEventSlim _stopping = new();
     private readonly Thread _thread;
 
-    public Checkpoints(string path, Action<string>? onFailure)
+    public Checkpoints(ServerOptions options)
     {
-        _onFailure = onFailure;
-        _log = path + "-wal";
-        _database = new Database(path);
+        (_onFailure, _mostLogBytes) = (options.OnFailure, options.MostLogBytes);
+        _log = options.DatabasePath + "-wal";
+        _database = new Database(options.DatabasePath);
         _database.OpenToRead();
         _database.Execute($"PRAGMA busy_timeout = {WaitMilliseconds}");
         _thread = new Thread(Run) { IsBackground = true, Name = "Arena checkpoints" };
@@ -50,7 +48,7 @@ internal sealed class Checkpoints : IDisposable
     {
         try
         {
-            if (LogBytes > 2 * MostLogBytes)
+            if (LogBytes > 2 * _mostLogBytes)
             {
                 writer.Execute("PRAGMA wal_checkpoint(RESTART)");
             }
@@ -60,28 +58,6 @@ internal sealed class Checkpoints : IDisposable
             _onFailure?.Invoke($"The arena's log of commits could not be cut back: {error.Message}");
         }
     }
-
-    /// <summary>Copies what came in during the last copy, a few times over, until a copy has caught up.</summary>
-    private void CatchUp()
-    {
-        for (int copy = 0; copy < MostCopiesAtOnce; copy++)
-        {
-            // A passive copy waits for no reader and no writer; what it cannot copy now, it copies next time.
-            (int frames, int copied) = _database.Query(
-                row => (row.GetInt32(1), row.GetInt32(2)), "PRAGMA wal_checkpoint(PASSIVE)")[0];
-            if (copied >= frames)
-            {
-                return;
-            }
-        }
-
-        if (LogBytes > MostLogBytes)
-        {
-            _database.Execute("PRAGMA wal_checkpoint(RESTART)");
-        }
-    }
-
-    private long LogBytes => File.Exists(_log) ? new FileInfo(_log).Length : 0;
 
     public void Dispose()
     {
@@ -105,4 +81,26 @@ internal sealed class Checkpoints : IDisposable
             }
         }
     }
+
+    /// <summary>Copies what came in during the last copy, a few times over, until a copy has caught up.</summary>
+    private void CatchUp()
+    {
+        for (int copy = 0; copy < MostCopiesAtOnce; copy++)
+        {
+            // A passive copy waits for no reader and no writer; what it cannot copy now, it copies next time.
+            (int frames, int copied) = _database.Query(
+                row => (row.GetInt32(1), row.GetInt32(2)), "PRAGMA wal_checkpoint(PASSIVE)")[0];
+            if (copied >= frames)
+            {
+                return;
+            }
+        }
+
+        if (LogBytes > _mostLogBytes)
+        {
+            _database.Execute("PRAGMA wal_checkpoint(RESTART)");
+        }
+    }
+
+    private long LogBytes => File.Exists(_log) ? new FileInfo(_log).Length : 0;
 }

@@ -31,10 +31,11 @@ internal sealed class Database(string path) : IDisposable
     }
 
     /// <summary>Opens the file to write, and makes or brings up to date its tables.</summary>
-    public void OpenToWrite()
+    /// <param name="mostLogBytes">What the log of commits is cut back to whenever it starts again.</param>
+    public void OpenToWrite(long mostLogBytes)
     {
         _connection.Open();
-        Schema.Apply(this);
+        Schema.Apply(this, mostLogBytes);
     }
 
     /// <summary>Counts the steps from now on, at a cost in speed that only a measurement should pay.</summary>

@@ -23,7 +23,6 @@ internal static class Schema
         PRAGMA synchronous = FULL;
         PRAGMA foreign_keys = ON;
         PRAGMA wal_autocheckpoint = 0;
-        PRAGMA journal_size_limit = {Checkpoints.MostLogBytes};
         PRAGMA busy_timeout = {WaitMilliseconds};
         """;
 
@@ -103,9 +102,11 @@ internal static class Schema
         """;
 
     /// <summary>Makes the tables, and brings those of an earlier version up to date, in one step.</summary>
-    public static void Apply(Database database)
+    /// <param name="mostLogBytes">What the log of commits is cut back to whenever it starts again.</param>
+    public static void Apply(Database database, long mostLogBytes)
     {
         database.Execute(Settings);
+        database.Execute($"PRAGMA journal_size_limit = {mostLogBytes}");
         database.InTransaction(() =>
         {
             bool isNew = database.Number("SELECT count(*) FROM sqlite_master WHERE name = 'stakes'") == 0;
