@@ -29,19 +29,21 @@ public sealed class MustHaveGroup : TimedOfferGroup
             return;
         }
 
-        StartOffer(OfferSeconds);
-        CloseForToday();
-        _unitOffer.SetValueAt(0, deal.RewardId);
-        _unitOffer.SetValueAt(1, deal.UnitLevel);
-        _unitOffer.SetValueAt(2, deal.RewardQuantity);
-        Save();
+        Write(() =>
+        {
+            StartOffer(OfferSeconds);
+            CloseForToday();
+            _unitOffer.SetValueAt(0, deal.RewardId);
+            _unitOffer.SetValueAt(1, deal.UnitLevel);
+            _unitOffer.SetValueAt(2, deal.RewardQuantity);
+        });
     }
 
-    public override void OnPurchased()
+    public override void OnPurchased() => Write(() =>
     {
         _unitOffer.ClearValue();
         base.OnPurchased();
-    }
+    });
 
     protected override void ShowPopup(IOfferPopups popups) => popups.ShowMustHave();
 }

@@ -59,6 +59,12 @@ public sealed partial class PvpBattleGroup
     /// <summary>Counts and posts the outcome, and searches again. With no opponent held nothing is posted.</summary>
     public override void EndPlayBattle(GameState gameState)
     {
+        Write(() => CountFight(gameState));
+        ExecuteFindOpponent(refreshOpponent: true, useAd: false);
+    }
+
+    private void CountFight(GameState gameState)
+    {
         base.EndPlayBattle(gameState);
         if (BattleEventData.EnemiesKilled > 0)
         {
@@ -84,8 +90,6 @@ public sealed partial class PvpBattleGroup
 
         _lastOpponentId.Value = 0;
         CurrentBattleInfo = null;
-        Save();
-        ExecuteFindOpponent(refreshOpponent: true, useAd: false);
     }
 
     private void HandleFindOpponentResult(string? text)
@@ -95,7 +99,7 @@ public sealed partial class PvpBattleGroup
             && reply.VerCodeValue <= QNative.VersionCode)
         {
             CurrentBattleInfo = new BattleInfo(reply.Result);
-            _lastOpponentId.SetAndSave(CurrentBattleInfo.Id);
+            _lastOpponentId.Value = CurrentBattleInfo.Id;
         }
 
         OnFindOpponentResult?.Invoke(CurrentBattleInfo);
