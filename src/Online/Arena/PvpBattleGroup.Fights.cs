@@ -22,6 +22,9 @@ public sealed partial class PvpBattleGroup
 
     public bool IsSearchingForOpponent => _findOpponentTask.IsLoading;
 
+    /// <summary>The account of the opponent held, which the next search asks for again; 0 for none.</summary>
+    public int LastOpponentId => _lastOpponentId.Value;
+
     public bool CanRefreshOpponent => !_refreshCooldown.IsRunning;
 
     public long RefreshRemainSeconds => _refreshCooldown.RemainSeconds;
