@@ -6,6 +6,7 @@ public sealed class CrashTests : ArenaTest
 
     public static readonly SavedChanges<CrashTests> Changes = new()
     {
+        { "account lost", test => test.LoseAccount(), _ => Data.UserData.AccountId },
         { "account status", _ => Data.UserData.AccountStatus = 3, _ => Data.UserData.AccountStatus },
         { "first warning", _ => Data.UserData.ShowFirstWarning(), _ => Data.UserData.IsShownFirstWarning },
         { "claimed", _ => Arena.IsRewardClaimed = true, _ => Arena.IsRewardClaimed },
@@ -17,8 +18,12 @@ public sealed class CrashTests : ArenaTest
         { "fight", _ => Arena.EndPlayBattle(GameState.Victory), _ => (Arena.LastOpponentId, Arena.TodayWinCount) },
         { "battle pass", _ => Arena.OnPurchaseBattlePass(), _ => Arena.EventQuestsGroup.IsBattlePassPurchased },
         { "new day", _ => Data.OnNewDay(), _ => (Arena.TotalTickets, Arena.LastOpponentId) },
+        { "progress", _ => Season.EndPlayBattle(5), _ => (Season.CurrentProgressValue, Reached) },
+        { "progress taken over", _ => Season.SyncProgress(3, 2), _ => (Season.CurrentProgressValue, Season.ArenaBossLevel) },
         { "season reward", test => test.Hear(SeasonReply(endIn: 0)), _ => (Arena.LastSeasonRank, Arena.HasLastSeasonReward) },
     };
+
+    private static string Reached => string.Join(',', Season.MilestoneRewardStatus);
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -49,6 +54,28 @@ public sealed class CrashTests : ArenaTest
         Hear(SeasonReply());
 
         Assert.Equal(["42-7-0-0", "42-7-5-0"], Sent(QConfig.ApiPvpFindOpponent));
+    }
+
+    [Fact]
+    public void TheBackupUploadsWhatThePlayerBoughtWithTheNextCount()
+    {
+        Data.Info.PurchasedUnits.AddValue(IDs.UnitDog);
+        var backup = (BackUpData)Data.BackUpNode!;
+        backup.Record = 2;
+
+        var uploaded = new BackUpData(null);
+        uploaded.LoadFrom(backup.GetUploadData());
+
+        Assert.Equal([IDs.UnitDog], uploaded.PurchasedUnits);
+        Assert.Equal(2, uploaded.Record);
+    }
+
+    private void LoseAccount()
+    {
+        Replies[QConfig.ApiCreateAccount] = null;
+        Replies[QConfig.ApiUpdateAccount] = "{'code':'0','result':{'accountId':'-1'}}";
+        Data.UserData.SendAccountInfo();
+        Settle();
     }
 
     private void FindOpponent()
