@@ -39,11 +39,12 @@ public sealed class MustHaveGroup : TimedOfferGroup
         });
     }
 
-    public override void OnPurchased() => Write(() =>
+    /// <summary>Clears the offer, which the closing of the day's offer saves with it.</summary>
+    public override void OnPurchased()
     {
         _unitOffer.ClearValue();
         base.OnPurchased();
-    });
+    }
 
     protected override void ShowPopup(IOfferPopups popups) => popups.ShowMustHave();
 }
