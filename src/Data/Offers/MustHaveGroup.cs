@@ -39,7 +39,7 @@ public sealed class MustHaveGroup : TimedOfferGroup
         });
     }
 
-    /// <summary>Clears the offer, which the closing of the day's offer saves with it.</summary>
+    /// <summary>Clears the offer; closing it for the day saves the group, the cleared offer with it.</summary>
     public override void OnPurchased()
     {
         _unitOffer.ClearValue();
