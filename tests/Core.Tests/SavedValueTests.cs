@@ -106,7 +106,9 @@ public sealed class SavedValueTests : IDisposable
 
         Assert.Equal(1, _preferences.FlushCount);
         Sample loaded = Open();
-        Assert.Equal((1, 2, 3, ""), (loaded.Whole.Value, loaded.AtOnce.Value, loaded.AtOnceList.GetValueAt(0), loaded.Text.Value));
+        Assert.Equal(
+            (1, 2, 3, ""),
+            (loaded.Whole.Value, loaded.AtOnce.Value, loaded.AtOnceList.GetValueAt(0), loaded.Text.Value));
         Assert.Throws<InvalidOperationException>(() => inner.Write(() =>
         {
             tree.AtOnce.Value = 4;

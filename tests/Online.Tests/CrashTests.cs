@@ -19,11 +19,15 @@ public sealed class CrashTests : ArenaTest
         { "battle pass", _ => Arena.OnPurchaseBattlePass(), _ => Arena.EventQuestsGroup.IsBattlePassPurchased },
         { "new day", _ => Data.OnNewDay(), _ => (Arena.TotalTickets, Arena.LastOpponentId) },
         { "progress", _ => Season.EndPlayBattle(5), _ => (Season.CurrentProgressValue, Reached) },
-        { "progress taken over", _ => Season.SyncProgress(3, 2), _ => (Season.CurrentProgressValue, Season.ArenaBossLevel) },
-        { "season reward", test => test.Hear(SeasonReply(endIn: 0)), _ => (Arena.LastSeasonRank, Arena.HasLastSeasonReward) },
+        { "progress taken over", _ => Season.SyncProgress(3, 2), _ => (Season.CurrentProgressValue, BossLevel) },
+        { "season reward", test => test.Hear(SeasonReply(endIn: 0)), _ => (Arena.LastSeasonRank, HasSeasonReward) },
     };
 
     private static string Reached => string.Join(',', Season.MilestoneRewardStatus);
+
+    private static int BossLevel => Season.ArenaBossLevel;
+
+    private static bool HasSeasonReward => Arena.HasLastSeasonReward;
 
     [Theory]
     [MemberData(nameof(Changes))]

@@ -27,7 +27,7 @@ public abstract class EventBus<TEvent>
         }
     }
 
-    /// <summary>Starts a set of listeners that is ended as one: <c>Subscribe().To&lt;A&gt;(OnA).To&lt;B&gt;(OnB)</c>.</summary>
+    /// <summary>Starts listeners that end as one: <c>Subscribe().To&lt;A&gt;(OnA).To&lt;B&gt;(OnB)</c>.</summary>
     public Subscription<TEvent> Subscribe() => new(this);
 
     /// <summary>Listeners that are added or removed meanwhile count from the next raise on.</summary>

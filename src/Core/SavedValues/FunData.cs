@@ -19,7 +19,7 @@ public abstract class FunData(int id)
 
     public bool IsInternalSaveEnabled { get; private set; } = true;
 
-    /// <summary>Whether each change is written at once, and committed unless a <see cref="Write"/> is under way.</summary>
+    /// <summary>Whether each change is written at once, and committed unless a block is under way.</summary>
     public bool SavesAtOnce { get; init; }
 
     public virtual FunData SetKey(string? key)

@@ -38,7 +38,7 @@ internal sealed class PreferencesFile(string path, Disk disk)
     }
 
     /// <summary>The values of a file that holds one JSON object of texts, none too long to be ours, or null.</summary>
-    /// <remarks>A value too long is no value of ours: the file is damaged, and reading on would start a new game.</remarks>
+    /// <remarks>A value too long is none of ours: the file is damaged, and reading on would start a new game.</remarks>
     private static Dictionary<string, string>? TryRead(string file, Action<string> warn)
     {
         try

@@ -61,7 +61,8 @@ public sealed class FilePreferencesTests : IDisposable
         Save("old");
         Save("new");
         string grown = new('A', FilePreferences.MaxValueLength + 1);
-        File.WriteAllText(FilePath, File.ReadAllText(FilePath).Replace("\"new\"", $"\"{grown}\"", StringComparison.Ordinal));
+        string saved = File.ReadAllText(FilePath);
+        File.WriteAllText(FilePath, saved.Replace("\"new\"", $"\"{grown}\"", StringComparison.Ordinal));
 
         using (var preferences = new FilePreferences(FilePath, _warnings.Add))
         {
@@ -73,7 +74,7 @@ public sealed class FilePreferencesTests : IDisposable
         }
 
         Assert.Contains(_warnings, warning => warning.Contains("set aside", StringComparison.Ordinal));
-        Assert.Contains(_warnings, warning => warning.StartsWith("The game could not be saved", StringComparison.Ordinal));
+        Assert.Contains(_warnings, text => text.StartsWith("The game could not be saved", StringComparison.Ordinal));
         Assert.Contains(grown, File.ReadAllText(FilePath + ".damaged-1"), StringComparison.Ordinal);
         Assert.Equal(("old", "old"), Read());
     }
