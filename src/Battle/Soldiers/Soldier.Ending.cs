@@ -21,12 +21,11 @@ public partial class Soldier
             return;
         }
 
-        SoldierManager.KillUnit(this);
         BeKilledAnimState();
         RemoveAiState();
         _lyingSecondsLeft = Model.DieClip.Length + MathUtils.Random(1f, 2f);
         _sinkingSecondsLeft = SinkSeconds;
-        Events.Instance.Raise(new EventUnitDie());
+        SoldierManager.OnUnitDied(this);
     }
 
     public void Victory()
