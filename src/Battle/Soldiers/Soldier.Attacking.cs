@@ -92,9 +92,8 @@ public partial class Soldier
         }
         else
         {
-            float interval = SoldierAttack.KeepNormalSpeed ? clipSeconds : CurrentAttack?.Speed ?? clipSeconds;
+            float interval = SoldierAttack.TakeKeepNormalSpeed() ? clipSeconds : CurrentAttack?.Speed ?? clipSeconds;
             interval *= 1 + AtkSpeedBuff;
-            SoldierAttack.KeepNormalSpeed = false;
             Animator.Speed = clipSeconds > interval ? clipSeconds / interval : 1;
             float attackSeconds = MathF.Min(interval, clipSeconds);
             _cycle.StartPhases(attackSeconds, interval - attackSeconds);

@@ -97,7 +97,7 @@ public partial class Soldier
         if (targets.Count > 0)
         {
             skill.Target = targets.Random();
-            skill.Queued = true;
+            skill.Queue();
             _skills.Queue();
         }
     }
@@ -110,7 +110,7 @@ public partial class Soldier
                 && skill.BaseData.Condition == IDs.SkillConditionHit
                 && CurHp * 100f / MaxHp < skill.Values[0])
             {
-                skill.Queued = true;
+                skill.Queue();
                 _skills.Queue();
             }
         }

@@ -11,7 +11,7 @@ public partial class Soldier
     public Soldier? CurrentTarget
     {
         get => _search.Target;
-        set => _search.Target = value;
+        internal set => _search.Target = value;
     }
 
     /// <summary>Holds the soldier back from looking for anyone to fight.</summary>
