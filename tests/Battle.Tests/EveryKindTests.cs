@@ -124,8 +124,8 @@ public sealed class EveryKindTests : BattleTest
         Test.Run(CheerSeconds);
         Assert.Equal(BattleState.Victory, Manager.GameState);
         Assert.NotEmpty(Manager.AliveBlueSoldiers);
-        Assert.All(Manager.AliveBlueSoldiers, winner =>
-            Assert.Equal((SoldierState.Victory, 1f), (winner.State, winner.Animator.GetFloat(OvanGameLayer.AnimHashWin))));
+        Assert.All(Manager.AliveBlueSoldiers, winner => Assert.Equal(
+            (SoldierState.Victory, 1f), (winner.State, winner.Animator.GetFloat(OvanGameLayer.AnimHashWin))));
     }
 
     /// <summary>Sends a blue soldier of a kind across the field at a still one, until it has hurt it.</summary>

@@ -50,7 +50,8 @@ public sealed class DrawingTests
         using GameDriver game = GameDriver.Launch(
             Saves.Veteran + Saves.WithUnits([.. kinds[..BoardSquares].Select(kind => (kind, UnitLevel))]),
             options => options with { Size = SmallScreen });
-        HashSet<int> onBoard = [.. GameData.Instance.SlotManager.UnitsInSlot.Where(s => s.SlotId > 0).Select(s => s.UnitId)];
+        HashSet<int> onBoard =
+            [.. GameData.Instance.SlotManager.UnitsInSlot.Where(slot => slot.SlotId > 0).Select(slot => slot.UnitId)];
         int[] squares =
             [.. Enumerable.Range(1, 2 * SlotManager.MaxSlot).OrderBy(square => Formation.ColumnOf(square) is 0 or 4)];
         GameData.TeamRed = new LevelData

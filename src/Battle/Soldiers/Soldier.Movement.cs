@@ -97,7 +97,7 @@ public partial class Soldier
     /// <summary>Stops heading for a point, and so takes up the chase again.</summary>
     protected void StopHeadingForPoint() => _movement.StopHeadingForPoint();
 
-    /// <summary>Keeps the time to reach the point from running out while held up, and gives back what was left.</summary>
+    /// <summary>Keeps the time to reach the point from running out while held up, then gives the rest back.</summary>
     protected void HoldArrivalClock(bool held) => _movement.HoldClock(held);
 
     private void SetUnderWay(bool underWay) => _movement.SetUnderWay(underWay);

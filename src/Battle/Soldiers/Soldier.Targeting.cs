@@ -30,7 +30,7 @@ public partial class Soldier
 
     private float MinAttackableRange => _search.MinAttackableRange;
 
-    /// <summary>Whether the first target in reach of a battle is met with a step aside before the first attack.</summary>
+    /// <summary>Whether the first target in reach is met with a step aside before the first attack.</summary>
     protected virtual bool StepsAsideBeforeFirstAttack => true;
 
     /// <summary>The reach that the attack under way, or else the first, drew at the last search.</summary>

@@ -1,6 +1,6 @@
 namespace Ovanti.Battle;
 
-/// <summary>A soldier's hit points and the states that hits leave it in: invincible, stunned, poisoned or dead.</summary>
+/// <summary>A soldier's hit points and what hits leave it: invincible, stunned, poisoned or dead.</summary>
 internal sealed class SoldierHealth
 {
     private const float PoisonTickSeconds = 0.5f;

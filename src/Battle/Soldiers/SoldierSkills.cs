@@ -57,7 +57,7 @@ internal sealed class SoldierSkills
 
     public void EndPerforming() => _performing = false;
 
-    /// <summary>Casts the model's own timed skill that came due, unless a skill of the catalogue is under way.</summary>
+    /// <summary>Casts the model's own timed skill that came due, unless a catalogue skill is under way.</summary>
     public void CastDueUnitSkill()
     {
         if (!_performing)

@@ -53,7 +53,7 @@ internal sealed class TargetSearch
         _minAttackableRange = attacks.Min(attack => (float?)attack.MinRange) ?? float.MaxValue;
     }
 
-    /// <summary>Has every attack draw a reach short of its longest, so that no two searches see the field alike.</summary>
+    /// <summary>Has every attack draw a reach short of its longest, so that no two searches see alike.</summary>
     public void DrawReach(IReadOnlyList<AttackData> attacks)
     {
         _attacks = attacks;
