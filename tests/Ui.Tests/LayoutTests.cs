@@ -20,6 +20,21 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void AFillingWidgetTakesAWideWindowsRoomOnlyUpToItsCap()
+    {
+        Widget band = _stage.Canvas.AddGroup().Filling(10).AtMost(2000);
+        Widget edge = band.AddGroup().Sized(100).Docked(Anchor.Right);
+
+        foreach ((int width, float bandWidth) in new[] { (1200, 1700f), (2600, 2000f) })
+        {
+            _stage.World.Viewport.Resize(width, 900);
+            Assert.Equal(bandWidth, band.Size.X, 0.5f);
+            Assert.Equal(_stage.Ui.Size.Y - 20, band.Size.Y, 0.01f);
+            Assert.Equal((bandWidth / 2) - 50, edge.CanvasPosition.X, 0.5f);
+        }
+    }
+
+    [Fact]
     public void StacksAndGridsCloseUpOverHiddenChildren()
     {
         Stack column = _stage.Canvas.AddColumn(spacing: 10);
