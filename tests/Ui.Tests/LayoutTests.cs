@@ -34,6 +34,19 @@ public sealed class LayoutTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(250, 75)]
+    [InlineData(400, 80)]
+    public void ARowWidensItsGapsToReachAcrossItsParentUpToItsSpread(float parentWidth, float x)
+    {
+        Stack row = _stage.Canvas.AddGroup().Sized(parentWidth, 100).AddRow(spacing: 10);
+        row.MaxSpread = 50;
+        Widget[] children = [row.AddGroup().Sized(100), row.AddGroup().Sized(100)];
+
+        Assert.Equal((-x, x), (children[0].CanvasPosition.X, children[1].CanvasPosition.X));
+        Assert.Equal((2 * x) + 100, row.Size.X);
+    }
+
     [Fact]
     public void StacksAndGridsCloseUpOverHiddenChildren()
     {
