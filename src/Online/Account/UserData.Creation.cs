@@ -91,8 +91,7 @@ public sealed partial class UserData
         if (reply is { IsSuccess: true })
         {
             // With the identity that it was made under, which is needed to make it again if the server loses it.
-            _userId.Value = reply.Result.AccountIdValue;
-            Save();
+            Write(() => _userId.Value = reply.Result.AccountIdValue);
             SendAccountInfo();
         }
         else if (!_creationResent && !IsUserCreated)

@@ -109,7 +109,7 @@ public sealed partial class BattleEventData
         }
     }
 
-    private void TakeReward(GameBattleEventRewardCheckResult result)
+    private void TakeReward(GameBattleEventRewardCheckResult result) => Write(() =>
     {
         _eventManager.RecordLastSeasonRank(result.RankValue);
         RewardSet rewards = result.Reward.ToRewardSet();
@@ -124,9 +124,7 @@ public sealed partial class BattleEventData
         {
             ClearCurrentEventId();
         }
-
-        Save();
-    }
+    });
 
     private void FinishClaim(bool keepEventId)
     {
