@@ -10,16 +10,14 @@ namespace Ovanti.Server;
 /// The writer starts the log again from its beginning only if a copy has caught up with it, which one copy of a
 /// quarter of a second's commits seldom does while requests come. So the copies go on, each of what came in during the
 /// last, until one catches up: the writer pauses often enough between its commits for that. A log that has passed its
-/// bound all the same is copied whole and started again, which holds the writer back while it waits for the readers.
+/// bound all the same is copied whole, which holds the writer back for what the last copy left. No copy waits for
+/// anyone: SQLite's waits grow to a tenth of a second, and the writer would wait as long behind them.
 /// </remarks>
 internal sealed class Checkpoints : IDisposable
 {
     private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(250);
 
     private const int MostCopiesAtOnce = 16;
-
-    /// <summary>How long a copy of the whole log waits for the writer to finish a commit and the readers a read.</summary>
-    private const int WaitMilliseconds = 1_000;
 
     private readonly string _log;
     private readonly long _mostLogBytes;
@@ -35,7 +33,7 @@ internal sealed class Checkpoints : IDisposable
         _log = options.DatabasePath + "-wal";
         _database = new Database(options.DatabasePath);
         _database.OpenToRead();
-        _database.Execute($"PRAGMA busy_timeout = {WaitMilliseconds}");
+        _database.Execute("PRAGMA busy_timeout = 0");
         _thread = new Thread(Run) { IsBackground = true, Name = "Arena checkpoints" };
         _thread.Start();
     }
@@ -98,6 +96,7 @@ internal sealed class Checkpoints : IDisposable
 
         if (LogBytes > _mostLogBytes)
         {
+            // Copies all, if the writer is between two transactions, and starts the log again if no reader is in it.
             _database.Execute("PRAGMA wal_checkpoint(RESTART)");
         }
     }
