@@ -48,7 +48,12 @@ internal sealed class Checkpoints : IDisposable
         {
             if (LogBytes > 2 * _mostLogBytes)
             {
-                writer.Execute("PRAGMA wal_checkpoint(RESTART)");
+                // Waiting for no reader either.
+                writer.Execute($"""
+                    PRAGMA busy_timeout = 0;
+                    PRAGMA wal_checkpoint(RESTART);
+                    PRAGMA busy_timeout = {Schema.WaitMilliseconds};
+                    """);
             }
         }
         catch (Exception error) when (error is DbException or IOException)

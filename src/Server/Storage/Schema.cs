@@ -13,7 +13,7 @@ internal static class Schema
     public const string Reading = "PRAGMA mmap_size = 1073741824;";
 
     /// <summary>How long the writer waits while the log is copied whole and started again.</summary>
-    private const int WaitMilliseconds = 5_000;
+    public const int WaitMilliseconds = 5_000;
 
     /// <summary>The writer's. It leaves copying the log of commits into the file to <see cref="Checkpoints"/>.</summary>
     public static readonly string Settings = $"""
