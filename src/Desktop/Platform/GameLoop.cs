@@ -108,15 +108,7 @@ internal sealed class GameLoop : IDisposable
                 Draw();
             }
 
-            if (isFinishing)
-            {
-                EventPump.Wait(RestingFrame.FinishingPace);
-            }
-            else
-            {
-                EventPump.Wait();
-            }
-
+            EventPump.Wait(isFinishing ? RestingFrame.FinishingPace : RestingFrame.Patience);
             _events.Pump();
         }
     }
@@ -137,5 +129,9 @@ internal sealed class GameLoop : IDisposable
         _events.NeedsRedraw = false;
         _compositor.Draw(_world, _screen);
         _window.Present();
+
+        // The window changes its size after the frame that was drawn for the old one has gone out, and the next frame
+        // finds the new size.
+        _window.SwitchIfAsked();
     }
 }
