@@ -21,9 +21,12 @@ internal sealed class GameLoop : IDisposable
     private readonly Speaker _speaker;
     private Framebuffer _screen;
     private long _lastTick;
+    private Action? _shown;
 
-    public GameLoop(GlWindow window, World world)
+    /// <param name="shown">Called once the first frame is on the screen.</param>
+    public GameLoop(GlWindow window, World world, Action? shown = null)
     {
+        _shown = shown;
         _window = window;
         _world = world;
         _events = new EventPump(window, world);
@@ -129,6 +132,8 @@ internal sealed class GameLoop : IDisposable
         _events.NeedsRedraw = false;
         _compositor.Draw(_world, _screen);
         _window.Present();
+        _shown?.Invoke();
+        _shown = null;
 
         // The window changes its size after the frame that was drawn for the old one has gone out, and the next frame
         // finds the new size.

@@ -94,8 +94,9 @@ internal sealed unsafe class GlWindow : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || (!isDriverChosen && SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy"))
         {
+            string? reason = SDL_GetError();
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new StartupException("There is no display to open a window on.");
+            throw new StartupException(DisplayProblem.OfThisMachine(reason));
         }
 
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
