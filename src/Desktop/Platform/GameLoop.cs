@@ -129,6 +129,11 @@ internal sealed class GameLoop : IDisposable
 
     private void Draw()
     {
+        if (_window.IsSettling)
+        {
+            return;
+        }
+
         _events.NeedsRedraw = false;
         _compositor.Draw(_world, _screen);
         _window.Present();

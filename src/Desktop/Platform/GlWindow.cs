@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -15,10 +16,14 @@ internal sealed unsafe class GlWindow : IDisposable
     private const float DefaultAspect = 16f / 9;
     private const float ShareOfDisplay = 0.8f;
 
+    /// <summary>The longest that frames are held back after a switch, for a windowing system that never says done.</summary>
+    private static readonly TimeSpan MostSettling = TimeSpan.FromSeconds(0.5);
+
     private readonly SDL_GLContextState* _context;
     private (int Width, int Height) _windowedSize;
     private bool _isFullscreen;
     private bool _wantsSwitch;
+    private long _switchedAt;
 
     private GlWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -59,6 +64,12 @@ internal sealed unsafe class GlWindow : IDisposable
     /// on its way this is the state asked for, which the windowing system may still refuse.
     /// </summary>
     public bool IsFullscreen => _isFullscreen != _wantsSwitch;
+
+    /// <summary>
+    /// Whether a switch is still on its way: the windowing system may be rebuilding the window, and a frame sent to
+    /// it then can wait for ever on a window that is not there yet.
+    /// </summary>
+    public bool IsSettling => _switchedAt != 0 && Stopwatch.GetElapsedTime(_switchedAt) < MostSettling;
 
     /// <summary>The size of the window on the desktop, also while it is full screen, in the desktop's units.</summary>
     public (int Width, int Height) WindowedSize
@@ -155,11 +166,19 @@ internal sealed unsafe class GlWindow : IDisposable
         {
             _wantsSwitch = false;
             _isFullscreen ^= SDL_SetWindowFullscreen(Handle, !_isFullscreen);
+            _switchedAt = Stopwatch.GetTimestamp();
         }
     }
 
     /// <summary>The windowing system tells how the window now lies, which may not be as it was asked.</summary>
-    public void Follow(bool isFullscreen) => _isFullscreen = isFullscreen;
+    public void Follow(bool isFullscreen)
+    {
+        _isFullscreen = isFullscreen;
+        Settle();
+    }
+
+    /// <summary>The window has its new size, and takes frames again.</summary>
+    public void Settle() => _switchedAt = 0;
 
     /// <summary>Sets the icon from the rows of a square picture: red, green, blue and straight alpha.</summary>
     public void SetIcon(ReadOnlySpan<byte> pixels, int side)
