@@ -22,6 +22,18 @@ public sealed class FailureTests
     public void AFailureIsToldInASentence(Exception failure, string sentence) =>
         Assert.Contains(sentence, FailureSentence.Of(failure));
 
+    [Fact]
+    public void ABoxBreaksItsTextBetweenWords()
+    {
+        string line = $"Ovanti has stopped. {new string('w', 90)} {string.Join(' ', Enumerable.Repeat("word", 40))}";
+
+        string[] lines = StartupFailure.Wrap(line).Split('\n');
+
+        Assert.Equal(line, string.Join(' ', lines));
+        Assert.Equal(90, lines[1].Length);
+        Assert.All(lines.Where(each => !each.StartsWith('w')), each => Assert.InRange(each.Length, 1, 72));
+    }
+
     [Theory]
     [InlineData(null, false, new string[0], "There is no display")]
     [InlineData(":0", false, new[] { "libx11-6" }, "install libx11-6.")]
