@@ -31,7 +31,8 @@ internal static class NoticesFile
 
                 return number;
             });
-            file.AppendLine($"{notice.Package.Entry.PadRight(IdColumn)} {notice.Licence}, text {string.Join(", ", own)}");
+            string cited = string.Join(", ", own);
+            file.AppendLine($"{notice.Package.Entry.PadRight(IdColumn)} {notice.Licence}, text {cited}");
         }
 
         for (int index = 0; index < texts.Count; index++)

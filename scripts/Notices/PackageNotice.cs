@@ -12,17 +12,22 @@ internal sealed partial record PackageNotice(BundledPackage Package, string Lice
     /// Finds the package's notice: the licence and notice files that it carries, else the standard text of the
     /// licence that it names, and any note kept beside the texts on what else it carries.
     /// </summary>
-    /// <exception cref="InvalidDataException">The package carries no text and names no licence that is kept.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The package carries no text and names no licence whose text is kept.
+    /// </exception>
     public static PackageNotice Find(BundledPackage package, string packagesRoot, string textsRoot)
     {
         string folder = Path.Combine(packagesRoot, package.Id.ToLowerInvariant(), package.Version.ToLowerInvariant());
         string nuspec = Directory.GetFiles(folder, "*.nuspec").FirstOrDefault()
             ?? throw new InvalidDataException($"{package.Id} {package.Version} is not in {packagesRoot}.");
-        XElement metadata = XDocument.Load(nuspec).Root!.Elements().First(element => element.Name.LocalName == "metadata");
-        string? Field(string name) => metadata.Elements().FirstOrDefault(e => e.Name.LocalName == name)?.Value.Trim();
+        XElement metadata = XDocument.Load(nuspec).Root!.Elements()
+            .First(element => element.Name.LocalName == "metadata");
+        XElement? Element(string name) => metadata.Elements().FirstOrDefault(each => each.Name.LocalName == name);
+        string? Field(string name) => Element(name)?.Value.Trim();
 
-        XElement? named = metadata.Elements().FirstOrDefault(element => element.Name.LocalName == "license");
-        string licence = named?.Attribute("type")?.Value == "file" ? "its own licence" : Field("license") ?? "";
+        string licence = Element("license")?.Attribute("type")?.Value == "file"
+            ? "its own licence"
+            : Field("license") ?? "";
         List<NoticeText> texts = [.. Directory.GetFiles(folder)
             .Where(file => LicenceFile().IsMatch(Path.GetFileName(file)))
             .Order(StringComparer.Ordinal)

@@ -32,6 +32,7 @@ switch (args)
         return missing.Length == 0 ? 0 : 1;
 
     default:
-        Console.Error.WriteLine("Usage: Notices write PRODUCT DEPS_JSON PACKAGES TEXTS OUTPUT | check DEPS_JSON NOTICES");
+        Console.Error.WriteLine(
+            "Usage: Notices write PRODUCT DEPS_JSON PACKAGES TEXTS OUTPUT | check DEPS_JSON NOTICES");
         return 2;
 }

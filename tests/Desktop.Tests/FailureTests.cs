@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Ovanti.Desktop.Tests;
 
 public sealed class FailureTests
@@ -9,8 +11,8 @@ public sealed class FailureTests
             $"The file {Path.Combine("content", "fonts", "a.ttf")} is missing: unpack the game again."
         },
         {
-            new TypeInitializationException("Glyph", new DllNotFoundException(
-                "Unable to load shared library 'libSkiaSharp' or one of its dependencies.")),
+            new TargetInvocationException(new TypeInitializationException("Glyph", new DllNotFoundException(
+                "Unable to load shared library 'libSkiaSharp' or one of its dependencies."))),
             "The library libSkiaSharp could not be loaded"
         },
         { new BadImageFormatException(), "made for another kind of computer" },

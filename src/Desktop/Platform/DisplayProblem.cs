@@ -20,7 +20,9 @@ internal static class DisplayProblem
         string? wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
         string runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") ?? "";
         bool hasWayland = wayland is { Length: > 0 } && Path.Exists(Path.Combine(runtime, wayland));
-        string[] missing = [.. X11Libraries.Where(each => !CanLoad(each.Library)).Select(each => each.Package)];
+        // A library that needs one before it in the list fails with it, so the first that fails is the one to name.
+        string[] missing =
+            [.. X11Libraries.Where(each => !CanLoad(each.Library)).Take(1).Select(each => each.Package)];
         return Describe(Environment.GetEnvironmentVariable("DISPLAY"), hasWayland, missing, reason);
     }
 
