@@ -82,6 +82,24 @@ public sealed class SoldierManagerTests : BattleTest
     }
 
     [Fact]
+    public void EachDeathIsCountedOnceAndHeardOfOnlyOnceCounted()
+    {
+        int counted = 0;
+        List<(int Red, BattleState)> heard = [];
+        Events.Instance.AddListener<EventUpdateLevelHp>(_ => counted++);
+        Events.Instance.AddListener<EventUnitDie>(_ => heard.Add((_counts!.RightHpCurrent, Manager.GameState)));
+        Soldier[] red = [Field.Red(IDs.UnitKnifeman, x: -1), Field.Red(IDs.UnitKnifeman, x: 1)];
+        Field.Blue(IDs.UnitKnifeman);
+        Field.Start();
+        counted = 0;
+
+        Array.ForEach(red, soldier => soldier.GetHit(Plenty, DamageType.Melee));
+
+        Assert.Equal(2, counted);
+        Assert.Equal([(1, BattleState.Run), (0, BattleState.Victory)], heard);
+    }
+
+    [Fact]
     public void ResumingRunsOnlyABattleThatHasStarted()
     {
         Field.Deploy(Skirmish.Army(IDs.UnitKnifeman, 1, 3), Skirmish.Army(IDs.UnitKnifeman, 1, 3));

@@ -71,10 +71,8 @@ public sealed class WholeBattleTests : BattleTest
     {
         Field.Quit();
         Field.World.Random.Reseed(seed);
-        int[] squares = [.. Enumerable.Range(1, 25).Where(square => Formation.ColumnOf(square) is > 0 and < 4), 1];
-        UnitGroupData[] groups =
-            [.. Kinds.Select(i => new UnitGroupData(squares[i % 16], (((i * 5) + seed) % Kinds.Length) + 1, 3))];
-        Field.Deploy(groups[..16], groups[16..]);
+        (UnitGroupData[] blue, UnitGroupData[] red) = Skirmish.EveryKind(seed);
+        Field.Deploy(blue, red);
     }
 
     private int Fight()

@@ -20,6 +20,34 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void AFillingWidgetTakesAWideWindowsRoomOnlyUpToItsCap()
+    {
+        Widget band = _stage.Canvas.AddGroup().Filling(10).AtMost(2000);
+        Widget edge = band.AddGroup().Sized(100).Docked(Anchor.Right);
+
+        foreach ((int width, float bandWidth) in new[] { (1200, 1700f), (2600, 2000f) })
+        {
+            _stage.World.Viewport.Resize(width, 900);
+            Assert.Equal(bandWidth, band.Size.X, 0.5f);
+            Assert.Equal(_stage.Ui.Size.Y - 20, band.Size.Y, 0.01f);
+            Assert.Equal((bandWidth / 2) - 50, edge.CanvasPosition.X, 0.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData(250, 75)]
+    [InlineData(400, 80)]
+    public void ARowWidensItsGapsToReachAcrossItsParentUpToItsSpread(float parentWidth, float x)
+    {
+        Stack row = _stage.Canvas.AddGroup().Sized(parentWidth, 100).AddRow(spacing: 10);
+        row.MaxSpread = 50;
+        Widget[] children = [row.AddGroup().Sized(100), row.AddGroup().Sized(100)];
+
+        Assert.Equal((-x, x), (children[0].CanvasPosition.X, children[1].CanvasPosition.X));
+        Assert.Equal((2 * x) + 100, row.Size.X);
+    }
+
+    [Fact]
     public void StacksAndGridsCloseUpOverHiddenChildren()
     {
         Stack column = _stage.Canvas.AddColumn(spacing: 10);

@@ -7,6 +7,18 @@ public partial class SoldierAttack
     private const int SniperGroundType = 3;
     private const int SniperAirType = 4;
 
+    private bool _keepNormalSpeed;
+
+    /// <summary>
+    /// Whether the attack just started is timed by its clip, not by the soldier's rate; asking clears it for the next.
+    /// </summary>
+    internal bool TakeKeepNormalSpeed()
+    {
+        bool keep = _keepNormalSpeed;
+        _keepNormalSpeed = false;
+        return keep;
+    }
+
     /// <summary>Hurts, scatters and stuns everyone on the ground in front of a soldier.</summary>
     public static void EarthShake(Soldier unit, Skill skill)
     {
@@ -56,8 +68,8 @@ public partial class SoldierAttack
                 int type = IsTargetFlying ? SniperAirType : SniperGroundType;
                 return Pose(skill, skill.Roll() && skill.Target is not null, type, SniperClip);
             case IDs.SkillExecutioner:
-                KeepNormalSpeed = skill.Roll();
-                return Pose(skill, KeepNormalSpeed, skill.BaseData.ParamValue, SkillClip);
+                _keepNormalSpeed = skill.Roll();
+                return Pose(skill, _keepNormalSpeed, skill.BaseData.ParamValue, SkillClip);
             default:
                 return null;
         }

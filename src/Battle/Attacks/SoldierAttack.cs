@@ -14,9 +14,6 @@ public partial class SoldierAttack : Component
 
     private readonly List<Skill> _effectSkills = [];
 
-    /// <summary>Set for an attack timed by its clip, not by the soldier's rate. The soldier clears it.</summary>
-    public bool KeepNormalSpeed { get; set; }
-
     /// <summary>The seconds for which the soldier turns to face its target before each attack starts.</summary>
     public virtual float TurnInSeconds => 0;
 

@@ -87,7 +87,7 @@ public sealed class UnitJeep(JeepAttack charge, ParticleGroup smoke) : Soldier
 
         _turnInLeft = TurnInSeconds;
         TurnGraduallyTo(target.Position, TurnInSeconds);
-        MovingToPoint = false;
+        StopHeadingForPoint();
         AgentSpeed = 0;
         return true;
     }

@@ -5,11 +5,7 @@ public sealed class UnitJetpack(ParticleGroup jetSmoke) : HoveringSoldier(jetSmo
 {
     protected override bool Flanks => true;
 
-    public override void OnSpawned()
-    {
-        base.OnSpawned();
-        DelayFirstAttack = false;
-    }
+    protected override bool StepsAsideBeforeFirstAttack => false;
 
     // A group in the centre column splits, each file to its own side.
     protected override float FlankX(List<Soldier> opponents)

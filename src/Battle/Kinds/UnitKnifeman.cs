@@ -6,24 +6,24 @@ public class UnitKnifeman : Soldier
     private const int OpeningAttackType = 1;
 
     private bool _hasAttacked;
+    private bool _opensWithItsOwn;
+
+    public override int? ForceAttackType => _opensWithItsOwn ? OpeningAttackType : null;
 
     public override void OnSpawned()
     {
         base.OnSpawned();
         _hasAttacked = false;
-        if (MathUtils.RandomBoolean())
+        _opensWithItsOwn = MathUtils.RandomBoolean();
+        if (_opensWithItsOwn)
         {
-            ForceAttackType = OpeningAttackType;
             SkipFirstHold();
         }
     }
 
     public override void Fires(Transform? target)
     {
-        if (_hasAttacked)
-        {
-            ForceAttackType = null;
-        }
+        _opensWithItsOwn &= !_hasAttacked;
 
         _hasAttacked = true;
         base.Fires(target);

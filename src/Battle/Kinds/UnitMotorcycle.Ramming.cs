@@ -12,9 +12,6 @@ public sealed partial class UnitMotorcycle
     private float _slowedLeft;
     private float _sinceCollisionTest;
 
-    /// <summary>The time that the charge had left when a collision stopped its clock.</summary>
-    private float? _estimateRemaining;
-
     public void OnPhysicsStep(float deltaTime)
     {
         if (Agent is not { Enabled: true })
@@ -29,7 +26,10 @@ public sealed partial class UnitMotorcycle
 
         if (MovingToPoint && Countdown.Ticks(ref _sinceCollisionTest, deltaTime, CollisionTestSeconds))
         {
-            HoldChargeClock(Ram(TargetMask) || Ram(LayerMask));
+            bool rammed = Ram(TargetMask) || Ram(LayerMask);
+
+            // Being slowed must not end a charge early, but one that is stuck fast has to run out.
+            HoldArrivalClock(rammed && !IsStop);
         }
     }
 
@@ -51,20 +51,5 @@ public sealed partial class UnitMotorcycle
         }
 
         return rammed;
-    }
-
-    // Being slowed must not end a charge early, but one that is stuck fast has to run out.
-    private void HoldChargeClock(bool rammed)
-    {
-        if (rammed && !IsStop)
-        {
-            _estimateRemaining ??= EstimateMovingTime;
-            EstimateMovingTime = float.MaxValue;
-        }
-        else if (_estimateRemaining is { } remaining)
-        {
-            EstimateMovingTime = remaining;
-            _estimateRemaining = null;
-        }
     }
 }

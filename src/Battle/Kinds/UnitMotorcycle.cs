@@ -86,7 +86,6 @@ public sealed partial class UnitMotorcycle(ParticleGroup fxWind) : Soldier, IPhy
         {
             Vector3 point = target.Position + ((target.Position - Position).Normalized * Overshoot);
             _hasChargePoint = true;
-            _estimateRemaining = null;
             TurnToTarget(point, force: true);
             MoveToPoint(point);
             fxWind.Play();

@@ -57,7 +57,6 @@ public sealed partial class SoldierManager
         events.AddListener<EventPauseGame>(HandleGamePause);
         events.AddListener<EventResumeGame>(HandleGameResume);
         events.AddListener<EventStartBattle>(HandleStartBattle);
-        events.AddListener<EventUnitDie>(HandleUnitDie);
         events.AddListener<EventPrepareForBattle>(HandlePrepareForBattle);
         events.AddListener<EventUseBooster>(HandleUseBooster);
     }
@@ -70,7 +69,6 @@ public sealed partial class SoldierManager
         events.RemoveListener<EventPauseGame>(HandleGamePause);
         events.RemoveListener<EventResumeGame>(HandleGameResume);
         events.RemoveListener<EventStartBattle>(HandleStartBattle);
-        events.RemoveListener<EventUnitDie>(HandleUnitDie);
         events.RemoveListener<EventPrepareForBattle>(HandlePrepareForBattle);
         events.RemoveListener<EventUseBooster>(HandleUseBooster);
     }
@@ -103,8 +101,6 @@ public sealed partial class SoldierManager
         GameState = _gameAlreadyStarted && !IsOver ? BattleState.Run : GameState;
 
     private void HandleStartBattle(EventStartBattle _) => StartBattleNow();
-
-    private void HandleUnitDie(EventUnitDie _) => UpdateBattleProgress();
 
     private void HandlePrepareForBattle(EventPrepareForBattle _) => UpdateBattleProgress();
 

@@ -65,6 +65,17 @@ public sealed partial class SoldierManager
     /// <summary>Takes a soldier out of the living.</summary>
     public void KillUnit(Soldier soldier) => TeamOf(soldier).Alive.Remove(soldier);
 
+    /// <summary>
+    /// Hears of a death, the one way that a death is told: takes the soldier out of the living, counts both armies and
+    /// ends the battle if one is gone, and only then lets the screens know.
+    /// </summary>
+    internal void OnUnitDied(Soldier soldier)
+    {
+        KillUnit(soldier);
+        UpdateBattleProgress();
+        Events.Instance.Raise(new EventUnitDie());
+    }
+
     /// <summary>Takes a soldier out of the battle altogether.</summary>
     public void RemoveUnit(Soldier soldier)
     {

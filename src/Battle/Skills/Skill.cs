@@ -35,7 +35,7 @@ public sealed class Skill
     public bool Activated { get; private set; }
 
     /// <summary>Whether it waits to be performed in the skill state.</summary>
-    public bool Queued { get; set; }
+    public bool Queued { get; private set; }
 
     public Soldier? Target { get; set; }
 
@@ -47,6 +47,9 @@ public sealed class Skill
             IsReady = CoolDown <= _secondsElapsed;
         }
     }
+
+    /// <summary>Sets it waiting to be performed in the skill state.</summary>
+    public void Queue() => Queued = true;
 
     /// <summary>Starts the cool-down. A skill that never calls this stays ready, limited only by its chance.</summary>
     public void Activate()

@@ -8,13 +8,7 @@ public partial class Soldier
     private readonly AttackCycle _cycle = new();
 
     /// <summary>The attack clip to use against ground targets in place of the normal one.</summary>
-    public int? ForceAttackType { get; protected set; }
-
-    /// <summary>The share by which rage changes the time between attacks: negative is faster.</summary>
-    public float AtkSpeedBuff { get; private set; }
-
-    /// <summary>The share that rage adds to damage.</summary>
-    public float DamageBuff { get; private set; }
+    public virtual int? ForceAttackType => null;
 
     public int AtkDamage => Rounding.Nearest((CurrentAttack ?? FirstAttack).Damage * (1 + DamageBuff));
 
@@ -63,7 +57,7 @@ public partial class Soldier
 
         if (CurrentTarget is { CanBeAttacked: true } && GetInRangeAttack() is { } attack)
         {
-            CurrentAttack = attack;
+            Engage(attack);
             Fires(null);
         }
         else
@@ -79,8 +73,6 @@ public partial class Soldier
     private void ResetAttacking()
     {
         _cycle.Reset(firstHold: MathUtils.Random(0, LongestFirstHold));
-        ForceAttackType = null;
-        AtkSpeedBuff = DamageBuff = 0;
     }
 
     private void StepFirstHold(float deltaTime) => _cycle.StepFirstHold(deltaTime);
@@ -100,9 +92,8 @@ public partial class Soldier
         }
         else
         {
-            float interval = SoldierAttack.KeepNormalSpeed ? clipSeconds : CurrentAttack?.Speed ?? clipSeconds;
+            float interval = SoldierAttack.TakeKeepNormalSpeed() ? clipSeconds : CurrentAttack?.Speed ?? clipSeconds;
             interval *= 1 + AtkSpeedBuff;
-            SoldierAttack.KeepNormalSpeed = false;
             Animator.Speed = clipSeconds > interval ? clipSeconds / interval : 1;
             float attackSeconds = MathF.Min(interval, clipSeconds);
             _cycle.StartPhases(attackSeconds, interval - attackSeconds);

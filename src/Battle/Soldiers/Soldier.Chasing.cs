@@ -12,7 +12,7 @@ public partial class Soldier
 
         if (CurrentTarget is { CanBeAttacked: false })
         {
-            CurrentTarget = null;
+            DropTarget();
         }
 
         Travel(deltaTime);
@@ -39,7 +39,7 @@ public partial class Soldier
     {
         if (CurrentTarget is { } target)
         {
-            SetDestination(target.Transform, (target.Radius / 2) + FirstAttack.CurrentMaxRange);
+            SetDestination(target.Transform, (target.Radius / 2) + FirstReach);
         }
     }
 
@@ -47,7 +47,7 @@ public partial class Soldier
     {
         if (GetInRangeAttack() is { } attack)
         {
-            CurrentAttack = attack;
+            Engage(attack);
             StopMoving();
             State = SoldierState.Attack;
             Relax();

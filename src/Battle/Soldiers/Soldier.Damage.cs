@@ -30,6 +30,8 @@ public partial class Soldier
 
     public bool IsStunned => _health.IsStunned;
 
+    protected bool IsKilled => _health.IsKilled;
+
     private bool CanBeDisturbed => IsFighting && State != SoldierState.Skill;
 
     private ParticleEmitter HitSpark => field ??= AttachHitSpark();
@@ -117,8 +119,10 @@ public partial class Soldier
     {
         _health.Reset(MaxHp);
         HpBarController?.UpdateHpBar(1);
-        IsKilled = false;
     }
+
+    /// <returns>Whether this was its death, and not a second one.</returns>
+    private bool Kill() => _health.Kill();
 
     private ParticleEmitter AttachHitSpark()
     {

@@ -13,23 +13,19 @@ public partial class Soldier
     private float _lyingSecondsLeft;
     private float _sinkingSecondsLeft;
 
-    protected bool IsKilled { get; private set; }
-
     /// <summary>Falls, lies for a while and sinks into the ground. A second call does nothing.</summary>
     public virtual void BeKilled()
     {
-        if (IsKilled)
+        if (!Kill())
         {
             return;
         }
 
-        IsKilled = true;
-        SoldierManager.KillUnit(this);
         BeKilledAnimState();
         RemoveAiState();
         _lyingSecondsLeft = Model.DieClip.Length + MathUtils.Random(1f, 2f);
         _sinkingSecondsLeft = SinkSeconds;
-        Events.Instance.Raise(new EventUnitDie());
+        SoldierManager.OnUnitDied(this);
     }
 
     public void Victory()
@@ -72,7 +68,8 @@ public partial class Soldier
     {
         LeaveField();
         StopAttackCycle();
-        Skilling = MovingToPoint = false;
+        ReleaseSkill();
+        StopHeadingForPoint();
         Animator.Speed = 1;
         ClearAttackState();
     }

@@ -32,7 +32,7 @@ public partial class Soldier
     {
         Model.Shadow.Enabled = true;
         StandIdle();
-        Moving = false;
+        SetUnderWay(false);
         Animator.SetBool(OvanGameLayer.AnimHashPickUp, false);
         Animator.SetBool(OvanGameLayer.AnimHashDie, false);
         Animator.SetBool(OvanGameLayer.AnimHashWin, false);

@@ -17,9 +17,6 @@ public partial class Soldier
     /// <summary>Whether it drives like a vehicle, only ever forward, in place of the agent's own steering.</summary>
     public bool MoveByPath { get; init; }
 
-    /// <summary>Whether it is under way along a path or a straight line.</summary>
-    public bool Moving { get; private set; }
-
     public virtual float UnitSpeed => UnitData.Speed;
 
     public float AgentSpeed
@@ -38,7 +35,7 @@ public partial class Soldier
         if (Agent is null)
         {
             (_manualEnd, _manualStoppingDistance) = (point, stoppingDistance);
-            Moving = Vector2.Distance(Position.Ground, point.Ground) > stoppingDistance;
+            SetUnderWay(Vector2.Distance(Position.Ground, point.Ground) > stoppingDistance);
         }
         else if (Agent.Enabled)
         {
@@ -101,7 +98,7 @@ public partial class Soldier
         {
             Vector3 end = _manualEnd with { Y = Position.Y };
             Transform.Position = Position.MovedToward(end, UnitSpeed * deltaTime);
-            Moving = Vector3.Distance(Position, end) > _manualStoppingDistance;
+            SetUnderWay(Vector3.Distance(Position, end) > _manualStoppingDistance);
         }
         else if (Agent is not null && MoveByPath)
         {
@@ -117,7 +114,7 @@ public partial class Soldier
             _nextCorner++;
         }
 
-        Moving = _nextCorner < _path.Count;
+        SetUnderWay(_nextCorner < _path.Count);
         if (Moving)
         {
             TurnToward(_path[_nextCorner], agent.AngularSpeed * deltaTime);

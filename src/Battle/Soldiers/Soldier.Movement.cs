@@ -11,25 +11,31 @@ public partial class Soldier
     private const float ShortestStep = 0.5f;
     private const float LongestStep = 2.25f;
 
-    private Vector3 _targetPosition;
-    private float _idleAfterRunAway;
-    private double _nextDestinationTime;
+    private readonly SoldierMovement _movement = new();
+
+    /// <summary>Whether it is under way along a path or a straight line.</summary>
+    public bool Moving => _movement.IsUnderWay;
 
     /// <summary>Whether it is heading for a chosen point rather than chasing its target.</summary>
-    public bool MovingToPoint { get; set; }
+    public bool MovingToPoint => _movement.IsHeadingForPoint;
 
     /// <summary>The seconds it has left to reach that point.</summary>
-    protected float EstimateMovingTime { get; set; }
+    protected float EstimateMovingTime => _movement.TimeLeft;
 
     /// <summary>Breaks off whatever attack is under way and walks to a point.</summary>
     public void MoveToPoint(Vector3 point)
     {
         CancelAttackCycle();
         AnimMove();
-        _targetPosition = point;
-        MovingToPoint = true;
-        EstimateMovingTime = Vector3.Distance(Position, point) / UnitSpeed;
+        _movement.HeadFor(point, Vector3.Distance(Position, point) / UnitSpeed);
         SetDestination(point, ArrivalDistance);
+    }
+
+    /// <summary>Gives up its target and the point it was heading for.</summary>
+    public void BreakOff()
+    {
+        StopHeadingForPoint();
+        DropTarget();
     }
 
     /// <summary>Walks this far toward its target, or with a negative distance away from it.</summary>
@@ -51,9 +57,9 @@ public partial class Soldier
     /// <summary>Heads for something that moves, but takes fresh aim only a few times a second.</summary>
     public void SetDestination(Transform target, float stoppingDistance)
     {
-        if (World.Clock.Time > _nextDestinationTime)
+        if (_movement.MayTakeAim(World.Clock.Time))
         {
-            _nextDestinationTime = World.Clock.Time + MathUtils.Random(0.25f, 0.5f);
+            _movement.TakeAimAgainAt(World.Clock.Time + MathUtils.Random(0.25f, 0.5f));
             SetDestination(target.Position, stoppingDistance);
         }
     }
@@ -68,7 +74,7 @@ public partial class Soldier
         }
 
         float distance = CurrentDistanceToTarget;
-        float reach = (CurrentAttack ?? FirstAttack).CurrentMaxRange;
+        float reach = CurrentReach;
         float forward = MathF.Min(distance - (reach / 2), MathUtils.Random(0.8f, LongestStep));
         Vector3 heading = Transform.Forward.Rotated(Rotations.Yaw(MathUtils.Random(-45, 45)));
         if (forward >= ShortestStep)
@@ -88,11 +94,17 @@ public partial class Soldier
         return true;
     }
 
+    /// <summary>Stops heading for a point, and so takes up the chase again.</summary>
+    protected void StopHeadingForPoint() => _movement.StopHeadingForPoint();
+
+    /// <summary>Keeps the time to reach the point from running out while held up, then gives the rest back.</summary>
+    protected void HoldArrivalClock(bool held) => _movement.HoldClock(held);
+
+    private void SetUnderWay(bool underWay) => _movement.SetUnderWay(underWay);
+
     private void ResetMovement()
     {
-        MovingToPoint = false;
-        EstimateMovingTime = _idleAfterRunAway = 0;
-        _nextDestinationTime = 0;
+        _movement.Reset();
         ForgetPath();
     }
 
@@ -100,23 +112,15 @@ public partial class Soldier
     private void RunAway(float distance)
     {
         MoveToPoint(-distance);
-        _idleAfterRunAway = FirstAttack.Speed;
+        _movement.Rest(FirstAttack.Speed);
     }
 
     /// <returns>Whether it was still resting after backing away, at the start of this step.</returns>
-    private bool StepRestAfterRunAway(float deltaTime) => Countdown.Running(ref _idleAfterRunAway, deltaTime);
+    private bool StepRestAfterRunAway(float deltaTime) => _movement.StepRest(deltaTime);
 
     private void ApproachPoint(float deltaTime)
     {
-        EstimateMovingTime -= deltaTime;
-        if (EstimateMovingTime > 0 && Vector3.Distance(Position, _targetPosition) > ArrivalDistance)
-        {
-            return;
-        }
-
-        EstimateMovingTime = 0;
-        MovingToPoint = false;
-        if (_idleAfterRunAway > 0)
+        if (_movement.Approach(Position, ArrivalDistance, deltaTime) && _movement.IsResting)
         {
             Rest();
         }

@@ -3,23 +3,29 @@ namespace Ovanti.Battle;
 // The skills that interrupt a soldier: rage and the molotov throw.
 public partial class Soldier
 {
-    private static readonly SkillController NoSkills = new([]);
-
-    private UnitSkill[] _unitSkills = [];
-    private bool _queueForSkill;
+    private readonly SoldierSkills _skills = new();
 
     /// <summary>Made anew at each spawn.</summary>
-    public SkillController SkillController { get; private set; } = NoSkills;
+    public SkillController SkillController => _skills.Controller;
 
     /// <summary>Whether a skill is being performed, which keeps the next one waiting.</summary>
-    public bool Skilling { get; internal set; }
+    public bool Skilling => _skills.IsPerforming;
 
     /// <summary>The model's own timed skill that came due last and has yet to be performed.</summary>
-    public UnitSkill? ActiveSkill { get; private set; }
+    public UnitSkill? ActiveSkill => _skills.DueUnitSkill;
+
+    /// <summary>The share by which rage changes the time between attacks: negative is faster.</summary>
+    public float AtkSpeedBuff => _skills.AttackSpeedBuff;
+
+    /// <summary>The share that rage adds to damage.</summary>
+    public float DamageBuff => _skills.DamageBuff;
 
     protected virtual float SkillRageAnimDuration => 1.45f;
 
-    internal void QueueUnitSkill(UnitSkill skill) => (ActiveSkill, _queueForSkill) = (skill, true);
+    internal void QueueUnitSkill(UnitSkill skill) => _skills.QueueUnitSkill(skill);
+
+    /// <summary>Lets go of the skill under way, which leaves room for the next.</summary>
+    internal void ReleaseSkill() => _skills.EndPerforming();
 
     /// <summary>Takes the skill pose, which <see cref="EndSkillPose"/> leaves.</summary>
     internal void BeginSkillPose(int parameter, bool relax)
@@ -34,7 +40,7 @@ public partial class Soldier
         Animator.Speed = 1;
         Animator.SetInt(parameter, 0);
         Relax();
-        Skilling = false;
+        ReleaseSkill();
         State = SoldierState.Idle;
     }
 
@@ -46,20 +52,18 @@ public partial class Soldier
 
     private void ResetSkills()
     {
-        _queueForSkill = Skilling = false;
-        ActiveSkill = null;
-        _unitSkills = [.. SceneObject.FindAllInChildren<UnitSkill>()];
-        foreach (UnitSkill unitSkill in _unitSkills)
+        UnitSkill[] unitSkills = [.. SceneObject.FindAllInChildren<UnitSkill>()];
+        foreach (UnitSkill unitSkill in unitSkills)
         {
             unitSkill.StartGame();
         }
 
-        SkillController = UnitData.BaseData.MySkills is { } skills ? new SkillController(skills.List) : NoSkills;
+        _skills.Reset(UnitData.BaseData.MySkills?.List, unitSkills);
     }
 
     private void StepUnitSkills(float deltaTime)
     {
-        foreach (UnitSkill unitSkill in _unitSkills)
+        foreach (UnitSkill unitSkill in _skills.UnitSkills)
         {
             unitSkill.OnManagedUpdate(deltaTime);
         }
@@ -93,7 +97,8 @@ public partial class Soldier
         if (targets.Count > 0)
         {
             skill.Target = targets.Random();
-            skill.Queued = _queueForSkill = true;
+            skill.Queue();
+            _skills.Queue();
         }
     }
 
@@ -105,14 +110,15 @@ public partial class Soldier
                 && skill.BaseData.Condition == IDs.SkillConditionHit
                 && CurHp * 100f / MaxHp < skill.Values[0])
             {
-                skill.Queued = _queueForSkill = true;
+                skill.Queue();
+                _skills.Queue();
             }
         }
     }
 
     private bool TryEnterSkill()
     {
-        if (!_queueForSkill || Skilling)
+        if (!_skills.IsDue)
         {
             return false;
         }
@@ -123,12 +129,11 @@ public partial class Soldier
 
     private void OnStateSkill()
     {
-        if (!_queueForSkill || Skilling)
+        if (!_skills.TakeUp())
         {
             return;
         }
 
-        _queueForSkill = false;
         foreach (Skill skill in SkillController.AllSkills)
         {
             if (skill is { IsReady: true, Queued: true })
@@ -137,22 +142,17 @@ public partial class Soldier
             }
         }
 
-        if (!Skilling)
-        {
-            ActiveSkill?.CastSkill();
-            ActiveSkill = null;
-        }
+        _skills.CastDueUnitSkill();
     }
 
     private void Perform(Skill skill)
     {
-        Skilling = true;
+        _skills.BeginPerforming();
         skill.Activate();
         if (skill.Id == IDs.SkillRage)
         {
             Rage();
-            AtkSpeedBuff = skill.Values[1];
-            DamageBuff = skill.Values.Count > 2 ? skill.Values[2] : 0;
+            _skills.Enrage(skill.Values[1], skill.Values.Count > 2 ? skill.Values[2] : 0);
         }
         else
         {

@@ -3,23 +3,22 @@ namespace Ovanti.Battle;
 // Whom to fight: the search among the opponents, whether an attack reaches the one found, and what follows.
 public partial class Soldier
 {
-    private const float ShortestReachShare = 0.65f;
-    private const float LongestReachShare = 0.95f;
-
     private const float WanderPercent = 0.3f;
 
     private readonly TargetSearch _search = new();
+    private bool _delayFirstAttack;
 
-    public Soldier? CurrentTarget { get; set; }
+    public Soldier? CurrentTarget
+    {
+        get => _search.Target;
+        internal set => _search.Target = value;
+    }
 
     /// <summary>Holds the soldier back from looking for anyone to fight.</summary>
     public bool DisableTargetLookUp { get; set; }
 
-    /// <summary>Whether the first target in reach is met with a step aside before the first attack.</summary>
-    protected bool DelayFirstAttack { get; set; }
-
     /// <summary>The attack that was last found to reach the target.</summary>
-    public AttackData? CurrentAttack { get; private set; }
+    public AttackData? CurrentAttack => _search.Attack;
 
     /// <summary>Measured along the ground; infinite without a target.</summary>
     public float CurrentDistanceToTarget => CurrentTarget is { } target
@@ -31,6 +30,15 @@ public partial class Soldier
 
     private float MinAttackableRange => _search.MinAttackableRange;
 
+    /// <summary>Whether the first target in reach is met with a step aside before the first attack.</summary>
+    protected virtual bool StepsAsideBeforeFirstAttack => true;
+
+    /// <summary>The reach that the attack under way, or else the first, drew at the last search.</summary>
+    private float CurrentReach => _search.CurrentReach;
+
+    /// <summary>The reach that the first attack drew at the last search, which a chase keeps to.</summary>
+    private float FirstReach => _search.FirstReach;
+
     public bool CanSelectTarget(Soldier other) => other.CanBeAttacked && Kind.CanSelectTarget(other.Kind);
 
     /// <param name="instantly">Whether to search even during the pause that follows a fruitless search.</param>
@@ -41,12 +49,7 @@ public partial class Soldier
             return;
         }
 
-        for (int i = 0; i < UnitData.AttackDatas.Count; i++)
-        {
-            AttackData attack = UnitData.AttackDatas[i];
-            attack.CurrentMaxRange = attack.MaxRange * MathUtils.Random(ShortestReachShare, LongestReachShare);
-        }
-
+        _search.DrawReach(UnitData.AttackDatas);
         (List<Soldier> candidates, Soldier? tooNear) = _search.Gather(this, SoldierManager.GetOpponents(this));
         CurrentTarget = candidates.Count > 0 ? SelectTarget(candidates) : tooNear;
         if (CurrentTarget is null)
@@ -64,7 +67,7 @@ public partial class Soldier
             return;
         }
 
-        CurrentAttack = GetInRangeAttack();
+        _search.Engage(GetInRangeAttack());
         if (CurrentAttack is null)
         {
             AnimMove();
@@ -72,8 +75,8 @@ public partial class Soldier
             return;
         }
 
-        bool stepsAside = DelayFirstAttack && RandomMove();
-        DelayFirstAttack = false;
+        bool stepsAside = _delayFirstAttack && RandomMove();
+        _delayFirstAttack = false;
         if (!stepsAside)
         {
             StopMoving();
@@ -100,11 +103,15 @@ public partial class Soldier
 
     private void ResetTargeting()
     {
-        (CurrentTarget, CurrentAttack) = (null, null);
         DisableTargetLookUp = false;
         _search.Reset(UnitData.AttackDatas);
-        DelayFirstAttack = true;
+        _delayFirstAttack = StepsAsideBeforeFirstAttack;
     }
+
+    /// <summary>Takes up an attack that reaches the target.</summary>
+    private void Engage(AttackData attack) => _search.Engage(attack);
+
+    private void DropTarget() => CurrentTarget = null;
 
     private void StepSearchPause(float deltaTime) => _search.StepPause(deltaTime);
 
@@ -118,7 +125,7 @@ public partial class Soldier
         }
 
         _search.FindNewTarget();
-        CurrentTarget = null;
+        DropTarget();
         return true;
     }
 

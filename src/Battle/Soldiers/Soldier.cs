@@ -58,10 +58,10 @@ public partial class Soldier : Component
             }
 
             _state = value;
-            Moving = false;
+            SetUnderWay(false);
             if (value == SoldierState.Skill)
             {
-                MovingToPoint = false;
+                StopHeadingForPoint();
                 StopMoving();
             }
             else if (value == SoldierState.Die)

@@ -1,6 +1,6 @@
 namespace Ovanti.Battle;
 
-/// <summary>A soldier's hit points and the states that hits leave it in: invincible, stunned or poisoned.</summary>
+/// <summary>A soldier's hit points and what hits leave it: invincible, stunned, poisoned or dead.</summary>
 internal sealed class SoldierHealth
 {
     private const float PoisonTickSeconds = 0.5f;
@@ -24,10 +24,22 @@ internal sealed class SoldierHealth
 
     public bool IsStunned => _stunTime > 0;
 
+    /// <summary>Whether its death has been dealt with.</summary>
+    public bool IsKilled { get; private set; }
+
     public void Reset(int maxHp)
     {
         Hp = maxHp;
         _invincibleTime = _stunTime = _poisonDuration = _poisonSecondsElapsed = 0;
+        IsKilled = false;
+    }
+
+    /// <returns>Whether this was its death, and not a second one.</returns>
+    public bool Kill()
+    {
+        bool first = !IsKilled;
+        IsKilled = true;
+        return first;
     }
 
     /// <summary>Stuns add up.</summary>

@@ -3,19 +3,35 @@ using System.Runtime.InteropServices;
 namespace Ovanti.Battle;
 
 /// <summary>
-/// What a soldier's search for a target keeps between steps: the soldiers it gathered last, the pause after a
-/// fruitless search, and whether its target stands too near for every attack it has.
+/// What a soldier's search for a target keeps between steps: the target and the attack that reaches it, the reach that
+/// each attack drew for the search, the soldiers it gathered last, the pause after a fruitless search, and whether its
+/// target stands too near for every attack it has.
 /// </summary>
 internal sealed class TargetSearch
 {
     /// <summary>How much of a target's radius counts toward reach.</summary>
     private const float TargetRadiusShare = 0.67f;
 
+    private const float ShortestReachShare = 0.65f;
+    private const float LongestReachShare = 0.95f;
+
     private readonly List<Soldier> _gathered = [];
+    private readonly List<float> _reach = [];
+    private IReadOnlyList<AttackData> _attacks = [];
     private float _pause;
     private float _minAttackableRange;
     private bool _targetTooNear;
     private bool _findingNewTarget;
+
+    public Soldier? Target { get; set; }
+
+    /// <summary>The attack that was last found to reach the target.</summary>
+    public AttackData? Attack { get; private set; }
+
+    /// <summary>The reach that the attack under way, or else the first, drew at the last search.</summary>
+    public float CurrentReach => ReachOf(Attack ?? _attacks[0]);
+
+    public float FirstReach => ReachAt(0);
 
     /// <summary>Inside this distance none of its attacks works.</summary>
     public float MinAttackableRange => _minAttackableRange;
@@ -30,10 +46,25 @@ internal sealed class TargetSearch
 
     public void Reset(IReadOnlyList<AttackData> attacks)
     {
+        (Target, Attack, _attacks) = (null, null, attacks);
+        _reach.Clear();
         _targetTooNear = _findingNewTarget = false;
         _pause = 0;
         _minAttackableRange = attacks.Min(attack => (float?)attack.MinRange) ?? float.MaxValue;
     }
+
+    /// <summary>Has every attack draw a reach short of its longest, so that no two searches see alike.</summary>
+    public void DrawReach(IReadOnlyList<AttackData> attacks)
+    {
+        _attacks = attacks;
+        _reach.Clear();
+        for (int i = 0; i < attacks.Count; i++)
+        {
+            _reach.Add(attacks[i].MaxRange * MathUtils.Random(ShortestReachShare, LongestReachShare));
+        }
+    }
+
+    public void Engage(AttackData? attack) => Attack = attack;
 
     public void StepPause(float deltaTime) => Countdown.Running(ref _pause, deltaTime);
 
@@ -95,7 +126,7 @@ internal sealed class TargetSearch
     public AttackData? ChooseAttack(Soldier seeker)
     {
         _targetTooNear = true;
-        if (seeker.CurrentTarget is not { } target)
+        if (Target is not { } target)
         {
             return null;
         }
@@ -108,12 +139,28 @@ internal sealed class TargetSearch
         {
             AttackData attack = attacks[i];
             _targetTooNear &= distance <= attack.MinRange;
-            if (distance >= attack.MinRange && distance <= bodies + attack.CurrentMaxRange)
+            if (distance >= attack.MinRange && distance <= bodies + ReachAt(i))
             {
                 chosen ??= attack;
             }
         }
 
         return chosen;
+    }
+
+    /// <summary>None before the first search.</summary>
+    private float ReachAt(int index) => index < _reach.Count ? _reach[index] : 0;
+
+    private float ReachOf(AttackData attack)
+    {
+        for (int i = 0; i < _attacks.Count; i++)
+        {
+            if (_attacks[i] == attack)
+            {
+                return ReachAt(i);
+            }
+        }
+
+        return 0;
     }
 }

@@ -17,7 +17,4 @@ public sealed class AttackData
 
     /// <summary>The splash radius.</summary>
     public float DamageRange { get; set; }
-
-    /// <summary>The reach that the soldier drew at its last search for a target.</summary>
-    public float CurrentMaxRange { get; set; }
 }

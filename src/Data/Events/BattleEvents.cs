@@ -45,7 +45,7 @@ public sealed class EventUseBooster(int booster) : GameEvent
     public int Booster { get; } = booster;
 }
 
-/// <summary>A soldier has died.</summary>
+/// <summary>A soldier has died, and the battle manager has counted the armies since.</summary>
 public sealed class EventUnitDie : GameEvent;
 
 /// <summary>One side has no soldier left.</summary>

@@ -6,6 +6,10 @@ public sealed partial class MenuHome
     private const float ColumnTop = -150;
     private const float ColumnSpacing = 26;
 
+    /// <summary>How wide the buttons spread. A wider window shows more of the field round them, and does not carry
+    /// them off to its edges, far from the board.</summary>
+    private const float MostBandWidth = 2240;
+
     private static readonly BoxStyle TopShade = new(Theme.Ink.WithAlpha(0.55f), Theme.Ink.WithAlpha(0));
 
     private Label _levelView = null!;
@@ -29,10 +33,13 @@ public sealed partial class MenuHome
     private OfferButton _btnWarCrate = null!;
     private UnitInfoTooltip _unitInfoTooltip = null!;
     private UnitQuickCommand _unitQuickCommand = null!;
+    private Widget _band = null!;
 
     protected override void Build()
     {
         this.AddBoardArea();
+        this.AddBox(TopShade).FillingWidth(240, margin: -4).Docked(Anchor.Top, 0, 4);
+        _band = AddGroup("Band").Filling().AtMost(MostBandWidth);
         BuildTop();
         BuildLeft();
         BuildRight();
@@ -51,22 +58,21 @@ public sealed partial class MenuHome
 
     private void BuildTop()
     {
-        this.AddBox(TopShade).FillingWidth(240, margin: -4).Docked(Anchor.Top, 0, 4);
-        _btnSetting = this.AddIconButton("Settings", Tone.Blue, "icon_settings", () => GameUI.Open<SettingView>())
+        _btnSetting = _band.AddIconButton("Settings", Tone.Blue, "icon_settings", () => GameUI.Open<SettingView>())
             .Sized(100).Docked(Anchor.TopLeft, Margin - 12, -18);
         _levelView = this.AddRibbon(Tone.Blue, "").Scaled(0.62f).At(Anchor.Top, 0, -56).Title;
         _levelView.FontSize = 76;
         _levelView.Sized(480, 96);
         _missionProgress = Add<MissionProgress>().At(Anchor.Top, 0, -142);
 
-        _purse = this.AddRow(spacing: 34).Docked(Anchor.TopRight, 12 - Margin, -24);
+        _purse = _band.AddRow(spacing: 34).Docked(Anchor.TopRight, 12 - Margin, -24);
         _btnGold = PurseButton.Add(_purse, Currency.Gold, () => ShopView.GoTo(ShopView.ShopTabOffer));
         _btnGem = PurseButton.Add(_purse, Currency.Gem, () => ShopView.GoTo(ShopView.ShopTabGem));
     }
 
     private void BuildLeft()
     {
-        Stack column = this.AddColumn(ColumnSpacing).Docked(Anchor.TopLeft, Margin, ColumnTop).Springing();
+        Stack column = _band.AddColumn(ColumnSpacing).Docked(Anchor.TopLeft, Margin, ColumnTop).Springing();
         _btnShop = column.AddFeatureButton("Shop", "icon_shop", "SHOP", () => ShopView.GoTo(ShopView.ShopTabChest));
         _btnCasino = column.AddFeatureButton("Wheel", "icon_wheel", "", () => GameUI.ShowPopUp<Casino>());
 
@@ -79,7 +85,7 @@ public sealed partial class MenuHome
 
     private void BuildRight()
     {
-        Stack column = this.AddColumn(ColumnSpacing).Docked(Anchor.TopRight, -Margin, ColumnTop).Springing();
+        Stack column = _band.AddColumn(ColumnSpacing).Docked(Anchor.TopRight, -Margin, ColumnTop).Springing();
         _btnArena = column.AddFeatureButton("Arena", "icon_arena", "", OnClickArena);
         RewardFx.Instance.PvpTarget = _btnArena;
         _btnDailyGift = column.AddFeatureButton("DailyGift", "icon_gift", "GIFT", () => GameUI.ShowDailyGift());
@@ -90,16 +96,16 @@ public sealed partial class MenuHome
 
     private void BuildFoot()
     {
-        Stack army = this.AddRow(spacing: 36).Docked(Anchor.BottomLeft, Margin, Margin).Springing();
+        Stack army = _band.AddRow(spacing: 36).Docked(Anchor.BottomLeft, Margin, Margin).Springing();
         _btnBarrack = army.AddFeatureButton(
             "Barrack", "icon_barrack", "BARRACK", () => GameUI.Send(OvanGameEvents.GoToMenuBarrack));
         _btnMyTroop = army.AddFeatureButton("Troops", "icon_troops", "TROOPS", () => GameUI.Open<TroopWikiView>());
 
-        _btnRecruitCamp = this.AddFeatureButton("Recruit", "icon_recruit", "RECRUIT", OnClickRecruitCamp)
+        _btnRecruitCamp = _band.AddFeatureButton("Recruit", "icon_recruit", "RECRUIT", OnClickRecruitCamp)
             .Sized(172).At(Anchor.BottomRight, -Margin - 574, Margin + 86);
         _btnRecruitCamp.Tone = Tone.Green;
         _btnRecruitCamp.Animate();
-        _btnFight = this.AddButton("Fight", Tone.Gold, "icon_fight", "FIGHT", OnClickFight)
+        _btnFight = _band.AddButton("Fight", Tone.Gold, "icon_fight", "FIGHT", OnClickFight)
             .Sized(440, 176).At(Anchor.BottomRight, -Margin - 226, Margin + 84);
         _btnFightAnim = _btnFight.Animate();
         _btnFightAnim.NormalState = ButtonAnimation.Breathing;

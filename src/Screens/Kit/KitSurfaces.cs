@@ -75,9 +75,10 @@ public static class KitSurfaces
         return showpiece;
     }
 
-    /// <summary>A hidden page, 1700 x 750, that fills a screen's body under its <see cref="TabBars"/>.</summary>
+    /// <summary>A hidden page that fills a screen's body under its <see cref="TabBars"/>: 1700 x 750 in a body of 16:9.
+    /// </summary>
     public static T AddTabPage<T>(this Widget body)
-        where T : Widget, new() => body.AddHidden<T>().Sized(1700, 750).Docked(Anchor.Bottom, 0, 10);
+        where T : Widget, new() => body.AddHidden<T>().Filling(10, 140, 10, 10);
 
     /// <summary>A spinner that turns by itself.</summary>
     public static Image AddSpinner(this Widget parent, float side) =>

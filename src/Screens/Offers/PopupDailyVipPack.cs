@@ -8,7 +8,7 @@ public sealed class PopupDailyVipPack : BasePopup
 
     internal static GameReward Gems => GameReward.CreateGem(Constants.DailyVipPackReward[2]);
 
-    private static GameReward Gold => GameReward.CreateGoldLevel(Constants.DailyVipPackReward[3]);
+    internal static GameReward Gold => GameReward.CreateGoldLevel(Constants.DailyVipPackReward[3]);
 
     protected override void OnShow()
     {

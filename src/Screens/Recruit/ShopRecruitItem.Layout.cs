@@ -23,7 +23,8 @@ public sealed partial class ShopRecruitItem
         _picture = this.AddImage($"recruit_{_packIdx + 1}", 420, 336).At(0, 100);
         _lock = this.AddImage("icon_lock", 150).At(0, 50);
         this.AddLabel(pack.Header, 56).Sized(300, 70).At(Anchor.Top, 0, -52);
-        this.AddPill("icon_recruit", $"+{Constants.RecruitValuePerPurchase[_packIdx]}", 116, 48)
+        // What the pack adds toward the bonus chest, shown by that chest, so that it does not read as a number of units.
+        this.AddPill("chest_" + ChestSkins.Royal, $"+{Constants.RecruitValuePerPurchase[_packIdx]}", 116, 48)
             .At(Anchor.TopRight, -66, -4);
 
         Stack contents = this.AddWell(452, 116).At(0, -122).AddRow(spacing: 44);

@@ -13,11 +13,12 @@ internal sealed partial class ShopViewGem
 
     protected override void Build()
     {
-        _card = this.AddCard(Tone.Purple, 1240, 700);
-        _iconViewer = _card.AddShowpiece("i_gempack1", 480, 480).At(-300, 0).Picture;
+        // 1240 x 700 on a page of 16:9; the pack and its details keep to either side of a wider one.
+        _card = this.AddCard(Tone.Purple, 0, 0).Filling(230, 25, 230, 25).AtMost(1640, 800);
+        _iconViewer = _card.AddShowpiece("i_gempack1", 480, 480).At(Anchor.Left, 320, 0).Picture;
         _saleFlag = _card.AddImage(null, 180).At(Anchor.TopLeft, 120, -120).Rocking();
         _flagText = _saleFlag.AddLabel("x2", 64);
-        Stack details = _card.AddColumn(spacing: 28).At(290, 6);
+        Stack details = _card.AddColumn(spacing: 28).At(Anchor.Right, -330, 6);
         _nameView = details.AddLabel("", Theme.TitleSize).Sized(600, 84);
 
         // The amounts are written in a dark magenta, which needs a pale ground and a white outline.

@@ -5,8 +5,13 @@ internal sealed class ShopViewOffer : Widget
 {
     private const float CountdownPeriod = 0.5f;
 
+    /// <summary>How far apart the cards may move in a wide window, so that they span it.</summary>
+    private const float MostSpread = 110;
+
     /// <summary>One unit of each rarity up to the epic is on offer, once a kind of each is unlocked.</summary>
     private const int MostOffers = IDs.RarityEpic;
+
+    private Subscription<GameEvent>? _listening;
 
     private WidgetPool<ShopOfferItem> _pool = null!;
     private WidgetPool<ShopOfferLock> _locks = null!;
@@ -17,9 +22,9 @@ internal sealed class ShopViewOffer : Widget
     protected override void Build()
     {
         Stack cards = this.AddRow(spacing: 28).At(0, 44);
-        Stack units = cards.AddRow(cards.Spacing);
-        _pool = new WidgetPool<ShopOfferItem>(() => units.Add<ShopOfferItem>());
-        _locks = new WidgetPool<ShopOfferLock>(() => units.Add<ShopOfferLock>());
+        (cards.MaxSpread, cards.Padding) = (MostSpread, 30);
+        _pool = new WidgetPool<ShopOfferItem>(() => cards.Add<ShopOfferItem>());
+        _locks = new WidgetPool<ShopOfferLock>(() => cards.Add<ShopOfferLock>());
         _goldPack = cards.Add<ShopOfferCoin>();
         this.AddPill("icon_timer", "", 460, 68).At(Anchor.Bottom, 0, 44).Label
             .Ticking(() => "刷新在 " + GameUtils.CountdownText(Shop.ShopRefreshSeconds), CountdownPeriod);
@@ -28,12 +33,12 @@ internal sealed class ShopViewOffer : Widget
     protected override void OnEnable()
     {
         Shop.OnClickShopOffer();
-        Events.Instance.AddListener<EventShopRefresh>(OnShopRefresh);
+        _listening = Events.Instance.Subscribe().To<EventShopRefresh>(OnShopRefresh);
         Events.Instance.Raise(new EventShopNoti());
         RefreshContent();
     }
 
-    protected override void OnDisable() => Events.Instance.RemoveListener<EventShopRefresh>(OnShopRefresh);
+    protected override void OnDisable() => _listening?.Dispose();
 
     private void OnShopRefresh(EventShopRefresh refresh) => RefreshContent();
 
@@ -52,6 +57,7 @@ internal sealed class ShopViewOffer : Widget
             _locks.Obtain();
         }
 
+        _goldPack.BringToFront();
         _goldPack.Refresh();
     }
 }

@@ -11,6 +11,9 @@ internal sealed partial class ShopVipItem : Widget
 
     private void Refresh()
     {
+        // The gold is a number of level rewards, so it is counted at the level that the player has reached.
+        _dailyGift.Text = $"{PopupDailyVipPack.Gems.RealQuantity} gems and "
+            + $"{GameUtils.FormatDollarNumber(PopupDailyVipPack.Gold.RealQuantity)} gold a day";
         _btnPurchase.Interactable = !Data.IsSubscriber;
         _btnPurchase.Caption = Data.IsSubscriber ? "SUBSCRIBED" : $"{Pack?.PriceText} / 月";
     }

@@ -23,9 +23,10 @@ public sealed partial class TroopInfoView
     protected override void Build()
     {
         Widget body = this.AddScreenFrame("icon_troops", "TROOP").Body;
-        BuildStage(body.AddGroup("Stage").At(-440, 0));
+        BuildStage(body.AddGroup("Stage").At(-450, 0));
 
-        Box sheet = body.AddPanel(860, 820).At(420, -16);
+        // Kept off the body's right edge, which at 4:3 is nearly the window's.
+        Box sheet = body.AddPanel(820, 820).At(390, -16);
         _nameView = sheet.AddRibbon(Tone.Gold, "").At(Anchor.Top, 0, -28).Title;
         _rarityView = sheet.AddPill("star", "", 300, 60).At(-180, 268).Label;
         _targetView = sheet.AddPill("stat_target", "", 300, 60).At(180, 268).Label;
@@ -52,7 +53,7 @@ public sealed partial class TroopInfoView
         Stack rows = sheet.AddColumn(TroopFigures.RowGap).At(0, TableY);
         foreach (TroopFigure figure in TroopFigure.All)
         {
-            Box row = rows.AddPlate(780, TroopFigures.RowHeight);
+            Box row = rows.AddPlate(760, TroopFigures.RowHeight);
             row.AddImage(figure.Icon, 76).At(Anchor.Left, 52);
             row.AddLabel(figure.Title, Theme.SmallSize).Docked(Anchor.Left, 104).Colored(Theme.MutedText);
             row.AddImage("icon_arrow_right", 40).At((NowX + NextX) / 2, 0).Tinted(Theme.GreenText);

@@ -3,6 +3,9 @@ namespace Ovanti.Screens;
 /// <summary>A kind's card in the catalogue, which opens its troop screen. It is named after the kind.</summary>
 public sealed class TroopWikiSlot : Widget
 {
+    /// <summary>The height of the name under the picture.</summary>
+    public const float TagHeight = 50;
+
     private QButton _buttonView = null!;
     private RarityTile _tile = null!;
     private Label _nameView = null!;
@@ -30,7 +33,7 @@ public sealed class TroopWikiSlot : Widget
         _buttonView = this.Sized(204, 232).AddBareButton("", null).Filling();
         _tile = _buttonView.Body.Add<RarityTile>().Sized(204).Docked(Anchor.Top);
         _lockView = _tile.AddImage("icon_lock", 68).At(Anchor.TopRight, -22, -24);
-        Box tag = _buttonView.Body.AddBox(Theme.Tag).Sized(216, 50).Docked(Anchor.Bottom);
+        Box tag = _buttonView.Body.AddBox(Theme.Tag).Sized(216, TagHeight).Docked(Anchor.Bottom);
         _nameView = tag.AddLabel("", Label.SmallestFontSize);
     }
 

@@ -28,5 +28,6 @@ public sealed partial class TroopWikiView : BaseView
         _headerView.Text = $"部队({places - missing}/{places})";
         _lockedView.Label.Text = $"要找到的部队 ({missing})";
         _lockedView.Visible = missing > 0;
+        _rowEnds = [.. RowEnds(army.AllVisibleUnits.Count - missing, _lockedView.Visible, missing + KindsToCome)];
     }
 }

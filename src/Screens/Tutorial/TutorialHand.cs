@@ -7,6 +7,7 @@ public sealed class TutorialHand : Widget, IStepped
     private const float DragSeconds = 2;
     private const float Hover = 34;
     private const float Tilt = 20;
+    private const float SideTilt = 82;
     private const float NudgeSeconds = 0.4f;
     private const float NudgeGrowth = 0.35f;
 
@@ -67,9 +68,11 @@ public sealed class TutorialHand : Widget, IStepped
     private void PoseTap(Vector2 point)
     {
         Position = point;
-        // Aimed at a control's upper edge, it comes from above, so that it leaves the control's face and price clear.
-        bool fromAbove = (_control is not null && _offset.Y > 0) || point.Y + (UserInterface.Current.Size.Y / 2) < Reach;
-        Angle = fromAbove ? 180 + float.CopySign(Tilt, point.X) : Tilt;
+        // Aimed at a control's upper edge, it lies along that edge from the side, so that it leaves clear both the
+        // control's price and what is written above it.
+        bool fromAbove = point.Y + (UserInterface.Current.Size.Y / 2) < Reach;
+        bool fromSide = _control is not null && _offset.Y > 0;
+        Angle = fromAbove ? 180 + float.CopySign(Tilt, point.X) : fromSide ? SideTilt : Tilt;
         Alpha = _control is null || IsWithinReach(_control) ? 1 : 0;
         PosePress(_seconds / TapSeconds % 1, down: 0.35f, up: 0.55f);
     }

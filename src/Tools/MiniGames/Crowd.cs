@@ -73,7 +73,8 @@ public sealed class Crowd(SoldierManager battle, Transform goal, Action<Soldier>
         for (int i = 0; i < OnField.Count; i++)
         {
             Soldier soldier = OnField[i];
-            (soldier.DisableTargetLookUp, soldier.MovingToPoint, soldier.CurrentTarget) = (!isFighting, false, null);
+            soldier.DisableTargetLookUp = !isFighting;
+            soldier.BreakOff();
         }
     }
 

@@ -13,9 +13,15 @@ public partial class Widget
     /// <summary>The share of its parent's size that the widget takes, on top of the size that was set.</summary>
     public Vector2 Stretch { get; set; }
 
+    /// <summary>The most that stretching makes of the widget's size, so that it may take a wide window's room only
+    /// up to a point.</summary>
+    public Vector2 MaxSize { get; set; } = new(float.PositiveInfinity);
+
     public virtual Vector2 Size
     {
-        get => Stretch == Vector2.Zero || Parent is not { } parent ? _ownSize : _ownSize + (parent.Size * Stretch);
+        get => Stretch == Vector2.Zero || Parent is not { } parent
+            ? _ownSize
+            : Vector2.Min(_ownSize + (parent.Size * Stretch), MaxSize);
         set => _ownSize = value;
     }
 

@@ -50,6 +50,14 @@ public static class WidgetSetup
         return widget.At((left - right) / 2, (bottom - top) / 2);
     }
 
+    /// <summary>Lets a stretching widget grow no larger than this.</summary>
+    public static T AtMost<T>(this T widget, float width, float height = float.PositiveInfinity)
+        where T : Widget
+    {
+        widget.MaxSize = new Vector2(width, height);
+        return widget;
+    }
+
     /// <summary>Keeps the widget as wide as its parent, less a margin on either side.</summary>
     public static T FillingWidth<T>(this T widget, float height, float margin = 0)
         where T : Widget

@@ -4,5 +4,5 @@ namespace Ovanti.Driver;
 public sealed record WindowShape(string Name, int Width, int Height)
 {
     public static readonly IReadOnlyList<WindowShape> All =
-        [new("16x9", 1600, 900), new("4x3", 1280, 960), new("21x9", 1890, 810)];
+        [new("16x9", 1600, 900), new("4x3", 1200, 900), new("21x9", 2100, 900)];
 }

@@ -132,6 +132,15 @@ public sealed class ShopViewTests
         Assert.False(game.CanTap("Subscribe"));
     }
 
+    [Fact]
+    public void TheSubscriptionSaysHowMuchItsDailyPackHolds()
+    {
+        using GameDriver game = InShop("VipTab", gems: 0);
+        string gold = GameUtils.FormatDollarNumber(GameReward.CreateGoldLevel(Constants.DailyVipPackReward[3]).RealQuantity);
+
+        Assert.Contains($"125 gems and {gold} gold a day", game.Texts);
+    }
+
     [Theory]
     [InlineData(false, "BuyGems")]
     [InlineData(true, "Subscribe")]

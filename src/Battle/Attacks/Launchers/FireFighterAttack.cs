@@ -43,7 +43,7 @@ public sealed class FireFighterAttack(Transform handReleasePoint) : SoldierMelee
         }
 
         _molotov = null;
-        Unit.Skilling = false;
+        Unit.ReleaseSkill();
         if (skill.Target is { IsOnField: true } target)
         {
             Unit.TurnToTarget(target.Transform);

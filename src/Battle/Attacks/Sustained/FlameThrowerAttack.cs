@@ -38,7 +38,6 @@ public sealed class FlameThrowerAttack(AutoHideParticles flame) : SustainedAttac
     protected override void BeginFiring()
     {
         _fireCount = 0;
-        SecondsFiring = 0.15f;
         flame.ShowUntilTold();
 
         // The jet streams along its own +x.

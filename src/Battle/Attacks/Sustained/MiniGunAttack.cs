@@ -28,7 +28,6 @@ public sealed class MiniGunAttack : SustainedAttack
     protected override void BeginFiring()
     {
         (_fireCount, _targetDistance, _aimRise) = (0, ShortestAim, 0);
-        SecondsFiring = 0.15f;
         if (Target is { } target)
         {
             _targetDistance = MathF.Max(ShortestAim, Unit.DistanceTo(target));

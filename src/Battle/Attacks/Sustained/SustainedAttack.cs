@@ -14,14 +14,17 @@ public abstract class SustainedAttack : SoldierAttack
     private static readonly int HashGunIdle = Animator.Hash("idle");
     private static readonly int HashGunFire = Animator.Hash("fire");
 
+    /// <summary>The seconds toward the first shot that a burst gathers in the wind-up of most kinds.</summary>
+    private const float WindUpHeadStart = 0.15f;
+
     private Tween? _blendTween;
     private bool _aimsUp;
     private float _secondsToStart;
 
-    protected bool IsFiring { get; private set; }
-
     /// <summary>The seconds gathered toward the next shot.</summary>
-    protected float SecondsFiring { get; set; }
+    private float _secondsFiring;
+
+    protected bool IsFiring { get; private set; }
 
     protected Transform FirePoint => Unit.Model.Muzzle;
 
@@ -35,6 +38,9 @@ public abstract class SustainedAttack : SoldierAttack
     protected virtual float FiringPose => 1;
 
     protected virtual bool CanAimUp => true;
+
+    /// <summary>The seconds toward its first shot that a burst has gathered as it begins.</summary>
+    protected virtual float HeadStart => WindUpHeadStart;
 
     private float PoseOffset => _aimsUp ? PosesPerAim : 0;
 
@@ -65,12 +71,13 @@ public abstract class SustainedAttack : SoldierAttack
                 Unit.Model.GunAnimator?.SetTrigger(HashGunFire);
                 TakePose(FiringPose);
                 IsFiring = true;
+                _secondsFiring = HeadStart;
                 BeginFiring();
             }
         }
         else if (IsFiring)
         {
-            SecondsFiring += deltaTime;
+            _secondsFiring += deltaTime;
             KeepFiring(deltaTime);
         }
     }
@@ -88,8 +95,8 @@ public abstract class SustainedAttack : SoldierAttack
     /// <summary>Whether a shot is due at this interval, which is then spent.</summary>
     protected bool SpendInterval(float seconds)
     {
-        bool due = SecondsFiring >= seconds;
-        SecondsFiring -= due ? seconds : 0;
+        bool due = _secondsFiring >= seconds;
+        _secondsFiring -= due ? seconds : 0;
         return due;
     }
 

@@ -16,6 +16,9 @@ public sealed class TeslaAttack : SustainedAttack
 
     protected override float FiringSeconds => float.MaxValue;
 
+    /// <summary>The first burn comes as the beam first touches.</summary>
+    protected override float HeadStart => FireRate;
+
     private float DamageShare => _secondsOnTarget switch
     {
         <= 1 => 0.125f,
@@ -40,7 +43,6 @@ public sealed class TeslaAttack : SustainedAttack
     protected override void BeginFiring()
     {
         _secondsOnTarget = 0.25f;
-        SecondsFiring = FireRate;
         HoldBeam(0);
     }
 
