@@ -9,6 +9,7 @@ internal static class CampaignBench
     private const int GoalLevel = 230;
     private const int LastLessonLevel = 5;
     private const int LastAuthoredLevel = 200;
+    private const int HardestShown = 4;
 
     public static void Run()
     {
@@ -19,6 +20,7 @@ internal static class CampaignBench
         Report.Line("early_defeats", battles.Count(battle => battle is { Level: <= LastLessonLevel, IsWon: false }));
         Range("first_try_win_pct", runs.Select(run => Retries(run.Battles).Average(count => count == 0 ? 100 : 0)));
         Report.Line("worst_retries", runs.Max(run => Retries(run.Battles).Max()));
+        Console.Error.WriteLine("hardest levels: " + string.Join("; ", runs.Select(Hardest)));
         Range("median_battle_s", runs.Select(run => Report.Percentile([.. run.Battles.Select(b => b.Seconds)], 0.5)));
         Report.Line("longest_battle_s", battles.Max(battle => battle.Seconds));
         Report.Line("stalled_battles", battles.Count(battle => battle.IsStalled));
@@ -40,6 +42,14 @@ internal static class CampaignBench
     private static IEnumerable<int> Retries(IEnumerable<BattleRecord> battles) => battles
         .Where(battle => battle.Level is > LastLessonLevel and <= LastAuthoredLevel)
         .GroupBy(battle => battle.Level, (_, tries) => tries.Count(battle => !battle.IsWon));
+
+    /// <summary>A run's levels that took the most defeats, with their counts, which say where a bar was missed.</summary>
+    private static string Hardest((int Level, IReadOnlyList<BattleRecord> Battles) run) => string.Join(", ", run.Battles
+        .Where(battle => battle.Level is > LastLessonLevel and <= LastAuthoredLevel)
+        .GroupBy(battle => battle.Level, (level, tries) => (Level: level, Defeats: tries.Count(battle => !battle.IsWon)))
+        .OrderByDescending(level => level.Defeats)
+        .Take(HardestShown)
+        .Select(level => $"{level.Level} x{level.Defeats}"));
 
     private static void Range(string name, IEnumerable<double> samples)
     {

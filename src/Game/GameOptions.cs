@@ -20,6 +20,9 @@ public sealed record GameOptions(string ProfileRoot, int Seed, TimeProvider Cale
 
     public TheGame Kind { get; init; }
 
+    /// <summary>Whether the level editor's store, while it holds no levels, is filled with the campaign's.</summary>
+    public bool EditsCampaign { get; init; }
+
     /// <summary>Hears the world's log from its first line.</summary>
     public Action<LogLevel, string>? Log { get; init; }
 

@@ -38,6 +38,11 @@ public static class GameWorld
             world.Provide(new DeveloperMode());
         }
 
+        if (options.EditsCampaign)
+        {
+            world.Provide(new CampaignInEditor());
+        }
+
         world.Scenes.Load(SceneNames.Splash);
         GameData.Instance.CurrentGame = options.Kind;
         if (options.Scene is { } scene)

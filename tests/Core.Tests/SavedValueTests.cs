@@ -82,7 +82,40 @@ public sealed class SavedValueTests : IDisposable
         tree.Save();
         Assert.Equal(1, _preferences.FlushCount);
 
-        tree.Whole.SetAndSave(2);
+        tree.AtOnce.Value = 2;
+        tree.AtOnceList.AddValue(3);
+        Assert.Equal(3, _preferences.FlushCount);
+        tree.AtOnce.Value = 2;
+        Assert.Equal(3, _preferences.FlushCount);
+        Assert.Equal((2, 3), (Open().AtOnce.Value, Open().AtOnceList.GetValueAt(0)));
+    }
+
+    [Fact]
+    public void ABlockWritesItsChangesAndThoseThatSaveAtOnceWithOneCommit()
+    {
+        Sample tree = Open();
+        DataGroup inner = tree.GetDataById<DataGroup>(5)!;
+
+        inner.Write(() =>
+        {
+            tree.Whole.Value = 1;
+            inner.Write(() => tree.AtOnce.Value = 2);
+            tree.AtOnceList.AddValue(3);
+            tree.Text.Value = "outside the block";
+        });
+
+        Assert.Equal(1, _preferences.FlushCount);
+        Sample loaded = Open();
+        Assert.Equal(
+            (1, 2, 3, ""),
+            (loaded.Whole.Value, loaded.AtOnce.Value, loaded.AtOnceList.GetValueAt(0), loaded.Text.Value));
+        Assert.Throws<InvalidOperationException>(() => inner.Write(() =>
+        {
+            tree.AtOnce.Value = 4;
+            throw new InvalidOperationException();
+        }));
+        Assert.Equal((1, 2), (_preferences.FlushCount, Open().AtOnce.Value));
+        tree.AtOnce.Value = 5;
         Assert.Equal(2, _preferences.FlushCount);
     }
 
@@ -109,11 +142,11 @@ public sealed class SavedValueTests : IDisposable
         Assert.Equal("g0.20", tree.AddData(new BoolData(20)).Key);
         Assert.Null(tree.GetDataById<IntegerData>(20));
 
-        tree.Whole.SetAndSave(1);
+        tree.AtOnce.Value = 1;
         tree.DeleteData();
         tree.Commit();
 
-        Assert.Equal((0, 7), (tree.Size, Open().Whole.Value));
+        Assert.Equal((0, 0), (tree.Size, Open().AtOnce.Value));
     }
 
     [Theory]
@@ -129,7 +162,8 @@ public sealed class SavedValueTests : IDisposable
         root.Load();
         Assert.Equal("a", text.Value);
 
-        text.SetAndSave("b");
+        text.Value = "b";
+        text.Save();
 
         Assert.EndsWith(expected, _preferences.GetString("gS"));
         Assert.Equal(!compact, _preferences.GetString("gS").Contains("stale"));
@@ -164,6 +198,8 @@ public sealed class SavedValueTests : IDisposable
             DataGroup inner = AddData(new DataGroup(5));
             inner.AddData(Whole);
             inner.AddData(Large);
+            AddData(AtOnce);
+            AddData(AtOnceList);
             Array.ForEach<FunData>([Real, Guarded, Truth, Text, Wholes, Reals], leaf => AddData(leaf));
         }
 
@@ -182,5 +218,9 @@ public sealed class SavedValueTests : IDisposable
         public ListIntegerData Wholes { get; } = new(7, 4);
 
         public FloatArrayString Reals { get; } = new(8);
+
+        public IntegerData AtOnce { get; } = new(9) { SavesAtOnce = true };
+
+        public ListIntegerData AtOnceList { get; } = new(10) { SavesAtOnce = true };
     }
 }

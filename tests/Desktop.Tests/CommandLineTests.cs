@@ -11,7 +11,7 @@ public sealed class CommandLineTests
     {
         LaunchRequest request =
             Read("--profile me --size 800x600 --fullscreen --seed -7 --server http://127.0.0.1:9/ --dev --scene Edit "
-                + "--game drag")!;
+                + "--campaign --game drag")!;
 
         var expected = new GameOptions("me", -7, TimeProvider.System)
         {
@@ -19,6 +19,7 @@ public sealed class CommandLineTests
             IsDeveloper = true,
             Scene = "Edit",
             Kind = TheGame.Drag,
+            EditsCampaign = true,
         };
         Assert.Equal(new LaunchRequest(expected, (800, 600), IsFullscreen: true), request);
     }
@@ -35,8 +36,13 @@ public sealed class CommandLineTests
     [Theory]
     [InlineData("--scene WorldEditor")]
     [InlineData("--game runner")]
+    [InlineData("--campaign")]
     public void AToolKeepsOffThePlayersProfile(string arguments) =>
         Assert.Equal(Profile.ToolsRoot, Read(arguments)!.Options.ProfileRoot);
+
+    [Fact]
+    public void TheCampaignAloneOpensTheLevelEditor() =>
+        Assert.Equal(SceneNames.WorldEditor, Read("--campaign")!.Options.Scene);
 
     [Theory]
     [InlineData("--fly", "--fly")]

@@ -26,7 +26,7 @@ public abstract class ArenaTest : OnlineTest
          'opponent':{'id':'5','name':'Bob','score':'310','rank':'6','data':'{{{army}}}'} }}
         """;
 
-    protected void Hear(string? seasonReply)
+    internal void Hear(string? seasonReply)
     {
         Replies[QConfig.ApiPvpGetEvent] = seasonReply;
         Arena.ExecuteGetEvent(force: true);

@@ -2,38 +2,90 @@ namespace Ovanti.Online.Tests;
 
 public sealed class CrashTests : ArenaTest
 {
+    private const string PayingClaim = "{'code':'0','result':{'claimed':'1','rank':'9','reward':{'gem':'300'}}}";
+
+    public static readonly SavedChanges<CrashTests> Changes = new()
+    {
+        { "account lost", test => test.LoseAccount(), _ => Data.UserData.AccountId },
+        { "account status", _ => Data.UserData.AccountStatus = 3, _ => Data.UserData.AccountStatus },
+        { "first warning", _ => Data.UserData.ShowFirstWarning(), _ => Data.UserData.IsShownFirstWarning },
+        { "claimed", _ => Arena.IsRewardClaimed = true, _ => Arena.IsRewardClaimed },
+        { "best rank", _ => Arena.RecordBestRank(3), _ => Arena.BestSeasonRank },
+        { "ticket", _ => Arena.UseTicket(), _ => Arena.TotalTickets },
+        { "mission", _ => Season.MissionIndex = 2, _ => Season.MissionIndex },
+        { "backup record", _ => ((BackUpData)Data.BackUpNode!).Record = 4, _ => Data.BackUpRecord.Value },
+        { "opponent", test => test.FindOpponent(), _ => Arena.LastOpponentId },
+        { "fight", _ => Arena.EndPlayBattle(GameState.Victory), _ => (Arena.LastOpponentId, Arena.TodayWinCount) },
+        { "battle pass", _ => Arena.OnPurchaseBattlePass(), _ => Arena.EventQuestsGroup.IsBattlePassPurchased },
+        { "new day", _ => Data.OnNewDay(), _ => (Arena.TotalTickets, Arena.LastOpponentId) },
+        { "progress", _ => Season.EndPlayBattle(5), _ => (Season.CurrentProgressValue, Reached) },
+        { "progress taken over", _ => Season.SyncProgress(3, 2), _ => (Season.CurrentProgressValue, BossLevel) },
+        { "season reward", test => test.Hear(SeasonReply(endIn: 0)), _ => (Arena.LastSeasonRank, HasSeasonReward) },
+    };
+
+    private static string Reached => string.Join(',', Season.MilestoneRewardStatus);
+
+    private static int BossLevel => Season.ArenaBossLevel;
+
+    private static bool HasSeasonReward => Arena.HasLastSeasonReward;
+
     [Theory]
-    [InlineData("account status", "status 3, warned no, claimed no, best 0, 20 tickets, mission 0, record 0")]
-    [InlineData("first warning", "status -1, warned yes, claimed no, best 0, 20 tickets, mission 0, record 0")]
-    [InlineData("claimed", "status -1, warned no, claimed yes, best 0, 20 tickets, mission 0, record 0")]
-    [InlineData("best rank", "status -1, warned no, claimed no, best 3, 20 tickets, mission 0, record 0")]
-    [InlineData("ticket", "status -1, warned no, claimed no, best 0, 19 tickets, mission 0, record 0")]
-    [InlineData("mission", "status -1, warned no, claimed no, best 0, 20 tickets, mission 2, record 0")]
-    [InlineData("backup record", "status -1, warned no, claimed no, best 0, 20 tickets, mission 0, record 4")]
-    public void EachValueThatSavesAtOnceOutlivesACrash(string change, string after)
+    [MemberData(nameof(Changes))]
+    public void EachChangeThatSavesOutlivesACrash(string change)
+    {
+        Replies[QConfig.ApiPvpClaimReward] = PayingClaim;
+        if (change == "opponent")
+        {
+            Replies[QConfig.ApiPvpFindOpponent] = null;
+        }
+
+        Hear(SeasonReply());
+        Arena.UseTicket();
+        Arena.StartPlayBattle();
+
+        (object? before, object? changed, object? reloaded) = Changes.Run(change, this, () => Crash());
+
+        Assert.NotEqual(before, changed);
+        Assert.Equal(changed, reloaded);
+    }
+
+    [Fact]
+    public void AnOpponentHeldWhenTheGameIsKilledIsAskedForAgainNotReplaced()
     {
         Hear(SeasonReply());
-        Action act = change switch
-        {
-            "account status" => () => Data.UserData.AccountStatus = 3,
-            "first warning" => Data.UserData.ShowFirstWarning,
-            "claimed" => () => Arena.IsRewardClaimed = true,
-            "best rank" => () => Arena.RecordBestRank(3),
-            "ticket" => () => Arena.UseTicket(),
-            "mission" => () => Season.MissionIndex = 2,
-            _ => () => ((BackUpData)Data.BackUpNode!).Record = 4,
-        };
 
-        act();
-        Crash();
+        Crash(serverUp: true);
+        Hear(SeasonReply());
 
-        UserData account = Data.UserData;
-        Assert.Equal(
-            after,
-            $"status {account.AccountStatus}, warned {YesOrNo(account.IsShownFirstWarning)}, "
-            + $"claimed {YesOrNo(Arena.IsRewardClaimed)}, best {Arena.BestSeasonRank}, {Arena.TotalTickets} tickets, "
-            + $"mission {Season.MissionIndex}, record {Data.BackUpRecord.Value}");
+        Assert.Equal(["42-7-0-0", "42-7-5-0"], Sent(QConfig.ApiPvpFindOpponent));
+    }
 
-        static string YesOrNo(bool value) => value ? "yes" : "no";
+    [Fact]
+    public void TheBackupUploadsWhatThePlayerBoughtWithTheNextCount()
+    {
+        Data.Info.PurchasedUnits.AddValue(IDs.UnitDog);
+        var backup = (BackUpData)Data.BackUpNode!;
+        backup.Record = 2;
+
+        var uploaded = new BackUpData(null);
+        uploaded.LoadFrom(backup.GetUploadData());
+
+        Assert.Equal([IDs.UnitDog], uploaded.PurchasedUnits);
+        Assert.Equal(2, uploaded.Record);
+    }
+
+    private void LoseAccount()
+    {
+        Replies[QConfig.ApiCreateAccount] = null;
+        Replies[QConfig.ApiUpdateAccount] = "{'code':'0','result':{'accountId':'-1'}}";
+        Data.UserData.SendAccountInfo();
+        Settle();
+    }
+
+    private void FindOpponent()
+    {
+        Replies[QConfig.ApiPvpFindOpponent] = Opponent();
+        Arena.ExecuteFindOpponent(refreshOpponent: false, useAd: false);
+        Settle();
     }
 }

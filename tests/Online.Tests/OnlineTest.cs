@@ -43,8 +43,9 @@ public abstract class OnlineTest : IDisposable
         Settle();
     }
 
-    /// <summary>Starts again from what was saved, as after a crash, with the server down.</summary>
-    protected void Crash() => Test = Test.Restart(online: new OnlineGroups());
+    /// <summary>Starts again from what was saved, as after a crash, with the server down unless it is said to be up.</summary>
+    protected void Crash(bool serverUp = false) =>
+        Test = Test.Restart(online: new OnlineGroups(), http: serverUp ? CoreSetup.Serving(Answer) : null);
 
     private HttpReply Answer(string path, string encoded)
     {

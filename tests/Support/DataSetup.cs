@@ -18,10 +18,11 @@ public static class DataSetup
     }
 
     /// <summary>Ends a world as a crash would, with no last save, and starts another on the same preferences.</summary>
-    public static TestWorld Restart(this TestWorld test, AssetCollection? assets = null, IOnlineGroups? online = null)
+    public static TestWorld Restart(
+        this TestWorld test, AssetCollection? assets = null, IOnlineGroups? online = null, HttpService? http = null)
     {
         IPreferences preferences = test.World.Get<IPreferences>();
         test.Dispose();
-        return new TestWorld(time: test.Time).WithCore(preferences).WithData(assets, online);
+        return new TestWorld(time: test.Time).WithCore(preferences, http).WithData(assets, online);
     }
 }

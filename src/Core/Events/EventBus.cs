@@ -27,6 +27,9 @@ public abstract class EventBus<TEvent>
         }
     }
 
+    /// <summary>Starts listeners that end as one: <c>Subscribe().To&lt;A&gt;(OnA).To&lt;B&gt;(OnB)</c>.</summary>
+    public Subscription<TEvent> Subscribe() => new(this);
+
     /// <summary>Listeners that are added or removed meanwhile count from the next raise on.</summary>
     public void Raise(TEvent raised) => _delegates.GetValueOrDefault(raised.GetType())?.Invoke(raised);
 

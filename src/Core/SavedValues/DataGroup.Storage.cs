@@ -8,25 +8,18 @@ public partial class DataGroup
     public override void PostLoad() => ForEachChild(child => child.PostLoad());
 
     /// <summary>Writes every changed value of the subtree and commits once.</summary>
-    public override void Save()
+    public override void Save() => PendingCommits.Hold(() =>
     {
-        bool commits = IsCommitEnabled;
-        IsCommitEnabled = false;
-        try
+        base.Save();
+        _childCount.Value = Size;
+        ForEachNode(node => node.Save());
+        if (DataSaver is not null)
         {
-            base.Save();
-            _childCount.Value = Size;
-            ForEachNode(node => node.Save());
-            if (commits)
-            {
-                Commit();
-            }
+            PendingCommits.Add(DataSaver);
         }
-        finally
-        {
-            IsCommitEnabled = commits;
-        }
-    }
+
+        return true;
+    });
 
     /// <summary>Saves in a routine on the host, one changed child a frame.</summary>
     public virtual void SaveSync(Component host) => host.StartRoutine(IeSaveSync());

@@ -3,13 +3,6 @@ namespace Ovanti.Core;
 /// <summary>A node of the saved-value tree, stored under its parent's key and its own id.</summary>
 public abstract class FunData(int id)
 {
-    /// <summary>Whether a save goes on to commit the store. A group holds it off while its subtree saves.</summary>
-    public static bool IsCommitEnabled
-    {
-        get => World.Current.State<CommitSwitch>().IsOn;
-        set => World.Current.State<CommitSwitch>().IsOn = value;
-    }
-
     /// <summary>The node's identity in the store: it is unique among siblings and must never change.</summary>
     public int Id { get; } = id;
 
@@ -25,6 +18,9 @@ public abstract class FunData(int id)
     public bool IsDataChanged { get; private set; }
 
     public bool IsInternalSaveEnabled { get; private set; } = true;
+
+    /// <summary>Whether each change is written at once, and committed unless a block is under way.</summary>
+    public bool SavesAtOnce { get; init; }
 
     public virtual FunData SetKey(string? key)
     {
@@ -83,10 +79,7 @@ public abstract class FunData(int id)
         if (GetSaveString() is { } text)
         {
             DataSaver.SetString(Key!, text);
-            if (IsCommitEnabled)
-            {
-                DataSaver.Commit();
-            }
+            PendingCommits.Add(DataSaver);
         }
 
         // Not through the setter: a group would pass that on to children that are still to be written.
@@ -94,6 +87,23 @@ public abstract class FunData(int id)
     }
 
     public void Commit() => DataSaver?.Commit();
+
+    /// <summary>Makes several changes as one: then writes what changed under this node and commits once.</summary>
+    /// <remarks>Values that save at once write as they change and wait for the commit, wherever they lie.
+    /// Blocks nest, and only the outermost commits. A change that throws commits nothing.</remarks>
+    public void Write(Action change) => Write(() =>
+    {
+        change();
+        return true;
+    });
+
+    /// <summary>As <see cref="Write(Action)"/>, for a change that has a result.</summary>
+    public T Write<T>(Func<T> change) => PendingCommits.Hold(() =>
+    {
+        T result = change();
+        Save();
+        return result;
+    });
 
     /// <summary>Empties the stored value, so that a later load finds nothing.</summary>
     public virtual void DeleteData()
@@ -113,8 +123,16 @@ public abstract class FunData(int id)
 
     public abstract void ResetData();
 
-    private sealed class CommitSwitch
+    /// <summary>Marks the value changed, and writes it when it saves at once.</summary>
+    protected void OnValueChanged()
     {
-        public bool IsOn { get; set; } = true;
+        SetDataChanged(true);
+        if (SavesAtOnce)
+        {
+            Save();
+        }
     }
+
+    /// <summary>The world's savers that were written to and wait for their commit.</summary>
+    private protected static PendingCommits PendingCommits => World.Current.State<PendingCommits>();
 }

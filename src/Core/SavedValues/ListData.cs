@@ -27,7 +27,7 @@ public abstract class ListData<T>(int id, T defaultValue) : FunData(id)
         }
 
         _valueList[index] = value;
-        SetDataChanged(true);
+        OnValueChanged();
     }
 
     public void AddValue(T value) => SetValueAt(Count, value);
@@ -37,7 +37,7 @@ public abstract class ListData<T>(int id, T defaultValue) : FunData(id)
         if (index >= 0 && index < Count)
         {
             _valueList.RemoveAt(index);
-            SetDataChanged(true);
+            OnValueChanged();
         }
     }
 
@@ -53,7 +53,7 @@ public abstract class ListData<T>(int id, T defaultValue) : FunData(id)
     public void ClearValue()
     {
         _valueList.Clear();
-        SetDataChanged(true);
+        OnValueChanged();
     }
 
     public int GetIndexOf(T value) => _valueList.IndexOf(value);
@@ -65,7 +65,7 @@ public abstract class ListData<T>(int id, T defaultValue) : FunData(id)
     public void Copy(ListData<T> other)
     {
         Replace(other.ToArray());
-        SetDataChanged(true);
+        OnValueChanged();
     }
 
     public override void ResetData() => ClearValue();

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ovanti.Core;
 
-/// <summary>A leaf with one value. Setting it only marks it changed; it reaches the store with a save.</summary>
+/// <summary>A leaf with one value. Setting it marks it changed; it reaches the store with a save, or at once.</summary>
 public abstract class ValueData<T>(int id, T defaultValue) : FunData(id)
 {
     private T _value = defaultValue;
@@ -14,18 +14,11 @@ public abstract class ValueData<T>(int id, T defaultValue) : FunData(id)
         get => _value;
         set
         {
-            if (IsChange(value))
+            if (Take(value) && SavesAtOnce)
             {
-                _value = value;
-                OnChanged();
+                Save();
             }
         }
-    }
-
-    public void SetAndSave(T value)
-    {
-        Value = value;
-        Save();
     }
 
     public override void ResetData() => Value = DefaultValue;
@@ -36,6 +29,19 @@ public abstract class ValueData<T>(int id, T defaultValue) : FunData(id)
 
     /// <summary>Takes a value that the store holds already, so the leaf is not marked changed.</summary>
     protected void Restore(T value) => _value = value;
+
+    /// <summary>Takes a value and marks the leaf changed if it differs, but writes nothing.</summary>
+    protected bool Take(T value)
+    {
+        if (!IsChange(value))
+        {
+            return false;
+        }
+
+        _value = value;
+        OnChanged();
+        return true;
+    }
 }
 
 /// <summary>A saved truth value.</summary>
@@ -43,7 +49,7 @@ public sealed class BoolData(int id, bool defaultValue = false) : ValueData<bool
 {
     public override string GetSaveString() => Value ? "1" : "0";
 
-    public override void LoadFromString(string text) => Value = int.Parse(text, CultureInfo.InvariantCulture) != 0;
+    public override void LoadFromString(string text) => Take(int.Parse(text, CultureInfo.InvariantCulture) != 0);
 }
 
 /// <summary>A saved floating-point number.</summary>
@@ -54,7 +60,7 @@ public sealed class FloatData(int id, float defaultValue = 0) : ValueData<float>
     public override string GetSaveString() => Value.ToString(CultureInfo.InvariantCulture);
 
     public override void LoadFromString(string text) =>
-        Value = float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+        Take(float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture));
 }
 
 /// <summary>A saved text. An empty one is stored as nothing, so it loads as the default.</summary>
@@ -62,5 +68,5 @@ public sealed class StringData(int id, string defaultValue = "") : ValueData<str
 {
     public override string? GetSaveString() => Value;
 
-    public override void LoadFromString(string text) => Value = text;
+    public override void LoadFromString(string text) => Take(text);
 }

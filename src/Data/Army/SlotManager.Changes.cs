@@ -14,7 +14,7 @@ public sealed partial class SlotManager
         int square = GetNearestFreeSlot();
         if (square == 0)
         {
-            return SaveArrival(_barrack.Add(unitId, unitLevel));
+            return Arrive(() => _barrack.Add(unitId, unitLevel));
         }
 
         bool isTutorialRecruit = unitId == IDs.UnitRifleman && GameData.Instance.LevelToPlay == RecruitTutorialLevel;
@@ -23,8 +23,7 @@ public sealed partial class SlotManager
             square = RecruitTutorialSquare;
         }
 
-        SlotData record = _board.Add(unitId, unitLevel, square);
-        Save();
+        SlotData record = Write(() => _board.Add(unitId, unitLevel, square));
         if (!ignoreEvent)
         {
             World.Current.Messages.Send(OvanGameEvents.EventDeployTroop);
@@ -35,7 +34,7 @@ public sealed partial class SlotManager
 
     /// <summary>Puts a new unit in the barrack and saves; null when it is full and may not be extended.</summary>
     public SlotData? AddUnitToBarrack(int unitId, int unitLevel, bool extendCapacity) =>
-        HasRoomInBarrack(extendCapacity) ? SaveArrival(_barrack.Add(unitId, unitLevel)) : null;
+        HasRoomInBarrack(extendCapacity) ? Arrive(() => _barrack.Add(unitId, unitLevel)) : null;
 
     /// <summary>Takes a unit off the board and saves; only force gets it into a full barrack.</summary>
     public bool MoveUnitToBarrack(SlotData? record, bool force)
@@ -45,24 +44,20 @@ public sealed partial class SlotManager
             return false;
         }
 
-        SaveArrival(Transfer(record, _board, _barrack));
+        Arrive(() => Transfer(record, _board, _barrack));
         return true;
     }
 
-    public void RemoveUnitFromBarrack(SlotData record)
-    {
-        _barrack.Remove(record);
-        Save();
-    }
+    public void RemoveUnitFromBarrack(SlotData record) => Write(() => _barrack.Remove(record));
 
     /// <summary>Trades a barrack unit for gold in one commit, so that a crash cannot leave the player both.</summary>
-    public void SellUnit(SlotData record, int gold)
+    public void SellUnit(SlotData record, int gold) => GameData.Instance.Write(() =>
     {
         if (_barrack.Remove(record))
         {
             GameReward.CreateGold(gold).Acquire();
         }
-    }
+    });
 
     /// <summary>Gives up a unit on the board for a level on another, and saves the whole game.</summary>
     /// <remarks>The moves made on the board before it, and whatever else waits for a save, reach the store with it.</remarks>
@@ -89,15 +84,18 @@ public sealed partial class SlotManager
             return Merge(_barrack, slotData, occupant, this);
         }
 
-        SlotData? relieved = occupant is null ? null : Transfer(occupant, _board, _barrack);
-        Transfer(slotData, _barrack, _board, slotId);
-        if (relieved is null)
+        if (occupant is null)
         {
-            Save();
+            Write(() => Transfer(slotData, _barrack, _board, slotId));
         }
         else
         {
-            SaveArrival(relieved);
+            Arrive(() =>
+            {
+                SlotData relieved = Transfer(occupant, _board, _barrack);
+                Transfer(slotData, _barrack, _board, slotId);
+                return relieved;
+            });
         }
 
         return false;
@@ -113,7 +111,7 @@ public sealed partial class SlotManager
     /// Moves every unit off the squares that the level to play has not opened: to the lowest free open square, or to
     /// the barrack when there is none. Only a level set by hand goes down, so only it leaves units there.
     /// </summary>
-    public void LeaveClosedSquares()
+    public void LeaveClosedSquares() => Write(() =>
     {
         int level = GameData.Instance.LevelToPlay;
         foreach (SlotData unit in _board.Units.FindAll(unit => GetSlotLevelRequirement(unit.SlotId) > level))
@@ -121,14 +119,13 @@ public sealed partial class SlotManager
             if (GetNearestFreeSlot() is var square and > 0)
             {
                 unit.SlotId = square;
-                Save();
             }
             else
             {
                 MoveUnitToBarrack(unit, force: true);
             }
         }
-    }
+    });
 
     private static SlotData Transfer(SlotData record, Roster from, Roster to, int? slotId = null)
     {
@@ -146,8 +143,7 @@ public sealed partial class SlotManager
             return false;
         }
 
-        target.UnitLevel++;
-        saved.Save();
+        saved.Write(() => target.UnitLevel++);
         return isNewBest;
     }
 
@@ -156,11 +152,15 @@ public sealed partial class SlotManager
 
     private bool HasRoomInBarrack(bool extendCapacity) => extendCapacity || TotalSlotInBarrack < MaxStore;
 
-    private SlotData SaveArrival(SlotData inBarrack)
+    /// <summary>Puts a unit in the barrack, which it opens, as one change; then tells the home screen.</summary>
+    private SlotData Arrive(Func<SlotData> intoBarrack)
     {
-        _barrackUnlocked.Value = true;
-        Save();
+        SlotData arrived = Write(() =>
+        {
+            _barrackUnlocked.Value = true;
+            return intoBarrack();
+        });
         Events.Instance.Raise(new EventAddUnitIntoBarrack());
-        return inBarrack;
+        return arrived;
     }
 }

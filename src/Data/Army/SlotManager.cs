@@ -75,12 +75,13 @@ public sealed partial class SlotManager : DataGroup
         _barrack.Load();
         if (!_board.HasRecords)
         {
-            foreach (int square in StartingSquares)
+            Write(() =>
             {
-                _board.Add(IDs.UnitKnifeman, 1, square);
-            }
-
-            Save();
+                foreach (int square in StartingSquares)
+                {
+                    _board.Add(IDs.UnitKnifeman, 1, square);
+                }
+            });
         }
     }
 

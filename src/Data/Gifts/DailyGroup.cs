@@ -107,8 +107,7 @@ public sealed class DailyGroup : DataGroup
         }
 
         World.Current.Find<IEconomyAnalytics>()?.OnClaimDailyReward(_retention.Value);
-        _todayRewardClaimed.Value = true;
-        Save();
+        Write(() => _todayRewardClaimed.Value = true);
         return DailyGiftData[DailyRewardIndex];
     }
 }

@@ -58,7 +58,6 @@ public sealed partial class DailyQuestManager : DataGroup
         _currentQuestConfigId.Value = QuestConfigData.Daily.Id;
         _refreshedCampaign.Value = 0;
         FillQuests();
-        Save();
     }
 
     public bool ContainsQuest(int questId) => QuestManager.ContainsQuest(questId);

@@ -37,13 +37,12 @@ public sealed class EliteBossGroup : DataGroup
     public void UpdateHp(int hp) => _currentHp.Value = hp;
 
     /// <summary>The boss is beaten, and the next takes its place.</summary>
-    public void OnWinBattle()
+    public void OnWinBattle() => Write(() =>
     {
         _currentLevel.AddValue(1);
         _currentHp.Value = BossHp;
         _maxHp.Value = BossHp;
-        Save();
-    }
+    });
 
     /// <summary>A campaign win rings a bell while the boss is waited for.</summary>
     public void OnWinNormalBattle()

@@ -29,14 +29,17 @@ public sealed class MustHaveGroup : TimedOfferGroup
             return;
         }
 
-        StartOffer(OfferSeconds);
-        CloseForToday();
-        _unitOffer.SetValueAt(0, deal.RewardId);
-        _unitOffer.SetValueAt(1, deal.UnitLevel);
-        _unitOffer.SetValueAt(2, deal.RewardQuantity);
-        Save();
+        Write(() =>
+        {
+            StartOffer(OfferSeconds);
+            CloseForToday();
+            _unitOffer.SetValueAt(0, deal.RewardId);
+            _unitOffer.SetValueAt(1, deal.UnitLevel);
+            _unitOffer.SetValueAt(2, deal.RewardQuantity);
+        });
     }
 
+    /// <summary>Clears the offer; closing it for the day saves the group, the cleared offer with it.</summary>
     public override void OnPurchased()
     {
         _unitOffer.ClearValue();

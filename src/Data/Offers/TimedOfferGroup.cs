@@ -46,10 +46,12 @@ public abstract class TimedOfferGroup : DataGroup
     /// <summary>Closes the offer until the next day.</summary>
     public virtual void OnPurchased()
     {
-        _timerTask.Stop();
-        CloseForToday();
+        Write(() =>
+        {
+            _timerTask.Stop();
+            CloseForToday();
+        });
         PopupShow = true;
-        Save();
     }
 
     protected abstract void ShowPopup(IOfferPopups popups);

@@ -1,6 +1,7 @@
 namespace Ovanti.Data;
 
 /// <summary>A timed offer of one unit's cards. The game starts none by itself.</summary>
+/// <remarks>It lives in memory only: the save does not hold it, so an offer lasts as long as the run.</remarks>
 public sealed class UnitPackGroup : DataGroup
 {
     public const int NewOffer = 0;
@@ -59,7 +60,6 @@ public sealed class UnitPackGroup : DataGroup
         _todayOffered.ClearValue();
         _purchaseStatus.SetValueAt(NewOffer, 0);
         _purchaseStatus.SetValueAt(EvolveOffer, 0);
-        Save();
     }
 
     public void MarkCreateNewOffer() => _markCreateNewOffer.Value = true;
@@ -90,7 +90,6 @@ public sealed class UnitPackGroup : DataGroup
         }
 
         _markCreateNewOffer.Value = false;
-        Save();
     }
 
     public void OnPurchase()

@@ -13,15 +13,10 @@ public sealed class WarCrateGroup(int id) : TimedOfferGroup(id)
     public void OnWin()
     {
         _winCount++;
-        Save();
         CheckToCreateNewOffer();
     }
 
-    public void OnFailed()
-    {
-        _winCount = 0;
-        Save();
-    }
+    public void OnFailed() => _winCount = 0;
 
     /// <summary>Tosses the day's one coin, if the streak has earned it.</summary>
     public void CheckToCreateNewOffer()

@@ -60,7 +60,7 @@ public sealed partial class PurchasePackData
         offer.OnPurchased();
     }
 
-    private void GrantCountedPack(GameData data)
+    private void GrantCountedPack(GameData data) => Write(() =>
     {
         if (BaseData.Group == IDs.IapGroupBundle)
         {
@@ -72,8 +72,7 @@ public sealed partial class PurchasePackData
         }
 
         PurchaseCount++;
-        Save();
-    }
+    });
 
     // The gems are doubled once in each sale and, outside a sale, on the pack's first purchase.
     private void GrantGems(GameData data)

@@ -41,17 +41,17 @@ public sealed partial class InfoGroup
     public BonusState FirstPurchaseRewardState
     {
         get => (BonusState)_firstPurchaseRewardState.Value;
-        set => SaveState(_firstPurchaseRewardState, value);
+        set => _firstPurchaseRewardState.Value = (int)value;
     }
 
     /// <summary>Setting it saves at once.</summary>
     public BonusState FirstVipPurchaseRewardState
     {
         get => (BonusState)_firstVipPurchaseRewardState.Value;
-        set => SaveState(_firstVipPurchaseRewardState, value);
+        set => _firstVipPurchaseRewardState.Value = (int)value;
     }
 
-    public void OnPurchase(PurchasePackData pack)
+    public void OnPurchase(PurchasePackData pack) => Write(() =>
     {
         _disableAdForToday.Value = true;
         _totalPurchaseQuantity.AddValue(pack.Price);
@@ -62,9 +62,7 @@ public sealed partial class InfoGroup
             GameData.Instance.ServerSubscribeStatus = true;
             IsSubscribed.Value = true;
         }
-
-        Save();
-    }
+    });
 
     private static void Earn(IntegerData state)
     {
@@ -72,11 +70,5 @@ public sealed partial class InfoGroup
         {
             state.Value = (int)BonusState.Earned;
         }
-    }
-
-    private static void SaveState(IntegerData state, BonusState value)
-    {
-        state.Value = (int)value;
-        state.Save();
     }
 }

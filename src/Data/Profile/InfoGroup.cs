@@ -23,7 +23,7 @@ public sealed partial class InfoGroup : DataGroup
         _level = AddData(new IntegerData(2, 1));
         _clickRate = AddData(new BoolData(3));
         _totalPurchaseQuantity = AddData(new ProtectedFloatData(4));
-        TotalVideoRewardWatched = AddData(new IntegerData(5));
+        TotalVideoRewardWatched = AddData(new IntegerData(5) { SavesAtOnce = true });
         BundlePackTimer = AddData(TimerTask.CreateTask(6));
         ShowBundlePack = AddData(new BoolData(7));
         AcquireDailyVipPack = AddData(new BoolData(8));
@@ -34,8 +34,8 @@ public sealed partial class InfoGroup : DataGroup
         _lastLevelLoopReset = AddData(new IntegerData(13, -1));
         _lastLevelLoopPack = AddData(new IntegerData(14, -1));
         BundleCountingDown = AddData(new IntegerData(15, -1));
-        _firstPurchaseRewardState = AddData(new IntegerData(16));
-        _firstVipPurchaseRewardState = AddData(new IntegerData(17));
+        _firstPurchaseRewardState = AddData(new IntegerData(16) { SavesAtOnce = true });
+        _firstVipPurchaseRewardState = AddData(new IntegerData(17) { SavesAtOnce = true });
         _tripleCoinCountToday = AddData(new IntegerData(18));
         ShowRateUsToday = AddData(new BoolData(19));
         _disableAdForToday = AddData(new BoolData(20));
@@ -69,11 +69,7 @@ public sealed partial class InfoGroup : DataGroup
     public int CurrentLevel
     {
         get => _level.Value;
-        set
-        {
-            _level.Value = value;
-            Save();
-        }
+        set => Write(() => _level.Value = value);
     }
 
     /// <summary>The block of levels that is being replayed past the end of the campaign.</summary>
@@ -88,6 +84,7 @@ public sealed partial class InfoGroup : DataGroup
 
     public BoolData ShowRateUsToday { get; }
 
+    /// <summary>Saves at once.</summary>
     public IntegerData TotalVideoRewardWatched { get; }
 
     public bool CanFreeTripleCoin => TripleCoinCountTodayRemain > 0;
@@ -113,21 +110,9 @@ public sealed partial class InfoGroup : DataGroup
         MustHaveGroup.OnNewDay();
     }
 
-    public void OnFreeTripleCoin()
-    {
-        _tripleCoinCountToday.AddValue(1);
-        Save();
-    }
+    public void OnFreeTripleCoin() => Write(() => _tripleCoinCountToday.AddValue(1));
 
-    public void OnClickRate()
-    {
-        _clickRate.Value = true;
-        Save();
-    }
+    public void OnClickRate() => Write(() => _clickRate.Value = true);
 
-    public void OnWatchRewardedVideo()
-    {
-        TotalVideoRewardWatched.AddValue(1);
-        TotalVideoRewardWatched.Save();
-    }
+    public void OnWatchRewardedVideo() => TotalVideoRewardWatched.AddValue(1);
 }

@@ -56,22 +56,23 @@ public sealed class GameReward(RewardType rewardType, int rewardQuantity)
     public void Acquire()
     {
         GameData data = GameData.Instance;
-        switch (RewardType)
+        data.Write(() =>
         {
-            case RewardType.Gold or RewardType.GoldLevel:
-                data.Info.CurrentGold += RealQuantity;
-                break;
-            case RewardType.Gem:
-                data.Info.CurrentGem += RealQuantity;
-                break;
-            case RewardType.Booster:
-                data.BoosterGroup.AddBooster(RewardId, RealQuantity);
-                break;
-            case RewardType.Unit:
-                data.SlotManager.AcquireUnit(RewardId, UnitLevel);
-                break;
-        }
-
-        data.Save();
+            switch (RewardType)
+            {
+                case RewardType.Gold or RewardType.GoldLevel:
+                    data.Info.CurrentGold += RealQuantity;
+                    break;
+                case RewardType.Gem:
+                    data.Info.CurrentGem += RealQuantity;
+                    break;
+                case RewardType.Booster:
+                    data.BoosterGroup.AddBooster(RewardId, RealQuantity);
+                    break;
+                case RewardType.Unit:
+                    data.SlotManager.AcquireUnit(RewardId, UnitLevel);
+                    break;
+            }
+        });
     }
 }

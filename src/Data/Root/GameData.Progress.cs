@@ -66,16 +66,19 @@ public sealed partial class GameData
     public void Increase(int questTypeId, int quantity, int targetId) =>
         DailyQuestManager.Increase(questTypeId, quantity, targetId, []);
 
+    /// <summary>Runs the groups' new-day steps as one change, which reaches the store with one commit.</summary>
     public void OnNewDay()
     {
-        Arena?.OnNewDay();
-        DailyGroup.OnNewDay();
-        Info.OnNewDay();
-        UnitPackGroup.OnNewDay();
-        DailyQuestManager.CreateQuest();
-        Shop.OnNewDay();
-        Casino.OnNewDay();
-        Save();
+        Write(() =>
+        {
+            Arena?.OnNewDay();
+            DailyGroup.OnNewDay();
+            Info.OnNewDay();
+            UnitPackGroup.OnNewDay();
+            DailyQuestManager.CreateQuest();
+            Shop.OnNewDay();
+            Casino.OnNewDay();
+        });
         Events.Instance.Raise(new EventNewDay());
     }
 

@@ -31,7 +31,7 @@ public sealed partial class GameData : DataGroup
         IapPackManager = AddData(new IapPackManager(10, Content.Packs));
         AddData(new DataGroup(RetiredGroupId));
         UnitPackGroup = new UnitPackGroup(12);
-        BackUpRecord = AddData(new IntegerData(13));
+        BackUpRecord = AddData(new IntegerData(13) { SavesAtOnce = true });
         DailyQuestManager = new DailyQuestManager(14, Content.Missions);
         DayGroup = AddData(new DayGroup(15));
         BoosterGroup = AddData(new BoosterGroup(16));
@@ -78,6 +78,7 @@ public sealed partial class GameData : DataGroup
     /// <summary>Outside the saved tree: it lasts for one run.</summary>
     public UnitPackGroup UnitPackGroup { get; }
 
+    /// <summary>How many backups the cloud has taken. It saves at once.</summary>
     public IntegerData BackUpRecord { get; }
 
     /// <summary>Outside the saved tree: it lasts for one run.</summary>

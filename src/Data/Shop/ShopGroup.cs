@@ -13,7 +13,7 @@ public sealed partial class ShopGroup : DataGroup
     {
         _shopUnitData = AddData(new ListIntegerData(0));
         _shopUnitPurchaseCount = AddData(new ListIntegerData(1));
-        _shopFreeState = AddData(new IntegerData(2));
+        _shopFreeState = AddData(new IntegerData(2) { SavesAtOnce = true });
         _clickShopOffer = AddData(new BoolData(3));
         ShopRefreshTimer = AddData(TimerTask.CreateTask(4));
         _recruitPackAdCount = AddData(new ListIntegerData(5));
@@ -76,12 +76,14 @@ public sealed partial class ShopGroup : DataGroup
             GameData.Instance.UnitPackGroup.MarkCreateNewOffer();
         }
 
-        CreateShopUnit();
-        _clickShopOffer.Value = false;
-        Free = Free is FreeItem.NeverStocked or FreeItem.Gold || MathUtils.RandomBoolean()
-            ? FreeItem.FirstUnit
-            : FreeItem.Gold;
-        Save();
+        Write(() =>
+        {
+            CreateShopUnit();
+            _clickShopOffer.Value = false;
+            Free = Free is FreeItem.NeverStocked or FreeItem.Gold || MathUtils.RandomBoolean()
+                ? FreeItem.FirstUnit
+                : FreeItem.Gold;
+        });
         Events.Instance.Raise(new EventShopRefresh());
     }
 
@@ -97,17 +99,9 @@ public sealed partial class ShopGroup : DataGroup
     /// <summary>Counts a purchase; granting the unit saves it.</summary>
     public void OnPurchaseUnit(int offer) => _shopUnitPurchaseCount.SetValueAt(offer, GetUnitPurchaseCount(offer) + 1);
 
-    public void OnAcquireShopFreeItem()
-    {
-        Free = FreeItem.Taken;
-        _shopFreeState.Save();
-    }
+    public void OnAcquireShopFreeItem() => Free = FreeItem.Taken;
 
-    public void OnClickShopOffer()
-    {
-        _clickShopOffer.Value = true;
-        Save();
-    }
+    public void OnClickShopOffer() => Write(() => _clickShopOffer.Value = true);
 
     private void Restock()
     {

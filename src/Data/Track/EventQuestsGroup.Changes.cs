@@ -22,12 +22,11 @@ public sealed partial class EventQuestsGroup
         }
     }
 
+    /// <summary>Adds points and saves them, but not the rest of the track.</summary>
     public void Collect(int quantity)
     {
-        _todayCollected.AddValue(quantity);
-        _currentAchieved.AddValue(quantity);
-        _todayCollected.Save();
-        _currentAchieved.Save();
+        _todayCollected.Write(() => _todayCollected.AddValue(quantity));
+        _currentAchieved.Write(() => _currentAchieved.AddValue(quantity));
     }
 
     /// <summary>Claims the first slot that is due and returns its reward for the caller to grant, or null.</summary>
@@ -42,45 +41,49 @@ public sealed partial class EventQuestsGroup
         }
 
         GameReward? reward = GetPvpQuestReward(slot, toClaim: true);
-        if (reward is not null)
+        Write(() =>
         {
-            int pass = IsSpecialQuest(slot) ? 1 : 0;
-            var paid = new TrackSlot(reward.RewardType, pass, IsClaimed: true, reward.RewardId, reward.RewardQuantity);
-            _eventQuestData.SetValueAt(slot, paid.ToText());
-        }
+            if (reward is not null)
+            {
+                int pass = IsSpecialQuest(slot) ? 1 : 0;
+                var paid = new TrackSlot(
+                    reward.RewardType, pass, IsClaimed: true, reward.RewardId, reward.RewardQuantity);
+                _eventQuestData.SetValueAt(slot, paid.ToText());
+            }
 
-        _questClaimStatus.SetValueAt(slot, 1);
+            _questClaimStatus.SetValueAt(slot, 1);
 
-        // A slot that a late pass has opened behind the player costs no points, nor does one that asks for none: a
-        // pass slot that shares its milestone with the slot before leaves the wins toward the next one standing.
-        if (slot >= highest && TargetOf(slot) > 0)
-        {
-            _currentAchieved.Value = 0;
-        }
+            // A slot that a late pass has opened behind the player costs no points, nor does one that asks for none: a
+            // pass slot that shares its milestone with the slot before leaves the wins toward the next one standing.
+            if (slot >= highest && TargetOf(slot) > 0)
+            {
+                _currentAchieved.Value = 0;
+            }
+        });
 
         if (int.IsEvenInteger(slot))
         {
             World.Current.Find<IEconomyAnalytics>()?.QuestCompleted(slot);
         }
 
-        Save();
         return reward;
     }
 
-    public void OnPurchaseBattlePass()
+    public void OnPurchaseBattlePass() => Write(() =>
     {
         _battlePassPurchased.Value = true;
         _battlePassQuestIdx.Value = MaxClaimedIdx + 1;
-        Save();
-    }
+    });
 
     private void ClaimFinalQuest()
     {
         if (IsFinalQuest && HasQuestRewardToClaim)
         {
-            _finalQuestClaimed.Value = true;
-            _currentAchieved.Value = 0;
-            Save();
+            Write(() =>
+            {
+                _finalQuestClaimed.Value = true;
+                _currentAchieved.Value = 0;
+            });
         }
     }
 }

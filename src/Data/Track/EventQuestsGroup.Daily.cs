@@ -30,15 +30,7 @@ public sealed partial class EventQuestsGroup
         _tripleCoinCountToday.Value = 0;
     }
 
-    public void OnFreeRevive()
-    {
-        _reviveCountToday.AddValue(1);
-        Save();
-    }
+    public void OnFreeRevive() => Write(() => _reviveCountToday.AddValue(1));
 
-    public void OnFreeTripleCoin()
-    {
-        _tripleCoinCountToday.AddValue(1);
-        Save();
-    }
+    public void OnFreeTripleCoin() => Write(() => _tripleCoinCountToday.AddValue(1));
 }

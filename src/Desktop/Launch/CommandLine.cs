@@ -51,6 +51,11 @@ internal sealed class CommandLine
         HelpName = "NAME",
     };
 
+    private readonly Option<bool> _campaign = new("--campaign")
+    {
+        Description = "Opens the level editor on the campaign's levels, if its own store holds none yet.",
+    };
+
     private readonly Option<TheGame> _game = new("--game")
     {
         Description = "Plays a mini-game.",
@@ -65,9 +70,12 @@ internal sealed class CommandLine
     public LaunchRequest? Read(string[] arguments, TextWriter output)
     {
         // Help names the program as the player started it.
-        var command = new Command(RootCommand.ExecutableName, "Merge soldiers, and watch them fight.")
+        string about = "Merge soldiers, and watch them fight. Warnings and errors of the last runs are kept in "
+            + $"{LogFolder.Root}.";
+        var command = new Command(RootCommand.ExecutableName, about)
         {
-            _profile, _size, _fullscreen, _seed, _server, _developer, _scene, _game, _version, new HelpOption(),
+            _profile, _size, _fullscreen, _seed, _server, _developer, _scene, _campaign, _game, _version,
+            new HelpOption(),
         };
         command.SetAction(_ => { });
 
@@ -80,7 +88,7 @@ internal sealed class CommandLine
 
         if (result.Errors is [ParseError first, ..])
         {
-            throw new StartupException($"{first.Message} Try --help.");
+            throw new StartupException($"{first.Message} Try --help.") { IsAboutOptions = true };
         }
 
         if (result.GetValue(_version))
@@ -90,14 +98,17 @@ internal sealed class CommandLine
         }
 
         int seed = result.GetValue(_seed) ?? Random.Shared.Next();
-        bool isTool = result.GetValue(_scene) is not null || result.GetValue(_game) != TheGame.Main;
+        bool editsCampaign = result.GetValue(_campaign);
+        string? scene = result.GetValue(_scene) ?? (editsCampaign ? SceneNames.WorldEditor : null);
+        bool isTool = scene is not null || result.GetValue(_game) != TheGame.Main;
         string profile = result.GetValue(_profile) ?? (isTool ? Profile.ToolsRoot : Profile.DefaultRoot);
         var options = new GameOptions(profile, seed, TimeProvider.System)
         {
             Server = result.GetValue(_server),
             IsDeveloper = result.GetValue(_developer),
-            Scene = result.GetValue(_scene),
+            Scene = scene,
             Kind = result.GetValue(_game),
+            EditsCampaign = editsCampaign,
         };
         return new LaunchRequest(options, result.GetValue(_size), result.GetValue(_fullscreen));
     }

@@ -3,7 +3,8 @@ namespace Ovanti.Engine;
 /// <summary>Preferences in a file, which a worker writes. Disposing of them waits for the last write.</summary>
 public sealed class FilePreferences : IPreferences, IDisposable
 {
-    /// <summary>The longest value that is read back: some hundred times what a whole save takes.</summary>
+    /// <summary>The most characters that a value may hold: some hundred times what a whole save takes.</summary>
+    /// <remarks>A file with a longer value is set aside as damaged, and such a value is never written.</remarks>
     public const int MaxValueLength = 4 * 1024 * 1024;
 
     private readonly PreferencesFile _file;

@@ -18,8 +18,15 @@ internal sealed class PreferencesFile(string path, Disk disk)
     public Dictionary<string, string> Read(Action<string> warn) =>
         ReadOrSetAside(path, warn) ?? ReadOrSetAside(_backupPath, warn) ?? [];
 
+    /// <exception cref="InvalidDataException">A value is too long to be read back; nothing is written.</exception>
     public void Write(Dictionary<string, string> values)
     {
+        if (values.FirstOrDefault(pair => pair.Value.Length > FilePreferences.MaxValueLength) is { Key: { } key } pair)
+        {
+            throw new InvalidDataException($"The value {key} holds {pair.Value.Length} characters, "
+                + $"more than the {FilePreferences.MaxValueLength} that can be read back.");
+        }
+
         disk.WriteThrough(_draftPath, JsonSerializer.SerializeToUtf8Bytes(values, Options));
         if (File.Exists(path))
         {
@@ -30,8 +37,8 @@ internal sealed class PreferencesFile(string path, Disk disk)
         disk.Rename(_draftPath, path);
     }
 
-    /// <summary>The values of a file that holds one JSON object of texts, or null.</summary>
-    /// <remarks>A value too long to be one of ours is dropped on its own, since no write could carry it on.</remarks>
+    /// <summary>The values of a file that holds one JSON object of texts, none too long to be ours, or null.</summary>
+    /// <remarks>A value too long is none of ours: the file is damaged, and reading on would start a new game.</remarks>
     private static Dictionary<string, string>? TryRead(string file, Action<string> warn)
     {
         try
@@ -51,13 +58,14 @@ internal sealed class PreferencesFile(string path, Disk disk)
                     return null;
                 }
 
-                if (reader.ValueSpan.Length > FilePreferences.MaxValueLength)
+                string value = reader.GetString()!;
+                if (value.Length > FilePreferences.MaxValueLength)
                 {
-                    warn($"The saved value {key} in {file} is far longer than any of ours and was dropped.");
-                    continue;
+                    warn($"The saved value {key} in {file} holds {value.Length} characters, more than any of ours.");
+                    return null;
                 }
 
-                values[key] = reader.GetString()!;
+                values[key] = value;
             }
 
             return reader.TokenType == JsonTokenType.EndObject && !reader.Read() ? values : null;

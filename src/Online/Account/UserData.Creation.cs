@@ -86,8 +86,7 @@ public sealed partial class UserData
         if (ServerReply.Parse<UserAccountResult>(text) is { IsSuccess: true } reply)
         {
             // With the identity that it was made under, which is needed to make it again if the server loses it.
-            _userId.Value = reply.Result.AccountIdValue;
-            Save();
+            Write(() => _userId.Value = reply.Result.AccountIdValue);
             SendAccountInfo();
         }
         else if (!_creationResent && !IsUserCreated)

@@ -16,11 +16,11 @@ public sealed partial class UserData : DataGroup
     public UserData(int id)
         : base(id)
     {
-        _userId = AddData(new IntegerData(0));
+        _userId = AddData(new IntegerData(0) { SavesAtOnce = true });
         _userName = AddData(new StringData(1));
         _socialId = AddData(new StringData(2));
-        _accountStatus = AddData(new IntegerData(3, -1));
-        _showFirstWarning = AddData(new BoolData(4));
+        _accountStatus = AddData(new IntegerData(3, -1) { SavesAtOnce = true });
+        _showFirstWarning = AddData(new BoolData(4) { SavesAtOnce = true });
         _createAccountTask = FetchTask.CreateTask(QConfig.ApiCreateAccount, OnUserCreateResult);
         _updateAccountTask = FetchTask.CreateTask(QConfig.ApiUpdateAccount, OnAccountUpdateResult);
     }
@@ -29,7 +29,7 @@ public sealed partial class UserData : DataGroup
     public int AccountId
     {
         get => _userId.Value;
-        private set => _userId.SetAndSave(value);
+        private set => _userId.Value = value;
     }
 
     public bool IsUserCreated => AccountId > 0;
@@ -41,7 +41,7 @@ public sealed partial class UserData : DataGroup
     public int AccountStatus
     {
         get => _accountStatus.Value;
-        set => _accountStatus.SetAndSave(value);
+        set => _accountStatus.Value = value;
     }
 
     public bool IsShownFirstWarning => _showFirstWarning.Value;
@@ -51,7 +51,7 @@ public sealed partial class UserData : DataGroup
 
     public string GetUserShortName(int maxLength) => PlayerNames.Shorten(UserName, maxLength);
 
-    public void ShowFirstWarning() => _showFirstWarning.SetAndSave(true);
+    public void ShowFirstWarning() => _showFirstWarning.Value = true;
 
     public override void Load()
     {

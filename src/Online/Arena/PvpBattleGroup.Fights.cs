@@ -22,6 +22,9 @@ public sealed partial class PvpBattleGroup
 
     public bool IsSearchingForOpponent => _findOpponentTask.IsLoading;
 
+    /// <summary>The account of the opponent held, which the next search asks for again; 0 for none.</summary>
+    public int LastOpponentId => _lastOpponentId.Value;
+
     public bool CanRefreshOpponent => !_refreshCooldown.IsRunning;
 
     public long RefreshRemainSeconds => _refreshCooldown.RemainSeconds;
@@ -59,6 +62,12 @@ public sealed partial class PvpBattleGroup
     /// <summary>Counts and posts the outcome, and searches again. With no opponent held nothing is posted.</summary>
     public override void EndPlayBattle(GameState gameState)
     {
+        Write(() => CountFight(gameState));
+        ExecuteFindOpponent(refreshOpponent: true, useAd: false);
+    }
+
+    private void CountFight(GameState gameState)
+    {
         base.EndPlayBattle(gameState);
         if (BattleEventData.EnemiesKilled > 0)
         {
@@ -84,8 +93,6 @@ public sealed partial class PvpBattleGroup
 
         _lastOpponentId.Value = 0;
         CurrentBattleInfo = null;
-        Save();
-        ExecuteFindOpponent(refreshOpponent: true, useAd: false);
     }
 
     private void HandleFindOpponentResult(string? text)
@@ -95,7 +102,7 @@ public sealed partial class PvpBattleGroup
             && reply.VerCodeValue <= QNative.VersionCode)
         {
             CurrentBattleInfo = new BattleInfo(reply.Result);
-            _lastOpponentId.SetAndSave(CurrentBattleInfo.Id);
+            _lastOpponentId.Value = CurrentBattleInfo.Id;
         }
 
         OnFindOpponentResult?.Invoke(CurrentBattleInfo);

@@ -33,7 +33,7 @@ public sealed partial class PvpBattleGroup : BHBattleEvent, IArenaGroup
     {
         _todayWinCount = CustomData.AddData(new IntegerData(0));
         _refreshCooldown = CustomData.AddData(TimerTask.CreateTask(1));
-        _lastOpponentId = CustomData.AddData(new IntegerData(2));
+        _lastOpponentId = CustomData.AddData(new IntegerData(2) { SavesAtOnce = true });
         _extraPlayCount = CustomData.AddData(new IntegerData(8));
 
         // Nothing reads this second daily gift, but saves hold it.
@@ -63,12 +63,11 @@ public sealed partial class PvpBattleGroup : BHBattleEvent, IArenaGroup
 
     public bool IsSpecialQuest(int slot) => EventQuestsGroup.IsSpecialQuest(slot);
 
-    public void OnPurchaseBattlePass()
+    public void OnPurchaseBattlePass() => Write(() =>
     {
         EventQuestsGroup.OnPurchaseBattlePass();
         _extraPlayCount.Value = 0;
-        Save();
-    }
+    });
 
     public override void PostLoad()
     {
@@ -79,12 +78,12 @@ public sealed partial class PvpBattleGroup : BHBattleEvent, IArenaGroup
         }
     }
 
-    public override void OnNewDay()
+    public override void OnNewDay() => Write(() =>
     {
         _todayWinCount.Value = 0;
         _lastOpponentId.Value = 0;
         base.OnNewDay();
-    }
+    });
 
     public void ExecuteGetLogBattle()
     {
@@ -96,9 +95,12 @@ public sealed partial class PvpBattleGroup : BHBattleEvent, IArenaGroup
 
     protected internal override void SaveLastSeasonReward(RewardSet rewards, int eventId)
     {
-        base.SaveLastSeasonReward(rewards, eventId);
-        GameData.Instance.SlotManager.CheckUnitUnlockedInArena(LastSeasonRank);
-        GameData.Instance.SlotManager.Save();
+        SlotManager army = GameData.Instance.SlotManager;
+        army.Write(() =>
+        {
+            base.SaveLastSeasonReward(rewards, eventId);
+            army.CheckUnitUnlockedInArena(LastSeasonRank);
+        });
     }
 
     protected override void HandleGetEventResult(string? text)
@@ -124,8 +126,7 @@ public sealed partial class PvpBattleGroup : BHBattleEvent, IArenaGroup
 
         if (isNewEvent)
         {
-            CreatePvpQuestReward();
-            Save();
+            Write(CreatePvpQuestReward);
         }
     }
 

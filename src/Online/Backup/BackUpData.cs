@@ -32,7 +32,10 @@ public sealed class BackUpData : DataGroup, ICloudData
         set
         {
             _record.Value = value;
-            _recordData?.SetAndSave(value);
+            if (_recordData is { } counter)
+            {
+                counter.Value = value;
+            }
         }
     }
 

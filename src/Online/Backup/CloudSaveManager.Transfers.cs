@@ -86,7 +86,6 @@ public abstract partial class CloudSaveManager
     private string GetLocalData()
     {
         Data.Record++;
-        Data.Save();
         string text = Data.GetUploadData();
         Data.Record--;
         return text;

@@ -16,7 +16,7 @@ public abstract partial class BHBattleEvent
     public bool IsRewardClaimed
     {
         get => _rewardClaimed.Value;
-        set => _rewardClaimed.SetAndSave(value);
+        set => _rewardClaimed.Value = value;
     }
 
     public bool HasRewardToClaim => HasLastSeasonReward && !IsRewardClaimed && HasEvent;
@@ -52,13 +52,13 @@ public abstract partial class BHBattleEvent
     public RewardSet? GetNearestUnclaimedMilestoneReward(bool claimNow) =>
         CollectMilestones([.. BattleEventData.UnclaimedMilestones.Take(1)], claimNow).FirstOrDefault();
 
-    public void ClearLastSeasonReward() => LastSeasonReward.ClearReward().Save();
+    public void ClearLastSeasonReward() => LastSeasonReward.Write(() => LastSeasonReward.ClearReward());
 
     public void RecordBestRank(int rank)
     {
         if (rank > 0 && (BestSeasonRank <= 0 || rank < BestSeasonRank))
         {
-            _bestSeasonRank.SetAndSave(rank);
+            _bestSeasonRank.Value = rank;
         }
     }
 
@@ -69,24 +69,24 @@ public abstract partial class BHBattleEvent
             return;
         }
 
-        _lastSeasonRank.Value = rank;
-        RecordBestRank(rank);
-        if (BattleEventData.GetRewardInfoOfRank(rank) is { } tier)
+        Write(() =>
         {
-            _lastSeasonRewardTier.Value = tier.Order;
-        }
-
-        Save();
+            _lastSeasonRank.Value = rank;
+            RecordBestRank(rank);
+            if (BattleEventData.GetRewardInfoOfRank(rank) is { } tier)
+            {
+                _lastSeasonRewardTier.Value = tier.Order;
+            }
+        });
     }
 
-    protected internal virtual void SaveLastSeasonReward(RewardSet rewards, int eventId)
+    protected internal virtual void SaveLastSeasonReward(RewardSet rewards, int eventId) => Write(() =>
     {
         LastSeasonReward.Copy(rewards);
         _rewardClaimed.Value = false;
         _lastEventInfo.SetValueAt(SeasonIdIndex, eventId);
         _lastEventInfo.SetValueAt(SeasonRankIndex, UserRank);
-        Save();
-    }
+    });
 
     private List<RewardSet> CollectMilestones(List<int> milestones, bool claimNow)
     {

@@ -26,13 +26,13 @@ public abstract partial class BHBattleEvent : DataGroup
         GameId = kind;
         _dataConfig = config;
         BattleEventData = AddData(new BattleEventData(1, this, measure, allowPlayOnMaxMilestone));
-        _tickets = AddData(new IntegerData(2, config.FightingChance));
+        _tickets = AddData(new IntegerData(2, config.FightingChance) { SavesAtOnce = true });
         _chancePurchaseCount = AddData(new IntegerData(3));
         LastSeasonReward = AddData(new RewardSet(4));
         CustomData = AddData(new DataGroup(5));
-        _rewardClaimed = AddData(new BoolData(6));
+        _rewardClaimed = AddData(new BoolData(6) { SavesAtOnce = true });
         _lastSeasonRank = AddData(new IntegerData(7));
-        _bestSeasonRank = AddData(new IntegerData(8));
+        _bestSeasonRank = AddData(new IntegerData(8) { SavesAtOnce = true });
         _lastSeasonRewardTier = AddData(new IntegerData(9));
         _lastEventInfo = AddData(new ListIntegerData(10, -1));
         _extraPlayCount = AddData(new IntegerData(12));
@@ -94,13 +94,12 @@ public abstract partial class BHBattleEvent : DataGroup
         }
     }
 
-    public virtual void OnNewDay()
+    public virtual void OnNewDay() => Write(() =>
     {
         _chancePurchaseCount.Value = 0;
         TodayExtraPlayCount = 0;
         FillMaxTickets();
-        Save();
-    }
+    });
 
     public void FillMaxTickets() => _tickets.Value = MaxTickets;
 
@@ -111,7 +110,7 @@ public abstract partial class BHBattleEvent : DataGroup
             return false;
         }
 
-        _tickets.SetAndSave(TotalTickets - 1);
+        _tickets.Value = TotalTickets - 1;
         return true;
     }
 

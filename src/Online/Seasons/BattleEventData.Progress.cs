@@ -21,7 +21,7 @@ public sealed partial class BattleEventData
     public int MissionIndex
     {
         get => _missionIndex.Value;
-        set => _missionIndex.SetAndSave(value);
+        set => _missionIndex.Value = value;
     }
 
     public int MaxMissionIndexWin => _maxMissionIndexWin.Value;
@@ -51,7 +51,7 @@ public sealed partial class BattleEventData
     public void OnEnemyKilled() => EnemiesKilled++;
 
     /// <summary>Adds to the progress, marks the milestones that it reaches, and saves.</summary>
-    public void EndPlayBattle(int addition)
+    public void EndPlayBattle(int addition) => Write(() =>
     {
         bool wasLastReached = IsLastReached;
         _currentProgress.AddValue(addition);
@@ -60,12 +60,10 @@ public sealed partial class BattleEventData
         {
             _maxMissionIndexWin.Value = Math.Max(MaxMissionIndexWin, MissionIndex);
         }
-
-        Save();
-    }
+    });
 
     /// <summary>Takes over progress that was made elsewhere, whose milestones count as claimed, and saves.</summary>
-    public void SyncProgress(int value, int bossLevel)
+    public void SyncProgress(int value, int bossLevel) => Write(() =>
     {
         _currentProgress.Value = value;
         if (bossLevel != ArenaBossLevel)
@@ -75,8 +73,7 @@ public sealed partial class BattleEventData
         }
 
         MarkReached(MilestoneClaimed);
-        Save();
-    }
+    });
 
     public void ClaimReward(int index)
     {

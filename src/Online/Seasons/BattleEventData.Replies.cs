@@ -100,7 +100,7 @@ public sealed partial class BattleEventData
         }
     }
 
-    private void TakeReward(GameBattleEventRewardCheckResult result)
+    private void TakeReward(GameBattleEventRewardCheckResult result) => Write(() =>
     {
         _eventManager.RecordLastSeasonRank(result.RankValue);
         RewardSet rewards = result.Reward.ToRewardSet();
@@ -115,9 +115,7 @@ public sealed partial class BattleEventData
         {
             ClearCurrentEventId();
         }
-
-        Save();
-    }
+    });
 
     private void FinishClaim(bool keepEventId)
     {

@@ -30,7 +30,7 @@ public sealed partial class BattleEventData : DataGroup
         _currentProgress = AddData(new IntegerData(5));
         _milestoneRewardClaimStatus = AddData(new ListIntegerData(6, -1));
         _finalRewardClaimedStatus = AddData(new IntegerData(10));
-        _missionIndex = AddData(new IntegerData(11));
+        _missionIndex = AddData(new IntegerData(11) { SavesAtOnce = true });
         _maxMissionIndexWin = AddData(new IntegerData(12, -1));
         _arenaBossLevel = AddData(new IntegerData(13));
         _battleCooldown.TaskFinishListener = OnTimerFinished;

@@ -24,8 +24,7 @@ public static class Purchases
         {
             if (isBought)
             {
-                pack.OnPurchased();
-                GameData.Instance.Save();
+                GameData.Instance.Write(pack.OnPurchased);
             }
 
             callback(isBought);

@@ -3,12 +3,14 @@ namespace Ovanti.Screens;
 /// <summary>Shows the board while the player chooses a square for a barrack unit.</summary>
 public sealed class MenuDeploy : BaseView
 {
+    private Subscription<GameEvent>? _listening;
+
     private UnitCardView _card = null!;
     private Label _nameView = null!;
 
-    protected override void OnEnable() => Events.Instance.AddListener<EventDeployUnit>(OnDeployUnit);
+    protected override void OnEnable() => _listening = Events.Instance.Subscribe().To<EventDeployUnit>(OnDeployUnit);
 
-    protected override void OnDisable() => Events.Instance.RemoveListener<EventDeployUnit>(OnDeployUnit);
+    protected override void OnDisable() => _listening?.Dispose();
 
     protected override void OnHide() => Events.Instance.Raise(new EventDeployUnit(null));
 

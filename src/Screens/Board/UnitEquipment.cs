@@ -3,6 +3,8 @@ namespace Ovanti.Screens;
 /// <summary>The army board, where units are moved, merged and deployed. Its soldiers fight the battles.</summary>
 public sealed partial class UnitEquipment(SoldierManager soldierManager) : Component, IStepped
 {
+    private Subscription<GameEvent>? _listening;
+
     private UnitSlotPlacement[] _placements = [];
 
     public static UnitEquipment Instance => World.Current.Get<UnitEquipment>();
@@ -71,7 +73,7 @@ public sealed partial class UnitEquipment(SoldierManager soldierManager) : Compo
             [.. Enumerable.Range(1, SlotManager.MaxSlot).Select(id => UnitSlotPlacement.Create(SceneObject, id))];
         World.Provide(this);
         World.Messages.Received += OnMessage;
-        Events.Instance.AddListener<EventDeployUnit>(OnDeployUnit);
+        _listening = Events.Instance.Subscribe().To<EventDeployUnit>(OnDeployUnit);
     }
 
     protected override void OnStart() => LoadUnits();
@@ -80,7 +82,7 @@ public sealed partial class UnitEquipment(SoldierManager soldierManager) : Compo
     {
         World.Withdraw(this);
         World.Messages.Received -= OnMessage;
-        Events.Instance.RemoveListener<EventDeployUnit>(OnDeployUnit);
+        _listening?.Dispose();
     }
 
     private void OnMessage(Message message)

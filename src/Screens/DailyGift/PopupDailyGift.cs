@@ -3,15 +3,17 @@ namespace Ovanti.Screens;
 /// <summary>The week's seven gifts, with a button that claims today's and then counts down to tomorrow's.</summary>
 public sealed partial class PopupDailyGift : BasePopup
 {
+    private Subscription<GameEvent>? _listening;
+
     private static DailyGroup Daily => GameData.Instance.DailyGroup;
 
     protected override void OnShow()
     {
-        Events.Instance.AddListener<EventNewDay>(OnNewDay);
+        _listening = Events.Instance.Subscribe().To<EventNewDay>(OnNewDay);
         RefreshView();
     }
 
-    protected override void OnHide() => Events.Instance.RemoveListener<EventNewDay>(OnNewDay);
+    protected override void OnHide() => _listening?.Dispose();
 
     private void OnNewDay(EventNewDay newDay) => RefreshView();
 

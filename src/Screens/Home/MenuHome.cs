@@ -9,6 +9,8 @@ public sealed partial class MenuHome : BaseView
     /// <inheritdoc cref="MergeTutorial"/>
     internal const int UnlockTutorial = 3;
 
+    private Subscription<GameEvent>? _listening;
+
     private static GameData Data => GameData.Instance;
 
     private IOfferPopups? Offers => World.Find<IOfferPopups>();
@@ -18,37 +20,25 @@ public sealed partial class MenuHome : BaseView
     protected override void OnEnable()
     {
         World.Messages.Received += OnMessage;
-        Events events = Events.Instance;
-        events.AddListener<EventTutComplete>(OnTutComplete);
-        events.AddListener<EventShopRefresh>(OnNews);
-        events.AddListener<EventGoldChange>(OnNews);
-        events.AddListener<EventNewDay>(OnNews);
-        events.AddListener<EventSpinNoti>(OnNews);
-        events.AddListener<EventShopNoti>(OnNews);
-        events.AddListener<EventHomeNotification>(OnNews);
-        events.AddListener<EventAddUnitIntoBarrack>(OnAddUnitIntoBarrack);
-        events.AddListener<EventUpdatePromotionState>(OnPromotionChange);
-        events.AddListener<EventHomeAppear>(OnHomeAppear);
-        events.AddListener<EventShowArena>(OnShowArena);
-        events.AddListener<EventSetUnitTooltipVisible>(OnSetUnitTooltipVisible);
+        _listening = Events.Instance.Subscribe()
+            .To<EventTutComplete>(OnTutComplete)
+            .To<EventShopRefresh>(OnNews)
+            .To<EventGoldChange>(OnNews)
+            .To<EventNewDay>(OnNews)
+            .To<EventSpinNoti>(OnNews)
+            .To<EventShopNoti>(OnNews)
+            .To<EventHomeNotification>(OnNews)
+            .To<EventAddUnitIntoBarrack>(OnAddUnitIntoBarrack)
+            .To<EventUpdatePromotionState>(OnPromotionChange)
+            .To<EventHomeAppear>(OnHomeAppear)
+            .To<EventShowArena>(OnShowArena)
+            .To<EventSetUnitTooltipVisible>(OnSetUnitTooltipVisible);
     }
 
     protected override void OnDisable()
     {
         World.Messages.Received -= OnMessage;
-        Events events = Events.Instance;
-        events.RemoveListener<EventTutComplete>(OnTutComplete);
-        events.RemoveListener<EventShopRefresh>(OnNews);
-        events.RemoveListener<EventGoldChange>(OnNews);
-        events.RemoveListener<EventNewDay>(OnNews);
-        events.RemoveListener<EventSpinNoti>(OnNews);
-        events.RemoveListener<EventShopNoti>(OnNews);
-        events.RemoveListener<EventHomeNotification>(OnNews);
-        events.RemoveListener<EventAddUnitIntoBarrack>(OnAddUnitIntoBarrack);
-        events.RemoveListener<EventUpdatePromotionState>(OnPromotionChange);
-        events.RemoveListener<EventHomeAppear>(OnHomeAppear);
-        events.RemoveListener<EventShowArena>(OnShowArena);
-        events.RemoveListener<EventSetUnitTooltipVisible>(OnSetUnitTooltipVisible);
+        _listening?.Dispose();
     }
 
     protected override void OnShow()

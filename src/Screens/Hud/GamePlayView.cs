@@ -5,6 +5,7 @@ public sealed partial class GamePlayView : BaseView, IFocusAware
 {
     private const int MaxNameLength = 15;
 
+    private Subscription<GameEvent>? _listening;
     private bool _canPressToStart;
     private bool _isListening;
 
@@ -37,9 +38,7 @@ public sealed partial class GamePlayView : BaseView, IFocusAware
     protected override void OnDestroy()
     {
         World.Messages.Received -= OnMessage;
-        Events.Instance.RemoveListener<EventUpdateLevelHp>(UpdateHp);
-        Events.Instance.RemoveListener<EventResumeGame>(OnResume);
-        Events.Instance.RemoveListener<EventGameOver>(OnGameOver);
+        _listening?.Dispose();
     }
 
     private static void OnClickBackToHome()
@@ -57,9 +56,10 @@ public sealed partial class GamePlayView : BaseView, IFocusAware
     {
         _isListening = true;
         World.Messages.Received += OnMessage;
-        Events.Instance.AddListener<EventUpdateLevelHp>(UpdateHp);
-        Events.Instance.AddListener<EventResumeGame>(OnResume);
-        Events.Instance.AddListener<EventGameOver>(OnGameOver);
+        _listening = Events.Instance.Subscribe()
+            .To<EventUpdateLevelHp>(UpdateHp)
+            .To<EventResumeGame>(OnResume)
+            .To<EventGameOver>(OnGameOver);
     }
 
     private void OnMessage(Message message)

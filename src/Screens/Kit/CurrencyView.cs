@@ -3,6 +3,8 @@ namespace Ovanti.Screens;
 /// <summary>A counter of the player's gold or gems, which counts up as a reward flies into it.</summary>
 public sealed class CurrencyView : Pill
 {
+    private Subscription<GameEvent>? _listening;
+
     private int _fxValue;
 
     public Currency CurrencyType
@@ -51,16 +53,14 @@ public sealed class CurrencyView : Pill
     protected override void OnEnable()
     {
         World.Active<CurrencyView>().Add(this);
-        Events.Instance.AddListener<EventGoldChange>(OnGoldChange);
-        Events.Instance.AddListener<EventGemChange>(OnGemChange);
+        _listening = Events.Instance.Subscribe().To<EventGoldChange>(OnGoldChange).To<EventGemChange>(OnGemChange);
         UpdateView();
     }
 
     protected override void OnDisable()
     {
         World.Active<CurrencyView>().Remove(this);
-        Events.Instance.RemoveListener<EventGoldChange>(OnGoldChange);
-        Events.Instance.RemoveListener<EventGemChange>(OnGemChange);
+        _listening?.Dispose();
     }
 
     private void OnGoldChange(EventGoldChange change) => UpdateIf(Currency.Gold);

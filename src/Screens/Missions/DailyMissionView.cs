@@ -5,6 +5,8 @@ namespace Ovanti.Screens;
 /// <summary>The day's missions, the milestones that their points lead to, and the time until they change.</summary>
 public sealed partial class DailyMissionView : BaseView
 {
+    private Subscription<GameEvent>? _listening;
+
     private static DailyQuestManager Manager => GameData.Instance.DailyQuestManager;
 
     public void UpdateMilestoneProgress()
@@ -22,11 +24,11 @@ public sealed partial class DailyMissionView : BaseView
 
     protected override void OnEnable()
     {
-        Events.Instance.AddListener<EventNewDay>(OnNewDay);
+        _listening = Events.Instance.Subscribe().To<EventNewDay>(OnNewDay);
         RefreshView();
     }
 
-    protected override void OnDisable() => Events.Instance.RemoveListener<EventNewDay>(OnNewDay);
+    protected override void OnDisable() => _listening?.Dispose();
 
     private static string EventCooldownText() =>
         $"DAILY MISSIONS RESET IN {GameData.Instance.DayGroup.EventTimeString}";

@@ -8,6 +8,8 @@ public sealed partial class RecruitCamp : BaseView
     private const int TutorialLevel = 3;
     private const float ToolTipSeconds = 1.25f;
 
+    private Subscription<GameEvent>? _listening;
+
     /// <summary>Whether the player is due the guided first recruit.</summary>
     public static bool IsTutorial =>
         GameData.Instance.LevelToPlay == TutorialLevel && !GameData.Instance.SlotManager.HasUnit(TutorialUnitId);
@@ -50,9 +52,9 @@ public sealed partial class RecruitCamp : BaseView
         }
     }
 
-    protected override void OnEnable() => Events.Instance.AddListener<EventGoldChange>(OnGoldChange);
+    protected override void OnEnable() => _listening = Events.Instance.Subscribe().To<EventGoldChange>(OnGoldChange);
 
-    protected override void OnDisable() => Events.Instance.RemoveListener<EventGoldChange>(OnGoldChange);
+    protected override void OnDisable() => _listening?.Dispose();
 
     private void OnGoldChange(EventGoldChange change) => _cards.ForEach(static card => card.Refresh());
 

@@ -3,6 +3,8 @@ namespace Ovanti.Screens;
 /// <summary>Buys something for gems. Its price is red for as long as the player cannot pay it.</summary>
 internal sealed class GemPriceButton : QButton
 {
+    private Subscription<GameEvent>? _listening;
+
     private int _price;
 
     public void ShowPrice(int gems) => Show(gems, Tone.Green, Currency.Gem.Icon(), GameUtils.FormatDollarNumber(gems));
@@ -14,14 +16,14 @@ internal sealed class GemPriceButton : QButton
     protected override void OnEnable()
     {
         base.OnEnable();
-        Events.Instance.AddListener<EventGemChange>(OnGemChange);
+        _listening = Events.Instance.Subscribe().To<EventGemChange>(OnGemChange);
         CaptionView.FormatCostColor(0, _price);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        Events.Instance.RemoveListener<EventGemChange>(OnGemChange);
+        _listening?.Dispose();
     }
 
     private void OnGemChange(EventGemChange change) => CaptionView.FormatCostColor(0, _price);

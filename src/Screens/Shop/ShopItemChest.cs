@@ -3,6 +3,8 @@ namespace Ovanti.Screens;
 /// <summary>The card that sells one kind of crate.</summary>
 internal sealed partial class ShopItemChest : Box
 {
+    private Subscription<GameEvent>? _listening;
+
     private ChestType _chestType;
 
     private bool IsGolden => _chestType == ChestType.Golden;
@@ -26,11 +28,11 @@ internal sealed partial class ShopItemChest : Box
 
     protected override void OnEnable()
     {
-        Events.Instance.AddListener<EventOpenShopChest>(OnOpenShopChest);
+        _listening = Events.Instance.Subscribe().To<EventOpenShopChest>(OnOpenShopChest);
         UpdateStatus();
     }
 
-    protected override void OnDisable() => Events.Instance.RemoveListener<EventOpenShopChest>(OnOpenShopChest);
+    protected override void OnDisable() => _listening?.Dispose();
 
     private void OnOpenShopChest(EventOpenShopChest opened) => UpdateStatus();
 

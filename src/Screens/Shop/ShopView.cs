@@ -8,6 +8,8 @@ public sealed partial class ShopView : BaseView
     public const int ShopTabGem = 2;
     public const int ShopTabVip = 3;
 
+    private Subscription<GameEvent>? _listening;
+
     /// <summary>The tab that the next showing starts on.</summary>
     public static int CurrentTab
     {
@@ -33,12 +35,12 @@ public sealed partial class ShopView : BaseView
     // The tab is chosen before the pages wake, or the offers would count as seen for having been open last time.
     protected override void OnEnable()
     {
-        Events.Instance.AddListener<EventShopNoti>(OnShopNoti);
+        _listening = Events.Instance.Subscribe().To<EventShopNoti>(OnShopNoti);
         UpdateNotification();
         _tabBars.ShowTab(CurrentTab);
     }
 
-    protected override void OnDisable() => Events.Instance.RemoveListener<EventShopNoti>(OnShopNoti);
+    protected override void OnDisable() => _listening?.Dispose();
 
     private void OnShopNoti(EventShopNoti news) => UpdateNotification();
 

@@ -11,6 +11,8 @@ internal sealed class ShopViewOffer : Widget
     /// <summary>One unit of each rarity up to the epic is on offer, once a kind of each is unlocked.</summary>
     private const int MostOffers = IDs.RarityEpic;
 
+    private Subscription<GameEvent>? _listening;
+
     private WidgetPool<ShopOfferItem> _pool = null!;
     private WidgetPool<ShopOfferLock> _locks = null!;
     private ShopOfferCoin _goldPack = null!;
@@ -31,12 +33,12 @@ internal sealed class ShopViewOffer : Widget
     protected override void OnEnable()
     {
         Shop.OnClickShopOffer();
-        Events.Instance.AddListener<EventShopRefresh>(OnShopRefresh);
+        _listening = Events.Instance.Subscribe().To<EventShopRefresh>(OnShopRefresh);
         Events.Instance.Raise(new EventShopNoti());
         RefreshContent();
     }
 
-    protected override void OnDisable() => Events.Instance.RemoveListener<EventShopRefresh>(OnShopRefresh);
+    protected override void OnDisable() => _listening?.Dispose();
 
     private void OnShopRefresh(EventShopRefresh refresh) => RefreshContent();
 

@@ -19,6 +19,10 @@ internal static class EditorGrid
     /// <summary>The board square that a cell stands for.</summary>
     public static int GroupId(int posX, int posY) => ((posX + 1) * (MaxY + 1)) - posY;
 
+    /// <summary>The cell that stands for a board square, the other way round from <see cref="GroupId"/>.</summary>
+    public static (int PosX, int PosY) CellOf(int groupId) =>
+        ((groupId - 1) / (MaxY + 1), MaxY - ((groupId - 1) % (MaxY + 1)));
+
     public static Vector2 PlaceOf(bool isEnemy, int posX, int posY) =>
         new((isEnemy ? 1 : -1) * (Inset + (CellSide / 2) + (Pitch * posX)), BottomRow + (Pitch * posY));
 

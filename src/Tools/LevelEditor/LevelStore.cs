@@ -14,6 +14,18 @@ public sealed class LevelStore(IPreferences preferences)
     /// <summary>The stored levels, or else one empty level.</summary>
     public List<Level> Read() => Parse(preferences.GetString(Key)) is [_, ..] levels ? levels : [new Level()];
 
+    /// <summary>Writes levels only into a store that holds no text yet, and tells whether it did.</summary>
+    public bool Fill(IEnumerable<Level> levels)
+    {
+        if (preferences.GetString(Key).Length > 0)
+        {
+            return false;
+        }
+
+        Write(levels);
+        return true;
+    }
+
     public void Write(IEnumerable<Level> levels)
     {
         KeepUnreadableText();

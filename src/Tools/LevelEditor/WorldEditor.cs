@@ -5,7 +5,7 @@ public sealed partial class WorldEditor : ToolView
 {
     private BaseUnitDataManager _manager = null!;
 
-    internal List<Level> ListLevel => Draft.ListLevel ??= Store.Read();
+    internal List<Level> ListLevel => Draft.ListLevel ??= ReadStore();
 
     internal int CurrentLevel => Draft.LevelToPlay;
 
@@ -42,6 +42,16 @@ public sealed partial class WorldEditor : ToolView
         FillPalette(_manager.DataList.Where(unit => unit.Visible));
         _mapNumber.Value = Draft.MapNumber;
         LoadLevel(CurrentLevel, save: false);
+    }
+
+    private List<Level> ReadStore()
+    {
+        if (World.Find<CampaignInEditor>() is not null)
+        {
+            Store.Fill(CampaignLevels.From(GameData.Instance.Levels));
+        }
+
+        return Store.Read();
     }
 
     private void TurnLevels(int count)

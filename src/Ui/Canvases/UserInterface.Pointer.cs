@@ -2,13 +2,17 @@ namespace Ovanti.Ui;
 
 public sealed partial class UserInterface
 {
-    /// <summary>How far a pressed pointer must move, in canvas units, before it drags.</summary>
-    private const float DragThreshold = 14;
+    /// <summary>
+    /// How far a pressed pointer must move, in pixels of the screen, before it drags: the hand moves as far on any
+    /// window, however many canvas units that makes.
+    /// </summary>
+    private const float DragThresholdPixels = 10;
 
     private Widget? _hovered;
     private Widget? _pressed;
     private Widget? _dragged;
     private Vector2 _grabPoint;
+    private Vector2 _pressPixel;
     private double _pressTime;
     private bool _isHoverStale;
 
@@ -58,6 +62,7 @@ public sealed partial class UserInterface
         Focus(_hovered as TextField);
         _pressed = _hovered;
         _grabPoint = point;
+        _pressPixel = World.Input.PointerPosition;
         _pressTime = World.Clock.UnscaledTime;
         _pressed?.OnPointerDown();
     }
@@ -65,7 +70,7 @@ public sealed partial class UserInterface
     private void Drag(Vector2 point)
     {
         if (_dragged is null && _pressed is not null
-            && (Vector2.Distance(point, _grabPoint) >= DragThreshold || HasBeenHeld(_pressed)))
+            && (HasMovedFar() || HasBeenHeld(_pressed)))
         {
             StartDrag(_pressed);
         }
@@ -76,6 +81,8 @@ public sealed partial class UserInterface
             _grabPoint = point;
         }
     }
+
+    private bool HasMovedFar() => Vector2.Distance(World.Input.PointerPosition, _pressPixel) >= DragThresholdPixels;
 
     private bool HasBeenHeld(Widget pressed) =>
         pressed.DragHoldSeconds is { } seconds && World.Clock.UnscaledTime - _pressTime >= seconds;

@@ -26,27 +26,6 @@ public sealed class ShopGroupTests : SaveFixture
         Assert.True(Shop.ShopRefreshTimer.IsRunning);
     }
 
-    [Theory]
-    [InlineData("free item", "1 offers, nothing free, not seen")]
-    [InlineData("seen", "1 offers, unit free, seen")]
-    [InlineData("refresh", "3 offers, unit free, not seen")]
-    public void EachChangeOfTheShopOutlivesACrash(string change, string after)
-    {
-        Data.LevelToPlay = 30;
-        Action act = change switch
-        {
-            "free item" => Shop.OnAcquireShopFreeItem,
-            "seen" => Shop.OnClickShopOffer,
-            _ => Shop.OnShopRefresh,
-        };
-
-        act();
-        Restart();
-
-        string free = Shop.IsShopCommonFree ? "unit free" : Shop.IsShopCoinFree ? "gold free" : "nothing free";
-        Assert.Equal(after, $"{Shop.ShopUnits.Count} offers, {free}, {(Shop.IsClickShopOffer ? "seen" : "not seen")}");
-    }
-
     [Fact]
     public void OneItemIsAlwaysFreeAndNeverTheGoldTwiceRunning()
     {

@@ -5,11 +5,20 @@ public sealed partial class GameDriver
     private const float TapPatience = 5;
     private const int DragSteps = 12;
 
+    /// <summary>The steps in which the game takes a press and a release that came together, one at a time.</summary>
+    private const int QuickTapSteps = 2;
+
     /// <summary>Taps the first widget of this name that can be tapped, waiting a little for there to be one.</summary>
     public GameDriver Tap(string name) => TapFirst(() => FindAll<Widget>(name), $"\"{name}\"");
 
     /// <summary>Taps a widget, scrolling to it if it lies in a list. Fails if it is covered or disabled.</summary>
     public GameDriver Tap(Widget widget) => TapFirst(() => widget.IsActive ? [widget] : [], widget.Path);
+
+    /// <summary>
+    /// Taps the first widget of this name with a press and a release that reach the game together, as a touchpad's
+    /// tap or a quick click can within one frame.
+    /// </summary>
+    public GameDriver QuickTap(string name) => TapFirst(() => FindAll<Widget>(name), $"\"{name}\"", QuickTapAt);
 
     /// <summary>Clicks a point of the canvas at once, whatever is there.</summary>
     public GameDriver TapAt(Vector2 point) => PressAt(point).Release();
@@ -90,12 +99,22 @@ public sealed partial class GameDriver
         },
         what: "the popups to close");
 
-    private GameDriver TapFirst(Func<IReadOnlyList<Widget>> candidates, string what)
+    /// <summary>Clicks a point of the canvas at once with a press and a release that reach the game together.</summary>
+    public GameDriver QuickTapAt(Vector2 point)
+    {
+        World.Input.MovePointer(Ui.CanvasToScreen(point));
+        World.Input.PressPointer();
+        World.Input.ReleasePointer();
+        return Step(QuickTapSteps);
+    }
+
+    private GameDriver TapFirst(
+        Func<IReadOnlyList<Widget>> candidates, string what, Func<Vector2, GameDriver>? tapAt = null)
     {
         Widget? target = null;
         if (StepUntil(() => (target = candidates().FirstOrDefault(Reach)) is not null, TapPatience))
         {
-            return TapAt(target!.CanvasPosition);
+            return (tapAt ?? TapAt)(target!.CanvasPosition);
         }
 
         string? reason = candidates() is [.., var front] ? Obstacle(front) : "it is not visible";

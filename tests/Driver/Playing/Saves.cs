@@ -70,24 +70,27 @@ public static class Saves
     /// <summary>Late in the campaign, with a must-have offer of three riflemen running.</summary>
     public static Action<GameData> WithMustHave { get; } = AtLevel(80) + WithUnits((2, 5), (2, 4), (2, 3)) + (data =>
     {
-        while (data.Info.MustHaveGroup.RemainSeconds == 0)
-        {
-            data.Info.MustHaveGroup.CheckToCreateNewOffer();
-        }
+        // Each try has one chance in two.
+        MustHaveGroup offer = data.Info.MustHaveGroup;
+        Retry.Until(() => offer.RemainSeconds > 0, offer.CheckToCreateNewOffer, mostSteps: 100, "A must-have offer");
     });
 
     /// <summary>Late in the campaign, with the war crate on offer.</summary>
     public static Action<GameData> WithWarCrate { get; } = AtLevel(110) + (data =>
     {
-        // Ten wins earn one toss of a coin a day.
-        for (int wins = 1; data.Info.WarCrateGroup.RemainSeconds == 0; wins++)
+        // Ten wins earn one toss of a coin a day: a day is twenty wins, and a hundred days hold a head.
+        WarCrateGroup offer = data.Info.WarCrateGroup;
+        int wins = 0;
+        Retry.Until(() => offer.RemainSeconds > 0, WinOrSleep, mostSteps: 2_000, "A war crate");
+
+        void WinOrSleep()
         {
-            if (wins % 20 == 0)
+            if (++wins % 20 == 0)
             {
-                data.Info.WarCrateGroup.OnNewDay();
+                offer.OnNewDay();
             }
 
-            data.Info.WarCrateGroup.OnWin();
+            offer.OnWin();
         }
     });
 

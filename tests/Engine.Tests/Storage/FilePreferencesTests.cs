@@ -56,21 +56,42 @@ public sealed class FilePreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AValueTooLongToBeOursIsDroppedAloneAndTheRestLoads()
+    public void AGameGrownTooLongToReadIsSetAsideAndTheBackupReadButNeverWritten()
     {
-        string huge = new('A', FilePreferences.MaxValueLength + 1);
-        File.WriteAllText(FilePath, $$"""{"a": "kept", "huge": "{{huge}}", "b": "kept too"}""");
+        Save("old");
+        Save("new");
+        string grown = new('A', FilePreferences.MaxValueLength + 1);
+        string saved = File.ReadAllText(FilePath);
+        File.WriteAllText(FilePath, saved.Replace("\"new\"", $"\"{grown}\"", StringComparison.Ordinal));
 
         using (var preferences = new FilePreferences(FilePath, _warnings.Add))
         {
-            Assert.Equal(
-                ("kept", "", "kept too"),
-                (preferences.GetString("a"), preferences.GetString("huge"), preferences.GetString("b")));
+            Assert.Equal(("old", "old"), (preferences.GetString("a"), preferences.GetString("b")));
+            preferences.SetString("a", grown);
+            preferences.Flush();
+            preferences.SetString("b", "next");
             preferences.Flush();
         }
 
-        Assert.Single(_warnings);
-        Assert.DoesNotContain("huge", File.ReadAllText(FilePath), StringComparison.Ordinal);
+        Assert.Contains(_warnings, warning => warning.Contains("set aside", StringComparison.Ordinal));
+        Assert.Contains(_warnings, text => text.StartsWith("The game could not be saved", StringComparison.Ordinal));
+        Assert.Contains(grown, File.ReadAllText(FilePath + ".damaged-1"), StringComparison.Ordinal);
+        Assert.Equal(("old", "old"), Read());
+    }
+
+    [Fact]
+    public void TheLimitCountsCharactersNotTheBytesThatEncodeThem()
+    {
+        string longest = new('战', FilePreferences.MaxValueLength);
+        using (var preferences = new FilePreferences(FilePath, _warnings.Add))
+        {
+            preferences.SetString("a", longest);
+            preferences.Flush();
+        }
+
+        using var reloaded = new FilePreferences(FilePath, _warnings.Add);
+        Assert.Equal(longest, reloaded.GetString("a"));
+        Assert.Empty(_warnings);
     }
 
     [Theory]

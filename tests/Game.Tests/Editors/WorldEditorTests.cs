@@ -4,7 +4,7 @@ public sealed class WorldEditorTests : IDisposable
 {
     private readonly GameDriver _game = GameDriver.LaunchTool(SceneNames.WorldEditor);
 
-    private IEnumerable<int> Units => _game.FindAll<ObPrefab>().Select(marker => marker.Id).Order();
+    private IEnumerable<int> Units => UnitsIn(_game);
 
     public void Dispose() => _game.Dispose();
 
@@ -108,4 +108,39 @@ public sealed class WorldEditorTests : IDisposable
         Assert.Equal([IDs.UnitKnifeman], Units);
         Assert.Contains("关卡  3", _game.Tap("Forward 10").Texts);
     }
+
+    [Fact]
+    public void AskedForTheCampaignAnEmptyStoreOpensOnEveryLevelOfItAndAFullOneIsKept()
+    {
+        using GameDriver game = GameDriver.Launch(
+            configure: options => options with { Scene = SceneNames.WorldEditor, EditsCampaign = true });
+        game.WaitFor<WorldEditor>();
+        game.Tap("Level").Wait(0.5f);
+        IReadOnlyList<LevelData> campaign = game.Data.Levels;
+        Assert.Contains($"LEVEL (MAX {campaign.Count})", game.Texts);
+
+        game.Type("Level number", "110").Tap("Go").Back();
+        Assert.Equal(campaign[109].Data.Select(group => group.UnitId).Order(), UnitsIn(game));
+        Assert.All(game.FindAll<ObPrefab>(), marker => Assert.True(marker is { IsEnemy: true, IsOnGrid: true }));
+        Assert.Contains("关卡  120", game.Tap("Forward 10").Texts);
+
+        game.Type("Difficulty", "7").Tap("Save").Restart().WaitFor<WorldEditor>();
+        game.Tap("Level").Wait(0.5f).Type("Level number", "120").Tap("Go").Back();
+        Assert.Equal("7", game.Find<TextField>("Difficulty").Text);
+    }
+
+    [Fact]
+    public void TheCampaignsArmiesComeBackWholeFromTheEditorsGrids()
+    {
+        IReadOnlyList<LevelData> campaign = _game.Data.Levels;
+        List<Level> levels = CampaignLevels.From(campaign);
+
+        Assert.Equal(
+            campaign.Select(army => string.Join('|', army.Data)),
+            levels.Select(level => string.Join('|', level.ExportTeam(isEnemy: true)!.Data)));
+        Assert.All(levels, level => Assert.Null(level.ExportTeam(isEnemy: false)));
+    }
+
+    private static IEnumerable<int> UnitsIn(GameDriver game) =>
+        game.FindAll<ObPrefab>().Select(marker => marker.Id).Order();
 }

@@ -18,8 +18,7 @@ public sealed class UnitEquipmentTests : IDisposable
 
     private readonly GameDriver _game = GameDriver.Launch(Army).ClosePopups();
 
-    private string Layout => string.Join(' ', _game.Data.SlotManager.UnitsInSlot
-        .OrderBy(unit => unit.SlotId).Select(unit => $"{unit.SlotId}:{unit.UnitId}.{unit.UnitLevel}"));
+    private string Layout => LayoutOf(_game);
 
     [Theory]
     [InlineData(2, 2, "2:4.2 4:4.2 13:3.1")]
@@ -53,6 +52,27 @@ public sealed class UnitEquipmentTests : IDisposable
         Assert.Equal(layout, Layout);
         Assert.True(_game.IsShowing<MenuHome>());
         AssertSoldiersStandForTheArmy();
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(3840, 2160)]
+    public void AQuickTwelvePixelMoveOverASquaresEdgeCarriesTheUnitOnAnyScreen(int width, int height)
+    {
+        using GameDriver game = GameDriver.Launch(Army, options => options with { Size = (width, height) });
+        game.ClosePopups().WaitUntilIdle();
+        (Vector2 from, Vector2 to) = (PixelOf(game, 13), PixelOf(game, 14));
+        (Vector2 edge, Vector2 halfway) = (EdgeBetween(game, from, to), Vector2.Normalize(to - from) * 6);
+
+        Input input = game.World.Input;
+        input.MovePointer(edge - halfway);
+        input.PressPointer();
+        input.MovePointer(edge + halfway);
+        input.ReleasePointer();
+        game.Wait(0.5f);
+
+        Assert.Equal("2:4.2 4:4.2 14:3.1", LayoutOf(game));
     }
 
     [Fact]
@@ -186,6 +206,29 @@ public sealed class UnitEquipmentTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     private static bool Near(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 0.2f;
+
+    private static string LayoutOf(GameDriver game) => string.Join(' ', game.Data.SlotManager.UnitsInSlot
+        .OrderBy(unit => unit.SlotId).Select(unit => $"{unit.SlotId}:{unit.UnitId}.{unit.UnitLevel}"));
+
+    private static Vector2 PixelOf(GameDriver game, int slotId) => game.Ui.CanvasToScreen(game.PointOfSquare(slotId));
+
+    /// <summary>The pixel on the way from one square's middle to another's at which the first square's floor ends.</summary>
+    private static Vector2 EdgeBetween(GameDriver game, Vector2 from, Vector2 to)
+    {
+        UnitSlotPlacement? FloorAt(Vector2 pixel) => game.World.Physics
+            .Raycast(Camera.Main!.RayThrough(pixel), OvanGameLayer.MaskUnitSlotPlacement)?.Collider.SceneObject
+            .Get<UnitSlotPlacement>();
+
+        UnitSlotPlacement? start = FloorAt(from);
+        (float inside, float outside) = (0, 1);
+        for (int halvings = 0; halvings < 20; halvings++)
+        {
+            float middle = (inside + outside) / 2;
+            (inside, outside) = FloorAt(Vector2.Lerp(from, to, middle)) == start ? (middle, outside) : (inside, middle);
+        }
+
+        return Vector2.Lerp(from, to, inside);
+    }
 
     private static Vector3 CenterOfSoldiers(UnitSlotPlacement square) =>
         square.Units.Aggregate(Vector3.Zero, (sum, soldier) => sum + soldier.Transform.Position) / square.Units.Count();

@@ -3,11 +3,13 @@ namespace Ovanti.Screens;
 /// <summary>Says that today's fights are used up, until the new day brings more.</summary>
 public sealed class PopupNoChallengeLeft : BasePopup
 {
-    protected override void OnShow() => Events.Instance.AddListener<EventNewDay>(OnNewDay);
+    private Subscription<GameEvent>? _listening;
+
+    protected override void OnShow() => _listening = Events.Instance.Subscribe().To<EventNewDay>(OnNewDay);
 
     protected override void OnHide()
     {
-        Events.Instance.RemoveListener<EventNewDay>(OnNewDay);
+        _listening?.Dispose();
         ArenaView.GoTo(ArenaView.ArenaTabArena);
     }
 
