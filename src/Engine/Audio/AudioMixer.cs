@@ -9,6 +9,9 @@ public sealed class AudioMixer
 {
     public const int SampleRate = 44100;
 
+    /// <summary>The most that the limiter lets out.</summary>
+    public const float Ceiling = Limiter.Ceiling;
+
     /// <summary>Where the effects sit against the music, which plays at its own level.</summary>
     private const float EffectsGain = 1.4f;
 
@@ -31,8 +34,15 @@ public sealed class AudioMixer
     private readonly Leveller _leveller = new();
     private readonly Limiter _limiter = new();
     private float[] _music = [];
+    private float[] _effectGains = [];
+    private float[] _musicGains = [];
+    private float[] _limiterGains = [];
     private float _duck = 1;
     private float _master = 1;
+    private int _serial;
+    private long _frame;
+    private IMixObserver? _observer;
+    private MixLanes? _lanes;
 
     internal AudioMixer(int seed) => _variety = new RandomSource(seed);
 
@@ -48,17 +58,26 @@ public sealed class AudioMixer
     /// <summary>Hushed all the way down.</summary>
     public bool IsSilent => IsHushed && _master == 0;
 
+    /// <summary>Hears every voice come and go, and what some of them add; for measuring, before anything plays.</summary>
+    public void Observe(IMixObserver observer, int lanes, int framesPerBlock)
+    {
+        (_observer, _lanes) = (observer, new MixLanes(lanes, framesPerBlock, Limiter.DelayFrames));
+    }
+
     /// <summary>Fills a buffer of alternating left and right samples. The sound device's thread may call it.</summary>
     public void Mix(Span<float> stereo)
     {
         stereo.Clear();
+        int frames = stereo.Length / 2;
         if (_music.Length < stereo.Length)
         {
             _music = new float[stereo.Length];
+            (_effectGains, _musicGains, _limiterGains) = (new float[frames], new float[frames], new float[frames]);
         }
 
         Span<float> music = _music.AsSpan(0, stereo.Length);
         music.Clear();
+        _lanes?.Clear(frames);
         bool leading = false;
         lock (_gate)
         {
@@ -66,27 +85,85 @@ public sealed class AudioMixer
             {
                 Voice voice = _voices[i];
                 leading |= voice.Leads;
-                if (!voice.MixInto(voice.Group == AudioGroup.Music ? music : stereo))
+                Span<float> sum = voice.Group == AudioGroup.Music ? music : stereo;
+                bool going;
+                if (_lanes is not null && voice.Lane > 0 && _lanes.Owner(voice.Lane) == voice.Serial)
+                {
+                    Span<float> lane = _lanes.Sound(voice.Lane, frames);
+                    going = voice.MixInto(lane);
+                    for (int j = 0; j < lane.Length; j++)
+                    {
+                        sum[j] += lane[j];
+                    }
+                }
+                else
+                {
+                    going = voice.MixInto(sum);
+                }
+
+                if (!going)
                 {
                     Retire(i);
                 }
             }
         }
 
-        _leveller.Process(stereo);
+        Span<float> effectGains = _effectGains.AsSpan(0, frames);
+        Span<float> musicGains = _musicGains.AsSpan(0, frames);
+        _leveller.Process(stereo, effectGains);
         for (int i = 0; i < stereo.Length; i += 2)
         {
             _duck = leading ? MathF.Max(DuckedMusic, _duck - DuckPerFrame) : MathF.Min(1, _duck + RisePerFrame);
             stereo[i] = (stereo[i] * EffectsGain) + (music[i] * MusicGain * _duck);
             stereo[i + 1] = (stereo[i + 1] * EffectsGain) + (music[i + 1] * MusicGain * _duck);
+            effectGains[i / 2] *= EffectsGain;
+            musicGains[i / 2] = MusicGain * _duck;
         }
 
-        _limiter.Process(stereo);
+        Span<float> limiterGains = _limiterGains.AsSpan(0, frames);
+        _limiter.Process(stereo, limiterGains);
         for (int i = 0; i < stereo.Length; i += 2)
         {
             _master = Math.Clamp(_master + (IsHushed ? -HushPerFrame : HushPerFrame), 0, 1);
             stereo[i] *= _master;
             stereo[i + 1] *= _master;
+            limiterGains[i / 2] *= _master;
+        }
+
+        if (_lanes is not null)
+        {
+            Tell(music, effectGains, musicGains, limiterGains);
+        }
+
+        _frame += frames;
+    }
+
+    /// <summary>Carries the lanes the way the mix went, and hands them to the observer.</summary>
+    private void Tell(Span<float> music, Span<float> effectGains, Span<float> musicGains, Span<float> outGains)
+    {
+        MixLanes lanes = _lanes!;
+        music.CopyTo(lanes.Sound(MixLanes.Music, effectGains.Length));
+        lanes.Scale(MixLanes.Music, musicGains);
+        for (int lane = 1; lane < lanes.Count; lane++)
+        {
+            if (lanes.IsTaken(lane))
+            {
+                lanes.Scale(lane, effectGains);
+            }
+        }
+
+        lanes.Limit(outGains);
+        int last = effectGains.Length - 1;
+        _observer!.HeardMusic(
+            lanes.Sound(MixLanes.Music, effectGains.Length),
+            musicGains[last] * outGains[last],
+            effectGains[last] * outGains[last]);
+        for (int lane = 1; lane < lanes.Count; lane++)
+        {
+            if (lanes.IsTaken(lane) && !_observer.Heard(lanes.Owner(lane), lanes.Sound(lane, effectGains.Length)))
+            {
+                lanes.Free(lane);
+            }
         }
     }
 
@@ -108,6 +185,11 @@ public sealed class AudioMixer
             }
 
             voice.Begin(clip, loop, group, group == AudioGroup.Effects ? Variation.Draw(_variety) : Variation.None);
+            (voice.Serial, voice.Lane) = (++_serial, -1);
+            if (group == AudioGroup.Effects && _observer is not null && _observer.Begins(voice.Serial, clip, _frame))
+            {
+                voice.Lane = _lanes!.Take(voice.Serial);
+            }
             if (!isMixing)
             {
                 _voices.Add(voice);
@@ -122,7 +204,7 @@ public sealed class AudioMixer
         {
             if (_voices.Contains(voice))
             {
-                voice.Release();
+                voice.Release(VoiceEnding.Stopped);
             }
         }
     }
@@ -143,7 +225,7 @@ public sealed class AudioMixer
 
         if (heard >= EffectVoices)
         {
-            furthest!.Release();
+            furthest!.Release(VoiceEnding.Stolen);
         }
     }
 
@@ -151,6 +233,15 @@ public sealed class AudioMixer
     {
         Voice voice = _voices[index];
         _voices.RemoveAt(index);
+        if (_observer is not null && voice.Group == AudioGroup.Effects)
+        {
+            _observer.Ends(voice.Serial, _frame, voice.Progress, voice.IsReleasing ? voice.Ending : VoiceEnding.Finished);
+            if (voice.Lane > 0 && _lanes!.Owner(voice.Lane) == voice.Serial)
+            {
+                _lanes.Free(voice.Lane);
+            }
+        }
+
         if (voice.IsTail)
         {
             _spareTails.Push(voice);

@@ -16,7 +16,8 @@ internal sealed class Leveller
     private float _power;
     private float _gain = 1;
 
-    public void Process(Span<float> stereo)
+    /// <param name="gains">Gets the gain of each frame.</param>
+    public void Process(Span<float> stereo, Span<float> gains)
     {
         for (int i = 0; i < stereo.Length; i += 2)
         {
@@ -26,6 +27,7 @@ internal sealed class Leveller
             _gain += (aim - _gain) * (aim < _gain ? AttackPerFrame : ReleasePerFrame);
             stereo[i] *= _gain;
             stereo[i + 1] *= _gain;
+            gains[i / 2] = _gain;
         }
     }
 }

@@ -18,6 +18,17 @@ internal sealed class Voice
 
     public float Volume { get; set; } = 1;
 
+    /// <summary>Which of the mixer's voices this is, for an observer: a new number at each clip it begins.</summary>
+    public int Serial { get; set; }
+
+    /// <summary>The observer's lane that carries what it adds, or -1.</summary>
+    public int Lane { get; set; } = -1;
+
+    /// <summary>Why it is on its way out, once it is.</summary>
+    public VoiceEnding Ending { get; private set; }
+
+    public AudioClip? Clip => _clip;
+
     public bool IsPaused { get; set; }
 
     public AudioGroup Group { get; private set; }
@@ -51,9 +62,16 @@ internal sealed class Voice
         (_clip, _loops, Group, _variation, _position, _delay) =
             (other._clip, other._loops, other.Group, other._variation, other._position, other._delay);
         (Volume, _gain, IsPaused, IsReleasing) = (other.Volume, other._gain, other.IsPaused, true);
+        (Serial, Lane, Ending) = (other.Serial, other.Lane, VoiceEnding.Stopped);
     }
 
-    public void Release() => IsReleasing = true;
+    public void Release(VoiceEnding ending)
+    {
+        if (!IsReleasing)
+        {
+            (IsReleasing, Ending) = (true, ending);
+        }
+    }
 
     /// <summary>Adds the next frames to a stereo buffer; false once it has run out or faded away.</summary>
     public bool MixInto(Span<float> stereo)
