@@ -29,7 +29,7 @@ internal static class CueFigures
 
     private static readonly bool[] Halts = [false, true];
 
-    /// <summary>Every effect alone through the mixer: how near the limiter it comes, and whether it keeps its pitch.</summary>
+    /// <summary>Every effect alone through the mixer: how near the limiter it comes, and if it keeps pitch.</summary>
     private static void LoneCues(SoundLibrary library, int seed)
     {
         double ceiling = Heard.Decibels(AudioMixer.Ceiling);
@@ -48,7 +48,7 @@ internal static class CueFigures
 
             if (Cues.Tonal.Contains(clip.Name))
             {
-                offPitch = Math.Max(offPitch, Math.Abs(CrowdFigures.OffPitch(clip, [.. alone.Samples])));
+                offPitch = Math.Max(offPitch, Math.Abs(PlayerFigures.OffPitch(clip, [.. alone.Samples])));
             }
         }
 

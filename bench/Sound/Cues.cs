@@ -29,7 +29,12 @@ internal static class Cues
 
     public static readonly string[] Fanfares = ["battle_victory", "battle_defeat"];
 
-    /// <summary>How long to follow a cue as heard in the mix: the whole of the player's, a shot's first moments.</summary>
+    /// <summary>The cues of some names, by name.</summary>
+    public static IEnumerable<IGrouping<string, SessionRecording.Cue>> Of(
+        IEnumerable<SessionRecording.Cue> cues, string[] names) =>
+        cues.Where(cue => names.Contains(cue.Name)).GroupBy(cue => cue.Name);
+
+    /// <summary>How long to follow a cue as heard in the mix: all of the player's, a shot's first moments.</summary>
     public static float FollowSeconds(string name) =>
         Player.Contains(name) ? 5 : Weapons.Contains(name) ? 0.15f : 0;
 }

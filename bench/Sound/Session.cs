@@ -15,7 +15,8 @@ internal sealed class Session
     private const float BackHome = 6;
     private const float BattlePatience = 240;
 
-    /// <summary>When each booster is tapped, in seconds from the tap on Start: one after another, in the thick of it.</summary>
+    /// <summary>When each booster is tapped, in seconds from the tap on Start: one after another, in the thick of it.
+    /// </summary>
     private static readonly float[] BoosterTaps = [3, 6, 9];
 
     private static readonly string[] HomeButtons = ["Shop", "Troops", "Recruit"];
@@ -24,7 +25,7 @@ internal sealed class Session
 
     public SessionRecording Heard { get; }
 
-    /// <summary>The frames of the home screen: from the tune's arrival to the tap on Fight, and after Continue.</summary>
+    /// <summary>The frames of the home screen: from the tune's arrival to the tap on Fight; after Continue.</summary>
     public List<(int From, int To)> Home { get; } = [];
 
     /// <summary>From the tap on Start to the moment the battle is decided.</summary>
@@ -50,6 +51,15 @@ internal sealed class Session
 
     private int Now => Heard.Frames;
 
+    /// <summary>What a list kept for each step holds of a stretch of frames.</summary>
+    public static IEnumerable<T> Steps<T>(IReadOnlyList<T> perStep, (int From, int To) frames) =>
+        perStep.Skip(frames.From / SessionRecording.FramesPerStep)
+            .Take((frames.To - frames.From) / SessionRecording.FramesPerStep);
+
+    /// <summary>A stretch of frames of stereo sound heard in the session.</summary>
+    public static ReadOnlySpan<float> Slice(ReadOnlySpan<float> stereo, (int From, int To) frames) =>
+        stereo.Slice(2 * frames.From, 2 * (frames.To - frames.From));
+
     private void PlayHome(GameDriver game)
     {
         int from = Now;
@@ -70,6 +80,7 @@ internal sealed class Session
         game.Wait(BeforeStart);
         SoldierManager battle = game.World.Get<SoldierManager>();
         SoldiersAtStart = battle.AliveBlueSoldiers.Count + battle.AliveRedSoldiers.Count;
+
         Tap(game, "Start");
         int start = Now;
         for (int booster = 0; battle.GameState == BattleState.Run;)
@@ -90,7 +101,7 @@ internal sealed class Session
         Fight = (start, Now);
         Won = battle.GameState == BattleState.Victory;
         game.WaitFor<ResultView>();
-        game.WaitUntil(() => !Heard.Cues.Any(cue => cue.Name is "battle_victory" or "battle_defeat" && cue.EndFrame is null));
+        game.WaitUntil(() => !Heard.Cues.Any(cue => Cues.Fanfares.Contains(cue.Name) && cue.EndFrame is null));
         game.Wait(1);
         Tap(game, Won ? "Continue" : "Home");
         int home = Now;

@@ -15,20 +15,21 @@ internal sealed class SessionRecording : IMixObserver
     private readonly AudioMixer _mixer;
     private readonly Func<string, float> _followSeconds;
     private readonly float[] _step = new float[2 * FramesPerStep];
-    private readonly Dictionary<int, Cue> _playing = [];
+    private readonly Dictionary<int, Cue> _byVoice = [];
     private readonly List<float> _mix = [];
     private readonly List<float> _music = [];
     private readonly List<float> _limiterGains = [];
     private readonly List<float> _peaksBeforeLimiter = [];
     private readonly List<Cue> _cues = [];
-    private readonly List<float> _musicGains = [];
-    private readonly List<float> _crowdGains = [];
+    private readonly List<MixGains> _gains = [];
+    private MixGains _latest = new(1, 1, 1, 1, 1);
 
-    /// <param name="followSeconds">How long to follow a clip of this name as heard; 0 to note only its coming and going.</param>
+    /// <param name="followSeconds">How long to follow a clip of this name as heard; 0 to note only when it comes and
+    /// goes.</param>
     public SessionRecording(AudioMixer mixer, Func<string, float> followSeconds)
     {
         (_mixer, _followSeconds) = (mixer, followSeconds);
-        mixer.Observe(this, Lanes, FramesPerStep);
+        mixer.Observe(this, Lanes);
     }
 
     /// <summary>Left and right, alternating, from the first pull on.</summary>
@@ -44,11 +45,8 @@ internal sealed class SessionRecording : IMixObserver
 
     public IReadOnlyList<Cue> Cues => _cues;
 
-    /// <summary>Every gain on the music's way out, at the end of each step.</summary>
-    public IReadOnlyList<float> MusicGains => _musicGains;
-
-    /// <summary>Every gain on the crowd's way out, at the end of each step.</summary>
-    public IReadOnlyList<float> CrowdGains => _crowdGains;
+    /// <summary>The mixer's gains at the end of each step.</summary>
+    public IReadOnlyList<MixGains> Gains => _gains;
 
     /// <summary>How many frames have been heard.</summary>
     public int Frames => _mix.Count / 2;
@@ -59,20 +57,22 @@ internal sealed class SessionRecording : IMixObserver
         _mix.AddRange(_step);
         _limiterGains.Add(_mixer.LimiterGain);
         _peaksBeforeLimiter.Add(_mixer.PeakBeforeLimiter);
+        _gains.Add(_latest);
     }
 
     public bool Begins(int voice, AudioClip clip, long frame)
     {
         var cue = new Cue(clip, (int)frame);
         _cues.Add(cue);
-        _playing[voice] = cue;
+        _byVoice[voice] = cue;
         cue.FollowFrames = (int)(_followSeconds(clip.Name) * AudioMixer.SampleRate);
         return cue.FollowFrames > 0;
     }
 
     public void Ends(int voice, long frame, double progress, VoiceEnding ending)
     {
-        if (_playing.Remove(voice, out Cue? cue))
+        // Its lane still hands over the block in which it ended.
+        if (_byVoice.TryGetValue(voice, out Cue? cue))
         {
             (cue.EndFrame, cue.Progress, cue.Ending) = ((int)frame, progress, ending);
         }
@@ -80,7 +80,7 @@ internal sealed class SessionRecording : IMixObserver
 
     public bool Heard(int voice, ReadOnlySpan<float> stereo)
     {
-        if (!_playing.TryGetValue(voice, out Cue? cue))
+        if (!_byVoice.TryGetValue(voice, out Cue? cue))
         {
             return false;
         }
@@ -89,16 +89,18 @@ internal sealed class SessionRecording : IMixObserver
         return cue.Heard.Count < 2 * cue.FollowFrames;
     }
 
-    public void HeardMusic(ReadOnlySpan<float> stereo, float musicGain, float crowdGain)
+    public void HeardMusic(ReadOnlySpan<float> stereo, in MixGains gains)
     {
         _music.AddRange(stereo);
-        _musicGains.Add(musicGain);
-        _crowdGains.Add(crowdGain);
+        _latest = gains;
     }
 
     /// <summary>One clip as one voice played it.</summary>
     public sealed class Cue(AudioClip clip, int startFrame)
     {
+        /// <summary>The fade that ends every clip, which a cut shorter than it does not take from it.</summary>
+        private const float ClosingFadeSeconds = 0.03f;
+
         public AudioClip Clip { get; } = clip;
 
         public string Name => Clip.Name;
@@ -114,13 +116,11 @@ internal sealed class SessionRecording : IMixObserver
 
         public int FollowFrames { get; set; }
 
-        /// <summary>What it added to the mix, as heard, from its start frame on, for as long as it was followed.</summary>
+        /// <summary>What it added to the mix, as heard, from its start frame on, as long as it was followed.</summary>
         public List<float> Heard { get; } = [];
 
         /// <summary>Whether it was cut short by more than the fade that ends every clip.</summary>
         public bool IsCut => EndFrame is not null && Ending != VoiceEnding.Finished
             && (1 - Progress) * Clip.Seconds > ClosingFadeSeconds;
-
-        private const float ClosingFadeSeconds = 0.03f;
     }
 }

@@ -1,8 +1,9 @@
 namespace Ovanti.Bench;
 
 /// <summary>
-/// Two full boards on which every sound of the battle is heard: on each side the kinds whose attacks and skills have
-/// sounds of their own, and the squares left over filled with nine-soldier squads, so that they fight in a crowd.
+/// Two full boards, one the mirror of the other, on which every sound of the battle is heard: every kind whose attacks
+/// and skills have a sound of their own, the tough ones in front and the shooters behind, so that an even fight
+/// thins out to its last soldiers.
 /// </summary>
 internal static class SoundArmies
 {
@@ -10,18 +11,12 @@ internal static class SoundArmies
     private const int UnitLevel = 9;
 
     /// <summary>
-    /// Knifeman, rifleman, shotgunner, bomber, assault, jetpack, dog, engineer; giant, minigunner, flamethrower, nurse,
-    /// sniper, viking, tesla.
+    /// Square by square, row by row from the front: giant, viking, executioner; tank, shotgunner, assault;
+    /// minigunner, flamethrower, nurse; rifleman, jetpack, bazooka; tesla, sniper, bulletproof.
     /// </summary>
-    private static readonly int[] Blue = [1, 2, 3, 4, 7, 9, 14, 26, 8, 11, 13, 18, 22, 24, 30];
+    private static readonly int[] Board = [8, 24, 29, 20, 3, 7, 11, 13, 18, 2, 9, 16, 30, 22, 17];
 
-    /// <summary>
-    /// Miner, guard, marine, knifeman, rifleman, shotgunner, bomber, assault, jetpack; bazooka, bulletproof, jeep,
-    /// tank, motorcycle, executioner.
-    /// </summary>
-    private static readonly int[] Red = [5, 10, 12, 1, 2, 3, 4, 7, 9, 16, 17, 19, 20, 28, 29];
-
-    /// <summary>The blue board, and two of each booster.</summary>
+    /// <summary>The board, and two of each booster.</summary>
     public static Action<GameData> Save { get; } = data =>
     {
         data.LevelToPlay = Level;
@@ -31,21 +26,18 @@ internal static class SoundArmies
             army.AcquireUnit(IDs.UnitKnifeman, 1);
         }
 
-        foreach ((int i, SlotData unit) in army.UnitsInSlot.Index())
+        foreach ((int i, SlotData unit) in army.UnitsInSlot.OrderBy(unit => unit.SlotId).Index())
         {
-            (unit.UnitId, unit.UnitLevel) = (Blue[i % Blue.Length], UnitLevel);
+            (unit.UnitId, unit.UnitLevel) = (Board[i % Board.Length], UnitLevel);
         }
 
         Saves.WithBoosters(2, 2, 2)(data);
     };
 
-    /// <summary>Sets the red board for the next battle, square for square against the blue one.</summary>
-    public static void SetEnemy(GameData data)
+    /// <summary>Sets the red board for the next battle: the blue one.</summary>
+    public static void SetEnemy(GameData data) => GameData.TeamRed = new LevelData
     {
-        GameData.TeamRed = new LevelData
-        {
-            Data = [.. data.SlotManager.UnitsInSlot.Index()
-                .Select(square => new UnitGroupData(square.Item.SlotId, Red[square.Index % Red.Length], UnitLevel))],
-        };
-    }
+        Data = [.. data.SlotManager.UnitsInSlot
+            .Select(unit => new UnitGroupData(unit.SlotId, unit.UnitId, unit.UnitLevel))],
+    };
 }

@@ -2,8 +2,8 @@ namespace Ovanti.Bench;
 
 /// <summary>
 /// Listens to the game as the loudspeaker would, each seed in one session: the home screen and its taps, a battle of
-/// two full boards with every sound of the battle in it and each booster tapped, its result and home again; and every
-/// cue alone. Each figure is measured on the mix as it was heard.
+/// two full boards with every sound of the battle in it and each booster tapped, its result and home again; every cue
+/// alone; and the mixer's cost at the largest battle. Each figure of the session is measured on the mix as heard.
 /// </summary>
 internal static class SoundBench
 {
@@ -17,9 +17,12 @@ internal static class SoundBench
         {
             Report.Line("seed", seed);
             Session session = Session.Play(seed, Cues.FollowSeconds);
+            MixFigures.Report(session);
+            PlayerFigures.Report(session);
             CrowdFigures.Report(session);
             SoundPictures.Draw(session, $"seed{seed}");
             CueFigures.Report(library, seed);
+            MixerCost.Report(seed);
         }
     }
 }

@@ -2,7 +2,8 @@ namespace Ovanti.Engine;
 
 /// <summary>
 /// A safety net under the ceiling: it hears each frame a few milliseconds before it lets it out, so it can lower the
-/// gain in time, and lets go slowly. A balanced mix never touches it.
+/// gain in time, and lets go slowly. Every clip is mastered under a peak that keeps it from here: a cue alone never
+/// reaches it, nor the home screen's tune with its taps; in a battle it catches only a rare pile-up of peaks.
 /// </summary>
 internal sealed class Limiter
 {

@@ -18,11 +18,17 @@ public interface IMixObserver
     /// <summary>What a followed voice added to the last buffer, as heard; false to stop following it.</summary>
     bool Heard(int voice, ReadOnlySpan<float> stereo);
 
-    /// <summary>What the music added to the last buffer, as heard, and the gains at its end.</summary>
-    /// <param name="musicGain">Every gain that the music had on its way out, from its sum to the loudspeaker.</param>
-    /// <param name="crowdGain">The same for the battle's crowd of effects.</param>
-    void HeardMusic(ReadOnlySpan<float> stereo, float musicGain, float crowdGain);
+    /// <summary>What the music added to the last buffer, as heard, and the mixer's gains at its end.</summary>
+    void HeardMusic(ReadOnlySpan<float> stereo, in MixGains gains);
 }
+
+/// <summary>The gains of the mixer at one moment, each from 0 to 1 or a little over.</summary>
+/// <param name="Music">Every gain on the music's way out, from its sum to the loudspeaker.</param>
+/// <param name="Crowd">The same for the battle's crowd of effects.</param>
+/// <param name="Levelling">What the crowd's leveller gives it.</param>
+/// <param name="Following">What the music gives way to the fight.</param>
+/// <param name="Room">What the crowd, the music and the clicks give way to a cue of the player's.</param>
+public readonly record struct MixGains(float Music, float Crowd, float Levelling, float Following, float Room);
 
 /// <summary>Why a voice left the mix.</summary>
 public enum VoiceEnding
@@ -35,4 +41,7 @@ public enum VoiceEnding
 
     /// <summary>The mixer took its place for another.</summary>
     Stolen,
+
+    /// <summary>The mixer had no voice to spare for it, and it was never heard.</summary>
+    Refused,
 }
