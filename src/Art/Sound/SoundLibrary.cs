@@ -90,18 +90,22 @@ public sealed class SoundLibrary : IAudioLibrary
     public AudioClip? Find(string name) => ByName.GetValueOrDefault(name);
 
     /// <summary>A cue of the player's own: a signal, a reward or a booster.</summary>
-    private static AudioClip Player(string name, float seconds, float lufs, Func<Track, Track> compose) =>
-        new(name, seconds, channels: 1, () => compose(new Track(seconds)).Master(lufs, peak: AudioMixer.MostPlayerPeak))
+    private static AudioClip Player(
+        string name,
+        float seconds,
+        float lufs,
+        Func<Track, Track> compose,
+        CueRole role = CueRole.Player,
+        bool ducksMusic = false) =>
+        new(name, seconds, channels: 1, () => compose(new Track(seconds)).Master(lufs, peak: PeakFor(role)))
         {
-            Role = CueRole.Player,
+            Role = role,
+            DucksMusic = ducksMusic,
         };
 
     /// <summary>The click of a tap, which gives way to what answers it.</summary>
     private static AudioClip Tap(string name, float seconds, float lufs, Func<Track, Track> compose) =>
-        new(name, seconds, channels: 1, () => compose(new Track(seconds)).Master(lufs, peak: AudioMixer.MostPlayerPeak))
-        {
-            Role = CueRole.Tap,
-        };
+        Player(name, seconds, lufs, compose, CueRole.Tap);
 
     /// <summary>A sound of the battle, which loses what a laptop cannot play.</summary>
     private static AudioClip Battle(string name, float seconds, float lufs, CueRole role, Func<Track, Track> compose) =>
@@ -113,11 +117,7 @@ public sealed class SoundLibrary : IAudioLibrary
 
     /// <summary>A fanfare of the player's, under which the music dips.</summary>
     private static AudioClip Fanfare(string name, float seconds, float lufs, Func<Track, Track> compose) =>
-        new(name, seconds, channels: 1, () => compose(new Track(seconds)).Master(lufs, peak: AudioMixer.MostPlayerPeak))
-        {
-            Role = CueRole.Player,
-            DucksMusic = true,
-        };
+        Player(name, seconds, lufs, compose, ducksMusic: true);
 
     private static AudioClip Tune(string name, float seconds, Func<Track, Track> compose, float lufs) =>
         new(name, seconds, channels: 2, () =>

@@ -9,6 +9,9 @@ internal sealed class Track(float seconds, bool loops = false)
     /// <summary>Short enough to keep the snap of an attack, long enough that the first sample does not click.</summary>
     private const float FadeInSeconds = 0.001f;
     private const float RumbleHertz = 30;
+    private const float SpreadHertz = 400;
+    private const float SpreadDelay = 0.013f;
+    private const float SpreadGain = 0.3f;
 
     /// <summary>A peak is met this long before it comes, and the gain comes back over this long after it.</summary>
     private const float TameAheadSeconds = 0.002f;
@@ -18,9 +21,6 @@ internal sealed class Track(float seconds, bool loops = false)
     /// <summary>Taming a peak takes a little loudness with it, which is given back and tamed again, this often.
     /// </summary>
     private const int TamingRounds = 4;
-    private const float SpreadHertz = 400;
-    private const float SpreadDelay = 0.013f;
-    private const float SpreadGain = 0.3f;
 
     private readonly float[] _samples = new float[ToSamples(seconds)];
 
@@ -88,7 +88,7 @@ internal sealed class Track(float seconds, bool loops = false)
             _samples[i] *= MathF.Min(1, MathF.Min(i / fadeIn, (_samples.Length - 1 - i) / fade));
         }
 
-        return Finished(_samples, channels: 1, lufs, peak, samples => Loudest(samples));
+        return Finished(_samples, channels: 1, lufs, peak, loops, Loudest);
     }
 
     /// <summary>
@@ -108,7 +108,7 @@ internal sealed class Track(float seconds, bool loops = false)
             (stereo[2 * i], stereo[(2 * i) + 1]) = (middle[i] + side, middle[i] - side);
         }
 
-        return Finished(stereo, channels: 2, lufs, peak, Whole);
+        return Finished(stereo, channels: 2, lufs, peak, wraps: true, Whole);
     }
 
     /// <summary>The loudness of a cue's loudest 400 ms, on one loudspeaker.</summary>
@@ -130,7 +130,7 @@ internal sealed class Track(float seconds, bool loops = false)
 
     /// <summary>Brings samples to a loudness, with no peak over a height, taming and raising them by turns.</summary>
     private static float[] Finished(
-        float[] samples, int channels, float lufs, float peak, Func<float[], double> loudness)
+        float[] samples, int channels, float lufs, float peak, bool wraps, Func<float[], double> loudness)
     {
         for (int round = 0; round < TamingRounds; round++)
         {
@@ -140,7 +140,7 @@ internal sealed class Track(float seconds, bool loops = false)
                 break;
             }
 
-            Tame(samples, channels, peak);
+            Tame(samples, channels, peak, wraps);
         }
 
         return samples;
@@ -163,17 +163,20 @@ internal sealed class Track(float seconds, bool loops = false)
 
     /// <summary>
     /// Brings every peak over a height down to it: the gain falls in a straight line to meet each one and comes back
-    /// slowly after it, so that a crack keeps its body and loses only its spike. The channels move together.
+    /// slowly after it, so that a crack keeps its body and loses only its spike. The channels move together, and on a
+    /// loop the gain runs on round the seam.
     /// </summary>
-    private static void Tame(float[] samples, int channels, float height)
+    private static void Tame(float[] samples, int channels, float height, bool wraps)
     {
         int frames = samples.Length / channels;
+        int laps = wraps ? 2 : 1;
         float[] gains = new float[frames];
         float attack = 1f / ToSamples(TameAheadSeconds);
         float release = 1f / ToSamples(TameReleaseSeconds);
         float gain = 1;
-        for (int frame = frames - 1; frame >= 0; frame--)
+        for (int step = (laps * frames) - 1; step >= 0; step--)
         {
+            int frame = step % frames;
             float loudest = 0;
             for (int side = 0; side < channels; side++)
             {
@@ -184,13 +187,16 @@ internal sealed class Track(float seconds, bool loops = false)
         }
 
         gain = 1;
-        for (int frame = 0; frame < frames; frame++)
+        for (int step = 0; step < laps * frames; step++)
         {
+            int frame = step % frames;
             gain = MathF.Min(gains[frame], gain + release);
-            for (int side = 0; side < channels; side++)
-            {
-                samples[(frame * channels) + side] *= gain;
-            }
+            gains[frame] = step >= (laps - 1) * frames ? gain : gains[frame];
+        }
+
+        for (int i = 0; i < samples.Length; i++)
+        {
+            samples[i] *= gains[i / channels];
         }
     }
 
