@@ -1,8 +1,8 @@
 namespace Ovanti.Engine;
 
 /// <summary>
-/// Sums a world's playing sources into one stereo stream, as the field's audio middleware does: the crowd of the
-/// battle, the player's own cues and the music each on a path of their own. The crowd is held to a budget of voices,
+/// Sums a world's playing sources into one stereo stream, with the crowd of the battle, the player's own cues and the
+/// music each on a path of their own. The crowd is held to a budget of voices,
 /// taken by priority and then from the least heard, and levelled slowly so that the battle breathes with the fight;
 /// the music gives way to a loud fight and dips under a fanfare; and whenever the player's cues sound, the rest makes
 /// room for them. A limiter is a net under it all, which a lone cue never reaches.
