@@ -29,6 +29,34 @@ internal static class CueFigures
 
     private static readonly bool[] Halts = [false, true];
 
+    /// <summary>Every effect alone through the mixer: how near the limiter it comes, and if it keeps pitch.</summary>
+    private static void LoneCues(SoundLibrary library, int seed)
+    {
+        double ceiling = Heard.Decibels(AudioMixer.Ceiling);
+        int limited = 0;
+        double headroom = double.PositiveInfinity, offPitch = 0;
+        foreach (AudioClip clip in SoundLibrary.Clips.Where(clip => clip.Channels == 1))
+        {
+            MixRecording alone = Listener.Alone(clip, seed);
+            limited += alone.LeastLimiterGain < 1 ? 1 : 0;
+            double under = ceiling - Heard.Decibels(alone.PeakBeforeLimiter);
+            headroom = Math.Min(headroom, under);
+            if (under < 1 && seed == 1)
+            {
+                Bench.Report.Line($"lone_peak_under_ceiling_db.{clip.Name}", under);
+            }
+
+            if (Cues.Tonal.Contains(clip.Name))
+            {
+                offPitch = Math.Max(offPitch, Math.Abs(PlayerFigures.OffPitch(clip, [.. alone.Samples])));
+            }
+        }
+
+        Bench.Report.Line("lone_cues_into_limiter", limited);
+        Bench.Report.Line("lone_cue_peak_under_ceiling_db", headroom);
+        Bench.Report.Line("tonal_off_pitch_cents_alone", offPitch);
+    }
+
     public static void Report(SoundLibrary library, int seed)
     {
         double spread = 0;
@@ -54,6 +82,7 @@ internal static class CueFigures
             .Append(Listener.StopStep(library.Find("battle_bg")!, AudioGroup.Music, pause: false, seed))
             .Max();
 
+        LoneCues(library, seed);
         Bench.Report.Line("battle_tune_lufs", tune);
         Bench.Report.Line("family_spread_lu", spread);
         Bench.Report.Line("weakest_cue_over_tune_db", weakest);

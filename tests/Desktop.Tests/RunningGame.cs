@@ -6,6 +6,7 @@ namespace Ovanti.Desktop.Tests;
 internal sealed class RunningGame : IDisposable
 {
     private readonly Task<string> _errors;
+    private readonly TempFolder _state = new();
 
     public RunningGame(Dictionary<string, string> devices, params string[] arguments)
     {
@@ -20,6 +21,7 @@ internal sealed class RunningGame : IDisposable
         // Without a runtime folder the Wayland client library complains on the error stream before it gives up.
         start.Environment["XDG_RUNTIME_DIR"] = Path.GetTempPath();
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        start.Environment["XDG_STATE_HOME"] = _state.Root;
         foreach ((string name, string value) in devices)
         {
             start.Environment[name] = value;
@@ -34,10 +36,14 @@ internal sealed class RunningGame : IDisposable
     /// <summary>What it wrote to its error stream; known once it has ended.</summary>
     public string[] Complaints => _errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
+    /// <summary>What it wrote to the player's log, where it keeps its warnings and errors.</summary>
+    public string Log => File.ReadAllText(_state.PathOf(Path.Combine("Ovanti", PlayerLog.FileName)));
+
     public void Dispose()
     {
         Process.Kill();
         Process.WaitForExit();
         Process.Dispose();
+        _state.Dispose();
     }
 }

@@ -48,5 +48,6 @@ public sealed class StartupTests : IDisposable
 
         Assert.Equal(1, game.Process.AwaitExit());
         Assert.Contains(reason, Assert.Single(game.Complaints));
+        Assert.Contains(reason, game.Log);
     }
 }

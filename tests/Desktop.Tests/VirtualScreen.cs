@@ -11,6 +11,7 @@ internal sealed class VirtualScreen : IDisposable
 
     private readonly TempFolder _folder = new();
     private readonly Process _server;
+    private Process? _windowManager;
 
     public VirtualScreen()
     {
@@ -21,6 +22,17 @@ internal sealed class VirtualScreen : IDisposable
     }
 
     public string Display { get; }
+
+    /// <summary>Starts a window manager, which a window needs to go full screen on X11 and back.</summary>
+    public void ManageWindows()
+    {
+        var start = new ProcessStartInfo("openbox", ["--sm-disable"])
+        {
+            Environment = { ["DISPLAY"] = Display },
+            RedirectStandardError = true,
+        };
+        _windowManager = Process.Start(start)!;
+    }
 
     /// <summary>Waits for the game's window and gives it the keyboard, as a window manager would.</summary>
     public void FocusGame() => Robot("search --sync --onlyvisible --name Ovanti windowmove 0 0 windowfocus --sync");
@@ -45,6 +57,8 @@ internal sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
+        _windowManager?.Terminate();
+        _windowManager?.Dispose();
         _server.Terminate();
         _server.Dispose();
         _folder.Dispose();

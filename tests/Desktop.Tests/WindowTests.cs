@@ -8,6 +8,7 @@ public sealed class WindowTests : IDisposable
     private const int ColorTolerance = 12;
 
     private static readonly (int, int) ScreenSize = (VirtualScreen.Width, VirtualScreen.Height);
+    private static readonly TimeSpan ScreenPace = TimeSpan.FromMilliseconds(50);
     private static readonly SKPointI EmptyField = new(60, VirtualScreen.Height / 2);
 
     private readonly VirtualScreen _screen = new();
@@ -72,9 +73,11 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void TheWindowStartsAsTheLastOneEnded()
     {
+        _screen.ManageWindows();
         using (RunningGame game = Start("none", ["--size", "800x450"]))
         {
             _screen.Press("F11");
+            AwaitCorner(game, covered: true);
             Assert.Equal(0, game.Process.Terminate());
         }
 
@@ -83,10 +86,30 @@ public sealed class WindowTests : IDisposable
         // It opens full screen, and leaves it for a window of the size that it had before.
         using (RunningGame game = Start("none", window: []))
         {
+            AwaitCorner(game, covered: true);
             _screen.Press("alt+Return");
+            AwaitCorner(game, covered: false);
             Assert.Equal(0, game.Process.Terminate());
         }
 
+        Assert.Equal(new WindowPlacement(800, 450, IsFullscreen: false), WindowPlacement.Read(Profile));
+    }
+
+    [Fact]
+    public void TheScreenSwitchesBackAndForthWithoutHoldingUpTheGame()
+    {
+        const int Switches = 10;
+        _screen.ManageWindows();
+        using RunningGame game = Start("none", ["--size", "800x450"]);
+        for (int each = 0; each < Switches; each++)
+        {
+            _screen.Press("F11");
+            AwaitCorner(game, covered: true);
+            _screen.Press("alt+Return");
+            AwaitCorner(game, covered: false);
+        }
+
+        Assert.Equal(0, game.Process.Terminate());
         Assert.Equal(new WindowPlacement(800, 450, IsFullscreen: false), WindowPlacement.Read(Profile));
     }
 
@@ -121,6 +144,19 @@ public sealed class WindowTests : IDisposable
         using SKImage picture = renderer.Capture(twin.World);
         var face = SKRect.Create(corner, new SKSize(2 * reach.X, 2 * reach.Y));
         return (SKBitmap.FromImage(picture), SKRectI.Round(face));
+    }
+
+    /// <summary>Waits until the game draws in the screen's far corner, which only a full screen reaches, or not.</summary>
+    private void AwaitCorner(RunningGame game, bool covered) =>
+        Await(game, () => CoversTheCorner() == covered, meanwhile: () => Thread.Sleep(ScreenPace));
+
+    private bool CoversTheCorner()
+    {
+        using SKBitmap screen = _screen.Grab();
+        SKColor corner = screen.GetPixel(VirtualScreen.Width - 2, VirtualScreen.Height - 2);
+
+        // The bare screen is woven of black and white.
+        return !(corner.Red == corner.Green && corner.Green == corner.Blue && corner.Red is 0 or byte.MaxValue);
     }
 
     /// <summary>Leaves a save in the profile, and finds how the quit dialog should look.</summary>

@@ -8,6 +8,8 @@ public abstract class FlyingSoldier : Soldier
 
     private Tween? _climb;
     private float _groundShadow;
+    private float _climbFrom;
+    private float _climbTo;
 
     /// <summary>What is seen to rise and fall.</summary>
     protected abstract Transform Airframe { get; }
@@ -29,10 +31,11 @@ public abstract class FlyingSoldier : Soldier
 
     protected void ClimbTo(float height, float seconds)
     {
-        float from = Airframe.Position.Y;
-        _climb?.Stop();
-        _climb = Tween.Run(SceneObject, seconds, t => SetAltitude(float.Lerp(from, height, t)));
+        (_climbFrom, _climbTo) = (Airframe.Position.Y, height);
+        (_climb ??= Tween.Kept(SceneObject, Climb)).Restart(seconds);
     }
+
+    private void Climb(float progress) => SetAltitude(float.Lerp(_climbFrom, _climbTo, progress));
 
     private void SetAltitude(float height)
     {

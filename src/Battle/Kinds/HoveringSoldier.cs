@@ -9,6 +9,7 @@ public abstract class HoveringSoldier(ParticleGroup? jetSmoke) : FlyingSoldier
     private const float FlankingHaste = 1.5f;
     private const float FlankClearance = 1.55f;
 
+    private readonly List<Soldier> _onField = [];
     private Route _route;
     private Vector3 _rearPoint;
 
@@ -48,10 +49,18 @@ public abstract class HoveringSoldier(ParticleGroup? jetSmoke) : FlyingSoldier
     }
 
     /// <summary>The x at which its way passes the enemy.</summary>
-    protected virtual float FlankX(List<Soldier> opponents) =>
-        Position.X < 0
-            ? opponents.Min(opponent => opponent.Position.X) - FlankClearance
-            : opponents.Max(opponent => opponent.Position.X) + FlankClearance;
+    /// <param name="opponents">At least one.</param>
+    protected virtual float FlankX(List<Soldier> opponents)
+    {
+        float outermost = opponents[0].Position.X;
+        foreach (Soldier opponent in opponents)
+        {
+            float x = opponent.Position.X;
+            outermost = Position.X < 0 ? MathF.Min(outermost, x) : MathF.Max(outermost, x);
+        }
+
+        return Position.X < 0 ? outermost - FlankClearance : outermost + FlankClearance;
+    }
 
     protected override void OnStateIdle(float deltaTime)
     {
@@ -62,10 +71,20 @@ public abstract class HoveringSoldier(ParticleGroup? jetSmoke) : FlyingSoldier
         }
 
         Follow(Route.ToSide);
-        List<Soldier> opponents = SoldierManager.GetOpponents(this).FindAll(opponent => opponent.IsOnField);
+        _onField.Clear();
+        float depth = 0;
+        foreach (Soldier opponent in SoldierManager.GetOpponents(this))
+        {
+            if (opponent.IsOnField)
+            {
+                depth = MathF.Max(depth, MathF.Abs(opponent.Position.Z - Position.Z));
+                _onField.Add(opponent);
+            }
+        }
+
+        List<Soldier> opponents = _onField;
         if (opponents.Count > 0)
         {
-            float depth = opponents.Max(opponent => MathF.Abs(opponent.Position.Z - Position.Z));
             _rearPoint = Position + (Transform.Forward * (depth + MathUtils.Random(1.5f, 2)));
             float z = float.Lerp(_rearPoint.Z, Position.Z, MathUtils.Random(0.3f, 0.4f));
             MoveToPoint(new Vector3(FlankX(opponents), Position.Y, z));

@@ -11,6 +11,8 @@ public sealed class UnitMiner : Soldier
 
     private readonly EffectSource _fxDisappear = new(Effects.DigIn, DirtSeconds);
     private readonly EffectSource _fxAppear = new(Effects.DigOut, DirtSeconds);
+    private Action? _appear;
+    private Vector3 _exit;
     private bool _hasDug;
     private float _idleDig;
 
@@ -52,17 +54,19 @@ public sealed class UnitMiner : Soldier
         Vector3 offset = target.Transform.Forward * MathUtils.Random(0.75f, 1.5f);
         Vector3 behind = target.Position - offset.Rotated(Rotations.Yaw(MathUtils.Random(-45, 44)));
         Vector2 exit = World.Physics.Field.Clamp(behind.Ground);
+        _exit = new Vector3(exit.X, 0, exit.Y);
 
         State = SoldierState.Hide;
         StopMoving();
         TurnToTarget(target.Position);
-        After(MathUtils.Random(0.25f, 0.5f), () => Appear(new Vector3(exit.X, 0, exit.Y)));
+        After(MathUtils.Random(0.25f, 0.5f), _appear ??= Appear);
         _fxDisappear.ShowLow(Position, DirtHeight);
         Transform.Position = UnderGround;
     }
 
-    private void Appear(Vector3 position)
+    private void Appear()
     {
+        Vector3 position = _exit;
         State = SoldierState.Move;
         Transform.Position = position;
         TurnToTarget(position - Transform.Forward);

@@ -11,6 +11,7 @@ public sealed partial class UnitMotorcycle(ParticleGroup fxWind) : Soldier, IPhy
 
     private readonly EffectSource _wreckBlast = EffectSource.Explosion(Effects.Explosion);
     private Tween? _motion;
+    private Motion _performed;
     private bool _motorUp;
     private bool _hasChargePoint;
     private float _waitLeft;
@@ -108,8 +109,10 @@ public sealed partial class UnitMotorcycle(ParticleGroup fxWind) : Soldier, IPhy
     {
         float seconds = Model.Motions[(int)motion].Length;
         Animator.SetFloat(HashMoveType, (float)motion);
-        _motion?.Stop();
-        _motion = Tween.Run(SceneObject, seconds, t => Animator.SetFloat(HashMoveType, (float)motion + t));
+        _performed = motion;
+        (_motion ??= Tween.Kept(SceneObject, BlendFromPerformed)).Restart(seconds);
         return seconds;
     }
+
+    private void BlendFromPerformed(float progress) => Animator.SetFloat(HashMoveType, (float)_performed + progress);
 }

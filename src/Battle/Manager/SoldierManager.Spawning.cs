@@ -8,6 +8,7 @@ public sealed partial class SoldierManager
     private readonly EffectSource? _placeFx = Fx(AssetCollection.Instance.FxPlace);
     private readonly EffectSource? _blueBlood = Fx(AssetCollection.Instance.FxBloodBlue);
     private readonly EffectSource? _redBlood = Fx(AssetCollection.Instance.FxBloodRed);
+    private readonly EventUnitDie _unitDied = new();
 
     /// <summary>Shows for a moment that a group has been set down.</summary>
     public void ShowPlaceFx(Vector3 position) => _placeFx?.Show(position);
@@ -73,7 +74,7 @@ public sealed partial class SoldierManager
     {
         KillUnit(soldier);
         UpdateBattleProgress();
-        Events.Instance.Raise(new EventUnitDie());
+        Events.Instance.Raise(_unitDied);
     }
 
     /// <summary>Takes a soldier out of the battle altogether.</summary>

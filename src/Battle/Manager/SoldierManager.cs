@@ -13,6 +13,7 @@ public sealed partial class SoldierManager(
 
     private readonly Team _blue = new(SoldierTag.Blue, blueGroup);
     private readonly Team _red = new(SoldierTag.Red, redGroup);
+    private readonly EventUpdateLevelHp _counted = new(0, 0, 0, 0, 0, 0);
     private float _secondsToShowMenu;
     private bool _gameAlreadyStarted;
 
@@ -75,8 +76,8 @@ public sealed partial class SoldierManager(
             EndBattle(won: blue > 0);
         }
 
-        Events.Instance.Raise(new EventUpdateLevelHp(
-            blue, _blue.MostStanding, red, _red.MostStanding, BlueTeamStrength, RedTeamStrength));
+        Events.Instance.Raise(
+            _counted.Recount(blue, _blue.MostStanding, red, _red.MostStanding, BlueTeamStrength, RedTeamStrength));
     }
 
     /// <summary>Makes the frame-rate overlay follow its developer switch.</summary>

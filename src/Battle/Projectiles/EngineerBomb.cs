@@ -6,6 +6,7 @@ public sealed class EngineerBomb : Component
     private const float FuseSeconds = 2;
 
     private readonly EffectSource _explosion = EffectSource.Explosion(Effects.BigExplosion);
+    private Routine? _countDown;
 
     public float Damage { get; set; }
 
@@ -31,11 +32,16 @@ public sealed class EngineerBomb : Component
         ManagerAudio.Sound(SoundData.Key.BombExp);
     }
 
-    protected override void OnEnable() => StartRoutine(CountDown());
+    protected override void OnEnable() => (_countDown ??= KeepRoutine(CountDown)).Restart();
 
-    private IEnumerable<Wait> CountDown()
+    private Wait? CountDown(int step)
     {
-        yield return Wait.Seconds(FuseSeconds);
+        if (step == 0)
+        {
+            return Wait.Seconds(FuseSeconds);
+        }
+
         Explode();
+        return null;
     }
 }

@@ -6,6 +6,7 @@ namespace Ovanti.Battle;
 /// <param name="clipSeconds">How long performing it takes.</param>
 public class UnitSkill(Soldier unit, float timeDelay, float clipSeconds) : Component
 {
+    private Action? _endCast;
     private float _secondsElapsed;
 
     protected Soldier Unit => unit;
@@ -27,10 +28,12 @@ public class UnitSkill(Soldier unit, float timeDelay, float clipSeconds) : Compo
     public virtual void CastSkill()
     {
         unit.BeginSkillPose(AnimHashValue, relax: false);
-        unit.After(clipSeconds, () =>
-        {
-            unit.EndSkillPose(AnimHashValue);
-            _secondsElapsed = 0;
-        });
+        unit.After(clipSeconds, _endCast ??= EndCast);
+    }
+
+    private void EndCast()
+    {
+        unit.EndSkillPose(AnimHashValue);
+        _secondsElapsed = 0;
     }
 }

@@ -7,6 +7,8 @@ public partial class Soldier
 
     private readonly SoldierHealth _health = new();
     private Routine? _slide;
+    private Vector3 _slideDirection;
+    private float _slideSpeed;
 
     /// <summary>May fall below 0.</summary>
     public int CurHp
@@ -103,8 +105,8 @@ public partial class Soldier
         if (CanBeDisturbed && speed > 0)
         {
             Interrupt();
-            _slide?.Stop();
-            _slide = StartRoutine(Slide(velocity.Flat.Normalized, speed));
+            (_slideDirection, _slideSpeed) = (velocity.Flat.Normalized, speed);
+            (_slide ??= KeepRoutine(Slide)).Restart();
         }
     }
 
@@ -150,17 +152,26 @@ public partial class Soldier
         ClearAttackState();
     }
 
-    private IEnumerable<Wait> Slide(Vector3 direction, float speed)
+    private Wait? Slide(int step)
     {
-        Agent?.UpdatesPosition = false;
-        Body.IsKinematic = false;
-        for (; speed > 0; speed -= SlideDeceleration * World.Clock.DeltaTime)
+        if (step == 0)
         {
-            Body.Velocity = direction * speed;
-            yield return Wait.NextStep;
+            Agent?.UpdatesPosition = false;
+            Body.IsKinematic = false;
+        }
+        else
+        {
+            _slideSpeed -= SlideDeceleration * World.Clock.DeltaTime;
+        }
+
+        if (_slideSpeed > 0)
+        {
+            Body.Velocity = _slideDirection * _slideSpeed;
+            return Wait.NextStep;
         }
 
         EndSlide();
+        return null;
     }
 
     private void EndSlide()

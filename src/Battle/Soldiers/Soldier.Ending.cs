@@ -10,6 +10,7 @@ public partial class Soldier
 
     private static readonly Color Charred = new(0.2222f, 0.2222f, 0.2222f);
 
+    private Action? _cheer;
     private float _lyingSecondsLeft;
     private float _sinkingSecondsLeft;
 
@@ -34,7 +35,7 @@ public partial class Soldier
         State = SoldierState.Victory;
         Relax();
         float delay = World.CosmeticRandom.Range(0, LongestCheerDelay);
-        After(delay, () => Animator.SetBool(OvanGameLayer.AnimHashWin, true));
+        After(delay, _cheer ??= () => Animator.SetBool(OvanGameLayer.AnimHashWin, true));
     }
 
     /// <summary>Leaves the battle and goes back to its pool.</summary>

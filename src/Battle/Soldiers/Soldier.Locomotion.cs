@@ -10,6 +10,10 @@ public partial class Soldier
     private int _nextCorner;
     private Vector3 _manualEnd;
     private float _manualStoppingDistance;
+    private Tween? _turn;
+    private Action? _startTurn;
+    private Quaternion _turnFrom;
+    private Quaternion _turnTo;
 
     /// <summary>Walks it round others. Without one it drifts straight through them.</summary>
     public SteeringAgent? Agent { get; internal set; }
@@ -87,8 +91,13 @@ public partial class Soldier
     protected void TurnGraduallyTo(Vector3 point, float seconds)
     {
         Transform.StopTweens();
-        Transform.TweenRotation(RotationToward(point), seconds);
+        _turnTo = RotationToward(point);
+        (_turn ??= Tween.Kept(SceneObject, Turn)).Restart(seconds)
+            .OnStart(_startTurn ??= () => _turnFrom = Transform.Rotation);
     }
+
+    /// <summary>Turns the short way round, from wherever its first step finds it.</summary>
+    private void Turn(float progress) => Transform.Rotation = Quaternion.Slerp(_turnFrom, _turnTo, progress);
 
     private Quaternion RotationToward(Vector3 point) => Rotations.Look((point - Position).Flat, Transform.Rotation);
 

@@ -4,6 +4,7 @@ namespace Ovanti.Battle;
 public partial class Soldier
 {
     private readonly SoldierSkills _skills = new();
+    private Action? _endRage;
 
     /// <summary>Made anew at each spawn.</summary>
     public SkillController SkillController => _skills.Controller;
@@ -47,7 +48,7 @@ public partial class Soldier
     protected virtual void Rage()
     {
         BeginSkillPose(OvanGameLayer.AnimHashSkill01, relax: true);
-        After(SkillRageAnimDuration, () => EndSkillPose(OvanGameLayer.AnimHashSkill01));
+        After(SkillRageAnimDuration, _endRage ??= () => EndSkillPose(OvanGameLayer.AnimHashSkill01));
     }
 
     private void ResetSkills()

@@ -3,7 +3,10 @@ namespace Ovanti.Battle;
 /// <summary>An effect that plays for a while, lets its last particles fade, and then hides.</summary>
 public sealed class AutoHideParticles : TimedObject
 {
+    private readonly Action _fadeAway;
     private DelayedAction _ending;
+
+    public AutoHideParticles() => _fadeAway = FadeAway;
 
     public float Duration { get; set; } = 0.5f;
 
@@ -14,7 +17,7 @@ public sealed class AutoHideParticles : TimedObject
     public void Show()
     {
         ShowUntilTold();
-        _ending = World.Scheduler.After(Duration, FadeAway);
+        _ending = World.Scheduler.After(Duration, _fadeAway);
     }
 
     /// <summary>Plays until <see cref="FadeAway"/>, calling off any ending that was under way.</summary>

@@ -6,6 +6,7 @@ public sealed class DecalPainter(IReadOnlyList<Prefab<Decal>> decals) : Componen
     private const float MinScale = 0.75f;
     private const float MaxScale = 3;
 
+    private readonly Dictionary<Decal, Fade> _fades = [];
     private SimplePool<Decal>[] _pools = [];
 
     public static DecalPainter? Instance => World.Current.Find<DecalPainter>();
@@ -27,9 +28,12 @@ public sealed class DecalPainter(IReadOnlyList<Prefab<Decal>> decals) : Componen
         decal.Transform.LocalRotation = Rotations.Yaw(random.Range(0, 359));
         decal.Color = color;
         float fadeSeconds = random.Range(2, 3.25f);
-        Tween.Run(decal.SceneObject, fadeSeconds, faded => decal.Color = color.WithAlpha(color.A * (1 - faded)))
-            .WithDelay(random.Range(0.5f, 1.25f))
-            .OnComplete(() => decal.SceneObject.SetActive(false));
+        if (!_fades.TryGetValue(decal, out Fade? fade))
+        {
+            _fades.Add(decal, fade = new Fade(decal));
+        }
+
+        fade.Start(color, fadeSeconds, delay: random.Range(0.5f, 1.25f));
     }
 
     protected override void OnCreate()
@@ -39,4 +43,28 @@ public sealed class DecalPainter(IReadOnlyList<Prefab<Decal>> decals) : Componen
     }
 
     protected override void OnDestroy() => World.Withdraw(this);
+
+    /// <summary>Fades one decal from the colour it was painted, then puts it away.</summary>
+    private sealed class Fade
+    {
+        private readonly Decal _decal;
+        private readonly Tween _tween;
+        private readonly Action _putAway;
+        private Color _color;
+
+        public Fade(Decal decal)
+        {
+            _decal = decal;
+            _tween = Tween.Kept(decal.SceneObject, Apply);
+            _putAway = () => decal.SceneObject.SetActive(false);
+        }
+
+        public void Start(Color color, float seconds, float delay)
+        {
+            _color = color;
+            _tween.Restart(seconds).WithDelay(delay).OnComplete(_putAway);
+        }
+
+        private void Apply(float faded) => _decal.Color = _color.WithAlpha(_color.A * (1 - faded));
+    }
 }

@@ -4,6 +4,8 @@ namespace Ovanti.Battle;
 public sealed class SoldierColorController(UnitModel model) : Component
 {
     private Tween? _colorTween;
+    private Color _fadeFrom;
+    private Color _fadeTo;
 
     /// <summary>The colour of the uniform, to which it returns whenever the soldier is reused.</summary>
     public Color OriginalColor { get; set; } = model.TeamColor;
@@ -14,8 +16,8 @@ public sealed class SoldierColorController(UnitModel model) : Component
         _colorTween?.Stop();
         if (transferSeconds > 0)
         {
-            Color from = model.TeamColor;
-            _colorTween = Tween.Run(SceneObject, transferSeconds, t => model.TeamColor = Color.Lerp(from, color, t));
+            (_fadeFrom, _fadeTo) = (model.TeamColor, color);
+            (_colorTween ??= Tween.Kept(SceneObject, Fade)).Restart(transferSeconds);
         }
         else
         {
@@ -24,4 +26,6 @@ public sealed class SoldierColorController(UnitModel model) : Component
     }
 
     protected override void OnEnable() => SetColor(OriginalColor, 0);
+
+    private void Fade(float progress) => model.TeamColor = Color.Lerp(_fadeFrom, _fadeTo, progress);
 }

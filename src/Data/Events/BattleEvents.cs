@@ -21,22 +21,34 @@ public sealed class EventRestartNormalGame : GameEvent;
 /// <summary>The player has given the order to fight.</summary>
 public sealed class EventStartBattle : GameEvent;
 
-/// <summary>How many soldiers each side has left, had at most, and how strong it was.</summary>
+/// <summary>
+/// How many soldiers each side has left, had at most, and how strong it was. The battle raises one instance again with
+/// each count, so a listener reads it as it is raised.
+/// </summary>
 public sealed class EventUpdateLevelHp(
     int leftHpCurrent, int leftHpMax, int rightHpCurrent, int rightHpMax, int leftStrength, int rightStrength)
     : GameEvent
 {
-    public int LeftHpCurrent { get; } = leftHpCurrent;
+    public int LeftHpCurrent { get; private set; } = leftHpCurrent;
 
-    public int LeftHpMax { get; } = leftHpMax;
+    public int LeftHpMax { get; private set; } = leftHpMax;
 
-    public int RightHpCurrent { get; } = rightHpCurrent;
+    public int RightHpCurrent { get; private set; } = rightHpCurrent;
 
-    public int RightHpMax { get; } = rightHpMax;
+    public int RightHpMax { get; private set; } = rightHpMax;
 
-    public int LeftStrength { get; } = leftStrength;
+    public int LeftStrength { get; private set; } = leftStrength;
 
-    public int RightStrength { get; } = rightStrength;
+    public int RightStrength { get; private set; } = rightStrength;
+
+    /// <summary>Takes a new count, as a new event would carry it.</summary>
+    public EventUpdateLevelHp Recount(
+        int leftHpCurrent, int leftHpMax, int rightHpCurrent, int rightHpMax, int leftStrength, int rightStrength)
+    {
+        (LeftHpCurrent, LeftHpMax, RightHpCurrent) = (leftHpCurrent, leftHpMax, rightHpCurrent);
+        (RightHpMax, LeftStrength, RightStrength) = (rightHpMax, leftStrength, rightStrength);
+        return this;
+    }
 }
 
 /// <summary>The player has fired the booster in a slot.</summary>

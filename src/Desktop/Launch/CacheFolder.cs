@@ -9,30 +9,9 @@ namespace Ovanti.Desktop;
 /// </summary>
 internal static class CacheFolder
 {
-    private const string Name = "Ovanti";
     private const int KeyBytes = 8;
 
-    public static string Root
-    {
-        get
-        {
-            if (OperatingSystem.IsWindows())
-            {
-                return Path.Combine(Folder(Environment.SpecialFolder.LocalApplicationData), Name, "Cache");
-            }
-
-            string home = Folder(Environment.SpecialFolder.UserProfile);
-            if (OperatingSystem.IsMacOS())
-            {
-                return Path.Combine(home, "Library", "Caches", Name);
-            }
-
-            // The desktop's rule: a relative setting is to be ignored.
-            string? chosen = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-            string caches = chosen is { } path && Path.IsPathRooted(path) ? path : Path.Combine(home, ".cache");
-            return Path.Combine(caches, Name);
-        }
-    }
+    public static string Root => UserFolder.Of("Cache", "Caches", "XDG_CACHE_HOME", ".cache");
 
     /// <summary>The folder of one profile's caches, so that games on two profiles keep theirs apart.</summary>
     public static string Of(string profileRoot)
@@ -43,7 +22,4 @@ internal static class CacheFolder
         byte[] digest = SHA256.HashData(Encoding.UTF8.GetBytes(Path.TrimEndingDirectorySeparator(whole)));
         return Path.Combine(Root, Convert.ToHexStringLower(digest.AsSpan(0, KeyBytes)));
     }
-
-    private static string Folder(Environment.SpecialFolder folder) =>
-        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 }

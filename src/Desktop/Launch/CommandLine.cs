@@ -70,7 +70,9 @@ internal sealed class CommandLine
     public LaunchRequest? Read(string[] arguments, TextWriter output)
     {
         // Help names the program as the player started it.
-        var command = new Command(RootCommand.ExecutableName, "Merge soldiers, and watch them fight.")
+        string about = "Merge soldiers, and watch them fight. Warnings and errors of the last runs are kept in "
+            + $"{LogFolder.Root}.";
+        var command = new Command(RootCommand.ExecutableName, about)
         {
             _profile, _size, _fullscreen, _seed, _server, _developer, _scene, _campaign, _game, _version,
             new HelpOption(),
@@ -86,7 +88,7 @@ internal sealed class CommandLine
 
         if (result.Errors is [ParseError first, ..])
         {
-            throw new StartupException($"{first.Message} Try --help.");
+            throw new StartupException($"{first.Message} Try --help.") { IsAboutOptions = true };
         }
 
         if (result.GetValue(_version))

@@ -5,8 +5,29 @@ namespace Ovanti.Desktop;
 /// <summary>Opens the window, plays the game in it, and closes both in order.</summary>
 internal static class Launcher
 {
-    public static void Play(LaunchRequest request)
+    /// <summary>Plays until the player quits; <paramref name="shown"/> is called once the first frame is up.</summary>
+    public static void Play(LaunchRequest request, PlayerLog log, Action shown)
     {
+        void Report(LogLevel level, string message)
+        {
+            if (level != LogLevel.Info)
+            {
+                Console.Error.WriteLine($"{level}: {message}");
+                log.Write(level, message);
+            }
+        }
+
+        bool OpenBrowser(Uri page)
+        {
+            if (SDL3.SDL_OpenURL(page.AbsoluteUri))
+            {
+                return true;
+            }
+
+            Report(LogLevel.Warning, $"No browser could open {page}.");
+            return false;
+        }
+
         string profile = request.Options.ProfileRoot;
         CompiledAhead.Begin(CacheFolder.Of(profile));
         SpriteFiles.ParseAhead();
@@ -23,7 +44,7 @@ internal static class Launcher
         });
         window.SetIcon(WindowIcon.Draw(), WindowIcon.Side);
 
-        using (var loop = new GameLoop(window, world))
+        using (var loop = new GameLoop(window, world, shown))
         {
             loop.Run();
         }
@@ -43,24 +64,5 @@ internal static class Launcher
         {
             throw new StartupException(unknownScene.Message);
         }
-    }
-
-    private static void Report(LogLevel level, string message)
-    {
-        if (level != LogLevel.Info)
-        {
-            Console.Error.WriteLine($"{level}: {message}");
-        }
-    }
-
-    private static bool OpenBrowser(Uri page)
-    {
-        if (SDL3.SDL_OpenURL(page.AbsoluteUri))
-        {
-            return true;
-        }
-
-        Report(LogLevel.Warning, $"No browser could open {page}.");
-        return false;
     }
 }

@@ -10,13 +10,16 @@ internal static partial class ParentConsole
     private const int ParentProcess = -1;
     private const int StandardError = -12;
 
-    public static void Attach()
+    /// <summary>Joins the console that the game was started from, if any; whether the player has a terminal.</summary>
+    public static bool Attach()
     {
-        // A stream that has been redirected already goes where it was sent.
-        if (OperatingSystem.IsWindows() && GetStdHandle(StandardError) == 0)
+        if (!OperatingSystem.IsWindows())
         {
-            _ = AttachConsole(ParentProcess);
+            return !Console.IsErrorRedirected;
         }
+
+        // A stream that has been redirected already goes where it was sent.
+        return GetStdHandle(StandardError) == 0 ? AttachConsole(ParentProcess) : !Console.IsErrorRedirected;
     }
 
     [LibraryImport("kernel32.dll")]

@@ -6,6 +6,12 @@ namespace Ovanti.Desktop;
 /// <summary>Passes the window's events on to a world: pointer, keys, text, focus and the request to close.</summary>
 internal sealed unsafe class EventPump(GlWindow window, World world)
 {
+    /// <summary>
+    /// The most events that one frame reads. A windowing system that answers each change of the window with another
+    /// would otherwise keep the loop reading for ever, with no frame drawn and a close request left unread.
+    /// </summary>
+    private const int MostEventsAFrame = 64;
+
     private bool _isFocused = true;
     private bool _isMinimized;
     private bool _takesText;
@@ -20,9 +26,6 @@ internal sealed unsafe class EventPump(GlWindow window, World world)
         SDL_PushEvent(&close);
     }
 
-    /// <summary>Sleeps until there is an event.</summary>
-    public static void Wait() => SDL_WaitEvent(null);
-
     /// <summary>Sleeps until there is an event, or for this long at most.</summary>
     public static void Wait(TimeSpan most) => SDL_WaitEventTimeout(null, (int)most.TotalMilliseconds);
 
@@ -36,13 +39,16 @@ internal sealed unsafe class EventPump(GlWindow window, World world)
             _ = wantsText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
         }
 
-        SDL_Event next;
-        while (SDL_PollEvent(&next))
+        SDL_PumpEvents();
+        SDL_Event* events = stackalloc SDL_Event[MostEventsAFrame];
+        int count = SDL_PeepEvents(events, MostEventsAFrame, SDL_EventAction.SDL_GETEVENT,
+            (uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
+        for (int index = 0; index < count && !world.IsQuitting; index++)
         {
-            HandleWindow(next.Type);
+            HandleWindow(events[index].Type);
             if (world.HasFocus)
             {
-                HandleInput(next);
+                HandleInput(events[index]);
             }
         }
     }
@@ -81,7 +87,15 @@ internal sealed unsafe class EventPump(GlWindow window, World world)
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 _isMinimized = false;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                NeedsRedraw = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Settle();
+                NeedsRedraw = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.Follow(type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
                 NeedsRedraw = true;
                 break;
         }

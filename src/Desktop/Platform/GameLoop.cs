@@ -21,9 +21,12 @@ internal sealed class GameLoop : IDisposable
     private readonly Speaker _speaker;
     private Framebuffer _screen;
     private long _lastTick;
+    private Action? _shown;
 
-    public GameLoop(GlWindow window, World world)
+    /// <param name="shown">Called once the first frame is on the screen.</param>
+    public GameLoop(GlWindow window, World world, Action? shown = null)
     {
+        _shown = shown;
         _window = window;
         _world = world;
         _events = new EventPump(window, world);
@@ -108,15 +111,7 @@ internal sealed class GameLoop : IDisposable
                 Draw();
             }
 
-            if (isFinishing)
-            {
-                EventPump.Wait(RestingFrame.FinishingPace);
-            }
-            else
-            {
-                EventPump.Wait();
-            }
-
+            EventPump.Wait(isFinishing ? RestingFrame.FinishingPace : RestingFrame.Patience);
             _events.Pump();
         }
     }
@@ -134,8 +129,19 @@ internal sealed class GameLoop : IDisposable
 
     private void Draw()
     {
+        if (_window.IsSettling)
+        {
+            return;
+        }
+
         _events.NeedsRedraw = false;
         _compositor.Draw(_world, _screen);
         _window.Present();
+        _shown?.Invoke();
+        _shown = null;
+
+        // The window changes its size after the frame that was drawn for the old one has gone out, and the next frame
+        // finds the new size.
+        _window.SwitchIfAsked();
     }
 }

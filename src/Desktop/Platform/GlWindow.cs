@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -15,8 +16,14 @@ internal sealed unsafe class GlWindow : IDisposable
     private const float DefaultAspect = 16f / 9;
     private const float ShareOfDisplay = 0.8f;
 
+    /// <summary>The longest that frames are held back after a switch, for a windowing system that never says done.</summary>
+    private static readonly TimeSpan MostSettling = TimeSpan.FromSeconds(0.5);
+
     private readonly SDL_GLContextState* _context;
     private (int Width, int Height) _windowedSize;
+    private bool _isFullscreen;
+    private bool _wantsSwitch;
+    private long _switchedAt;
 
     private GlWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -34,7 +41,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
         Gl = GL.GetApi(FindFunction);
         _windowedSize = (width, height);
-        IsFullscreen = flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        _isFullscreen = flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
     }
 
     public SDL_Window* Handle { get; }
@@ -52,15 +59,24 @@ internal sealed unsafe class GlWindow : IDisposable
         }
     }
 
-    /// <summary>Whether the window covers the display, without a border, rather than lying on the desktop.</summary>
-    public bool IsFullscreen { get; private set; }
+    /// <summary>
+    /// Whether the window covers the display, without a border, rather than lying on the desktop. While a switch is
+    /// on its way this is the state asked for, which the windowing system may still refuse.
+    /// </summary>
+    public bool IsFullscreen => _isFullscreen != _wantsSwitch;
+
+    /// <summary>
+    /// Whether a switch is still on its way: the windowing system may be rebuilding the window, and a frame sent to
+    /// it then can wait for ever on a window that is not there yet.
+    /// </summary>
+    public bool IsSettling => _switchedAt != 0 && Stopwatch.GetElapsedTime(_switchedAt) < MostSettling;
 
     /// <summary>The size of the window on the desktop, also while it is full screen, in the desktop's units.</summary>
     public (int Width, int Height) WindowedSize
     {
         get
         {
-            if (!IsFullscreen)
+            if (!_isFullscreen)
             {
                 int width, height;
                 SDL_GetWindowSize(Handle, &width, &height);
@@ -89,8 +105,9 @@ internal sealed unsafe class GlWindow : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || (!isDriverChosen && SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy"))
         {
+            string? reason = SDL_GetError();
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new StartupException("There is no display to open a window on.");
+            throw new StartupException(DisplayProblem.OfThisMachine(reason));
         }
 
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -128,16 +145,40 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
-    /// <summary>Goes between the desktop and the whole display, in the display's own mode.</summary>
+    /// <summary>
+    /// Asks to go between the desktop and the whole display, in the display's own mode. The switch is made by
+    /// <see cref="SwitchIfAsked"/>, between two frames, and never while the events that it causes are being read.
+    /// </summary>
     public void ToggleFullscreen()
     {
         // The window's size on the desktop while it has one.
         _ = WindowedSize;
-        if (SDL_SetWindowFullscreen(Handle, !IsFullscreen))
+        _wantsSwitch = !_wantsSwitch;
+    }
+
+    /// <summary>
+    /// Makes the switch that was asked for, if any. The request returns at once and the windowing system carries
+    /// it out in its own time, so nothing here waits on it: its events arrive with the next frames.
+    /// </summary>
+    public void SwitchIfAsked()
+    {
+        if (_wantsSwitch)
         {
-            IsFullscreen = !IsFullscreen;
+            _wantsSwitch = false;
+            _isFullscreen ^= SDL_SetWindowFullscreen(Handle, !_isFullscreen);
+            _switchedAt = Stopwatch.GetTimestamp();
         }
     }
+
+    /// <summary>The windowing system tells how the window now lies, which may not be as it was asked.</summary>
+    public void Follow(bool isFullscreen)
+    {
+        _isFullscreen = isFullscreen;
+        Settle();
+    }
+
+    /// <summary>The window has its new size, and takes frames again.</summary>
+    public void Settle() => _switchedAt = 0;
 
     /// <summary>Sets the icon from the rows of a square picture: red, green, blue and straight alpha.</summary>
     public void SetIcon(ReadOnlySpan<byte> pixels, int side)

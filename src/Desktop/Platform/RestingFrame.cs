@@ -8,6 +8,12 @@ internal static class RestingFrame
 
     public static readonly TimeSpan FinishingPace = TimeSpan.FromMilliseconds(50);
 
+    /// <summary>
+    /// The longest sleep of a resting window between two looks at it, so that an event that the windowing system
+    /// never sends leaves the loop waiting no longer than this.
+    /// </summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(250);
+
     /// <summary>More than any screen takes to come or go.</summary>
     private const int MostSteps = Clock.StepsPerSecond / 2;
 

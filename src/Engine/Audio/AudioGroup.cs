@@ -1,9 +1,9 @@
 namespace Ovanti.Engine;
 
-/// <summary>Which of the mixer's two sums a source plays into; each has its own gain.</summary>
+/// <summary>Whether a source plays effects or music, which the mixer sums apart.</summary>
 public enum AudioGroup
 {
-    /// <summary>Short cues. Copies of one vary a little, and a crowd of them is held to a budget of voices.</summary>
+    /// <summary>Short cues, each treated by its clip's <see cref="CueRole"/>.</summary>
     Effects,
 
     /// <summary>Tunes, played as written; they fade in and out and dip under a fanfare.</summary>

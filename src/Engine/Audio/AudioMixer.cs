@@ -1,27 +1,46 @@
 namespace Ovanti.Engine;
 
 /// <summary>
-/// Sums a world's playing sources into one stereo stream: the effects and the music each at their own gain, the
-/// music dipped under a fanfare, a crowd of effects held to a budget of voices and levelled to the loudness of a few,
-/// and a limiter as a net under it all.
+/// Sums a world's playing sources into one stereo stream, with the crowd of the battle, the player's own cues and the
+/// music each on a path of their own. The crowd is held to a budget of voices,
+/// taken by priority and then from the least heard, and levelled slowly so that the battle breathes with the fight;
+/// the music gives way to a loud fight and dips under a fanfare; and whenever the player's cues sound, the rest makes
+/// room for them. A limiter is a net under it all, which a lone cue never reaches.
 /// </summary>
-public sealed class AudioMixer
+public sealed partial class AudioMixer
 {
     public const int SampleRate = 44100;
 
-    /// <summary>Where the effects sit against the music, which plays at its own level.</summary>
+    /// <summary>The most that the limiter lets out.</summary>
+    public const float Ceiling = Limiter.Ceiling;
+
+    /// <summary>The highest peak that a tune may have, -9 dBFS: it leaves room over it for the player's cues.</summary>
+    public const float MostTunePeak = 0.35f;
+
+    /// <summary>
+    /// The highest peak that a crowd cue's clip may have: played alone it then stays more than 1 dB under the ceiling,
+    /// and the limiter never hears it.
+    /// </summary>
+    public const float MostCrowdPeak = Ceiling * CleanMargin / EffectsGain;
+
+    /// <summary>
+    /// The highest peak that a clip of the player's may have: alone, and over the loudest moment of a tune, it then
+    /// stays more than 1 dB under the ceiling, so that a tap at home never reaches the limiter.
+    /// </summary>
+    public const float MostPlayerPeak = ((Ceiling * CleanMargin) - (MostTunePeak * MusicGain)) / EffectsGain;
+
+    /// <summary>A little over 1 dB.</summary>
+    private const float CleanMargin = 0.88f;
+
+    /// <summary>The most frames mixed at once; a larger buffer is mixed a block at a time.</summary>
+    private const int BlockFrames = 256;
+
+    /// <summary>Where the effects sit against the music, which plays at its own level: the player's and the crowd's.
+    /// </summary>
     private const float EffectsGain = 1.4f;
 
     private const float MusicGain = 1;
 
-    /// <summary>The most effects heard at once; past it, the one furthest through its clip fades.</summary>
-    private const int EffectVoices = 10;
-
-    /// <summary>About -10 dB: the tune stays in the room while a fanfare speaks.</summary>
-    private const float DuckedMusic = 0.32f;
-
-    private const float DuckPerFrame = 1f / (0.08f * SampleRate);
-    private const float RisePerFrame = 1f / (0.8f * SampleRate);
     private const float HushPerFrame = 1f / (0.02f * SampleRate);
 
     private readonly Lock _gate = new();
@@ -30,17 +49,22 @@ public sealed class AudioMixer
     private readonly RandomSource _variety;
     private readonly Leveller _leveller = new();
     private readonly Limiter _limiter = new();
-    private float[] _music = [];
-    private float _duck = 1;
+    private readonly float[][] _sums = Blocks(2 * BlockFrames);
+    private readonly float[][] _gains = Blocks(BlockFrames);
+    private readonly float[] _outGains = new float[BlockFrames];
     private float _master = 1;
+    private int _serial;
+    private long _frame;
+    private IMixObserver? _observer;
+    private MixLanes? _lanes;
 
     internal AudioMixer(int seed) => _variety = new RandomSource(seed);
 
     /// <summary>The lowest gain the limiter used in the last buffer: 1 when it did nothing.</summary>
-    public float LimiterGain => _limiter.LeastGain;
+    public float LimiterGain { get; private set; } = 1;
 
     /// <summary>The highest magnitude of the last buffer before the limiter.</summary>
-    public float PeakBeforeLimiter => _limiter.PeakIn;
+    public float PeakBeforeLimiter { get; private set; }
 
     /// <summary>While set, everything fades to silence and stays there, as before the device is paused.</summary>
     public bool IsHushed { get; set; }
@@ -48,47 +72,38 @@ public sealed class AudioMixer
     /// <summary>Hushed all the way down.</summary>
     public bool IsSilent => IsHushed && _master == 0;
 
+    /// <summary>How many voices the mixer is playing now, heard or not.</summary>
+    public int VoicesSounding
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _voices.Count;
+            }
+        }
+    }
+
+    /// <summary>Hears every voice come and go, and what some add; for measuring, before anything plays.</summary>
+    /// <param name="lanes">How many voices it may follow at once.</param>
+    public void Observe(IMixObserver observer, int lanes) =>
+        (_observer, _lanes) = (observer, new MixLanes(lanes, BlockFrames, Limiter.DelayFrames));
+
     /// <summary>Fills a buffer of alternating left and right samples. The sound device's thread may call it.</summary>
     public void Mix(Span<float> stereo)
     {
-        stereo.Clear();
-        if (_music.Length < stereo.Length)
+        (LimiterGain, PeakBeforeLimiter) = (1, 0);
+        for (int start = 0; start < stereo.Length; start += 2 * BlockFrames)
         {
-            _music = new float[stereo.Length];
-        }
-
-        Span<float> music = _music.AsSpan(0, stereo.Length);
-        music.Clear();
-        bool leading = false;
-        lock (_gate)
-        {
-            for (int i = _voices.Count - 1; i >= 0; i--)
-            {
-                Voice voice = _voices[i];
-                leading |= voice.Leads;
-                if (!voice.MixInto(voice.Group == AudioGroup.Music ? music : stereo))
-                {
-                    Retire(i);
-                }
-            }
-        }
-
-        _leveller.Process(stereo);
-        for (int i = 0; i < stereo.Length; i += 2)
-        {
-            _duck = leading ? MathF.Max(DuckedMusic, _duck - DuckPerFrame) : MathF.Min(1, _duck + RisePerFrame);
-            stereo[i] = (stereo[i] * EffectsGain) + (music[i] * MusicGain * _duck);
-            stereo[i + 1] = (stereo[i + 1] * EffectsGain) + (music[i + 1] * MusicGain * _duck);
-        }
-
-        _limiter.Process(stereo);
-        for (int i = 0; i < stereo.Length; i += 2)
-        {
-            _master = Math.Clamp(_master + (IsHushed ? -HushPerFrame : HushPerFrame), 0, 1);
-            stereo[i] *= _master;
-            stereo[i + 1] *= _master;
+            MixBlock(stereo[start..Math.Min(stereo.Length, start + (2 * BlockFrames))]);
+            (LimiterGain, PeakBeforeLimiter) =
+                (MathF.Min(LimiterGain, _limiter.LeastGain), MathF.Max(PeakBeforeLimiter, _limiter.PeakIn));
         }
     }
+
+    /// <summary>One buffer of that many samples for each path.</summary>
+    private static float[][] Blocks(int length) =>
+        [.. Enum.GetValues<MixPath>().Select(_ => new float[length])];
 
     internal void Start(Voice voice, AudioClip clip, bool loop, AudioGroup group)
     {
@@ -102,12 +117,19 @@ public sealed class AudioMixer
                 _voices.Add(tail);
             }
 
-            if (group == AudioGroup.Effects)
+            bool varies = group == AudioGroup.Effects && clip.Role is CueRole.Weapon or CueRole.Blow;
+            voice.Begin(clip, loop, group, varies ? Variation.Draw(_variety) : Variation.None);
+            (voice.Serial, voice.Lane) = (++_serial, -1);
+            if (group == AudioGroup.Effects && _observer is not null && _observer.Begins(voice.Serial, clip, _frame))
+            {
+                voice.Lane = _lanes!.Take(voice.Serial, voice.Path);
+            }
+
+            if (voice.Path == MixPath.Crowd)
             {
                 KeepToBudget(voice);
             }
 
-            voice.Begin(clip, loop, group, group == AudioGroup.Effects ? Variation.Draw(_variety) : Variation.None);
             if (!isMixing)
             {
                 _voices.Add(voice);
@@ -122,38 +144,8 @@ public sealed class AudioMixer
         {
             if (_voices.Contains(voice))
             {
-                voice.Release();
+                voice.Release(VoiceEnding.Stopped);
             }
-        }
-    }
-
-    /// <summary>Makes room for one more effect by fading the furthest gone of the others.</summary>
-    private void KeepToBudget(Voice arriving)
-    {
-        Voice? furthest = null;
-        int heard = 0;
-        foreach (Voice voice in _voices)
-        {
-            if (voice != arriving && voice is { Group: AudioGroup.Effects, IsReleasing: false })
-            {
-                heard++;
-                furthest = furthest is null || voice.Progress > furthest.Progress ? voice : furthest;
-            }
-        }
-
-        if (heard >= EffectVoices)
-        {
-            furthest!.Release();
-        }
-    }
-
-    private void Retire(int index)
-    {
-        Voice voice = _voices[index];
-        _voices.RemoveAt(index);
-        if (voice.IsTail)
-        {
-            _spareTails.Push(voice);
         }
     }
 }

@@ -2,7 +2,8 @@ namespace Ovanti.Engine;
 
 /// <summary>
 /// A safety net under the ceiling: it hears each frame a few milliseconds before it lets it out, so it can lower the
-/// gain in time, and lets go slowly. A balanced mix never touches it.
+/// gain in time, and lets go slowly. Every clip is mastered under a peak that keeps it from here: a cue alone never
+/// reaches it, nor the home screen's tune with its taps; in a battle it catches only a rare pile-up of peaks.
 /// </summary>
 internal sealed class Limiter
 {
@@ -26,7 +27,11 @@ internal sealed class Limiter
     /// <summary>The highest magnitude that came in with the last buffer.</summary>
     public float PeakIn { get; private set; }
 
-    public void Process(Span<float> stereo)
+    /// <summary>The frames that a frame waits before it leaves.</summary>
+    public const int DelayFrames = LookAheadFrames;
+
+    /// <param name="gains">Gets the gain given to each frame that leaves.</param>
+    public void Process(Span<float> stereo, Span<float> gains)
     {
         (LeastGain, PeakIn) = (1, 0);
         for (int i = 0; i < stereo.Length; i += 2)
@@ -46,6 +51,7 @@ internal sealed class Limiter
             // Whatever the ramp, the frame that leaves now never passes the ceiling.
             float gain = MathF.Min(_gain, leaving);
             LeastGain = MathF.Min(LeastGain, gain);
+            gains[i / 2] = gain;
 
             (float left, float right) = (_delayed[2 * _cursor], _delayed[(2 * _cursor) + 1]);
             (_delayed[2 * _cursor], _delayed[(2 * _cursor) + 1]) = (stereo[i], stereo[i + 1]);

@@ -42,6 +42,13 @@ public abstract class Component
     /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => World.Routines.Start(steps, this);
 
+    /// <summary>
+    /// Makes a routine that waits for <see cref="Routine.Restart"/>, so that a component which runs one again and
+    /// again allocates nothing after its first. Each step hands <paramref name="step"/> its number, from 0, and takes
+    /// the wait before the next, or null to end.
+    /// </summary>
+    public Routine KeepRoutine(Func<int, Wait?> step) => new(step, this);
+
     public void StopAllRoutines() => RoutineGeneration++;
 
     internal void Attach(SceneObject sceneObject)

@@ -65,7 +65,14 @@ public sealed partial class SceneObject
 
     private void Collect<T>(List<T> found)
     {
-        found.AddRange(_components.OfType<T>());
+        foreach (Component component in _components)
+        {
+            if (component is T match)
+            {
+                found.Add(match);
+            }
+        }
+
         foreach (SceneObject child in _children)
         {
             child.Collect(found);

@@ -1,13 +1,16 @@
 namespace Ovanti.Engine;
 
-/// <summary>Carries a value from 0 to 1 over time. It runs from the moment it is made; the setters chain.</summary>
+/// <summary>
+/// Carries a value from 0 to 1 over time. It runs from the moment it is made, or, if kept, from each restart; the
+/// setters chain.
+/// </summary>
 public sealed class Tween
 {
     /// <summary>A loop count that never runs out.</summary>
     public const int Forever = -1;
 
-    private readonly float _duration;
     private readonly Action<float> _apply;
+    private float _duration;
     private Func<float, float> _ease = Ease.OutQuad;
     private Action? _onStart;
     private Action? _onComplete;
@@ -25,6 +28,9 @@ public sealed class Tween
 
     internal SceneObject Owner { get; }
 
+    /// <summary>Whether the world's runner holds it, running or waiting to be dropped.</summary>
+    internal bool IsQueued { get; set; }
+
     /// <summary>Starts a tween that hands its eased progress to <paramref name="apply"/> each step.</summary>
     /// <param name="owner">The tween stops with <c>StopTweens</c> on this object, or when it is destroyed.</param>
     public static Tween Run(SceneObject owner, float duration, Action<float> apply)
@@ -32,6 +38,24 @@ public sealed class Tween
         var tween = new Tween(owner, duration, apply);
         owner.World.Tweens.Add(tween);
         return tween;
+    }
+
+    /// <summary>
+    /// Makes a tween that stands still until <see cref="Restart"/>, so that an object which tweens again and again
+    /// allocates nothing after its first.
+    /// </summary>
+    /// <param name="owner">As for <see cref="Run"/>.</param>
+    public static Tween Kept(SceneObject owner, Action<float> apply) => new(owner, 0, apply) { _ended = true };
+
+    /// <summary>
+    /// Stops the tween and runs it again from its start, as a tween made now would, with the settings of one made now.
+    /// </summary>
+    public Tween Restart(float duration)
+    {
+        (_duration, _ease, _onStart, _onComplete, _timeBase) = (duration, Ease.OutQuad, null, null, TimeBase.Scaled);
+        (_loops, _yoyo, _started, _ended, _elapsed) = (1, false, false, false, 0);
+        Owner.World.Tweens.Requeue(this);
+        return this;
     }
 
     /// <summary>Sets the curve, which is <see cref="Ease.OutQuad"/> unless said otherwise.</summary>

@@ -106,7 +106,8 @@ public sealed class BoosterView : QButton
         _halo.Visible = IsReady = true;
         SettleIcon();
         _iconView.Punch(peak: 1.3f);
-        if (!_isFirstLoad)
+        // A booster that cools down once the battle is decided can no longer be used, and so is not announced.
+        if (!_isFirstLoad && Interactable)
         {
             ManagerAudio.Sound(SoundData.Key.SkillReady);
         }

@@ -26,6 +26,15 @@ public static class Listener
         return LoudnessMeter.Of(samples.AsSpan(start, length), channels: 2);
     }
 
+    /// <summary>An effect as the mixer plays it alone, from its start to a little after its end.</summary>
+    public static MixRecording Alone(AudioClip clip, int seed)
+    {
+        const float After = 0.1f;
+        using TestWorld test = Play(clip, AudioGroup.Effects, seed, out _, out MixRecording heard);
+        heard.Pull(clip.Seconds + After);
+        return heard;
+    }
+
     /// <summary>The whole loop of a tune as the mixer plays it, once it has faded in.</summary>
     public static double TuneLoudness(AudioClip tune, int seed)
     {

@@ -21,6 +21,9 @@ public sealed class MixRecording(AudioMixer mixer)
 
     public float PeakBeforeLimiter { get; private set; }
 
+    /// <summary>The lowest gain that the limiter used.</summary>
+    public float LeastLimiterGain => _limiterGains.DefaultIfEmpty(1).Min();
+
     /// <summary>The share of steps in which the limiter took anything off.</summary>
     public double LimiterShare =>
         _limiterGains.Count(gain => Decibels(gain) < WorkingDb) / (double)Math.Max(1, _limiterGains.Count);
@@ -64,13 +67,16 @@ public sealed class MixRecording(AudioMixer mixer)
     }
 
     /// <summary>The share of the energy below 150 Hz, where small loudspeakers give up.</summary>
-    public double LowShare()
+    public double LowShare() => LowShare(CollectionsMarshal.AsSpan(_samples));
+
+    /// <inheritdoc cref="LowShare()"/>
+    public static double LowShare(ReadOnlySpan<float> stereo)
     {
         var low = new LowBand();
         double all = 0, below = 0;
-        for (int i = 0; i < _samples.Count; i += 2)
+        for (int i = 0; i < stereo.Length; i += 2)
         {
-            double middle = (_samples[i] + _samples[i + 1]) / 2;
+            double middle = (stereo[i] + stereo[i + 1]) / 2;
             double bass = low.Pass(middle);
             (all, below) = (all + (middle * middle), below + (bass * bass));
         }

@@ -70,6 +70,50 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void AKeptRoutineRestartedFromItsOwnStepRunsOnlyTheNewRun()
+    {
+        Host host = _test.Spawn(new Host());
+        List<int> taken = [];
+        Routine? routine = null;
+        routine = host.KeepRoutine(step =>
+        {
+            taken.Add(step);
+            if (taken.Count == 2)
+            {
+                // As a pooled object's last step may hand it out again, and end the run that it was on.
+                routine!.Restart();
+                return null;
+            }
+
+            return step < 2 ? Wait.NextStep : null;
+        });
+
+        routine.Restart();
+        _test.Run(1);
+
+        Assert.Equal([0, 1, 0, 1, 2], taken);
+        Assert.False(routine.IsRunning);
+    }
+
+    [Fact]
+    public void ARestartedTweenTakesTheSettingsAndThePlaceOfANewOne()
+    {
+        SceneObject owner = _test.Spawn(new Host()).SceneObject;
+        List<string> done = [];
+        Tween kept = Tween.Kept(owner, _ => done.Add("kept"));
+        kept.Restart(1).WithDelay(5).OnComplete(() => done.Add("first run's completion"));
+        Tween.Run(owner, 1, _ => done.Add("new"));
+
+        kept.Restart(1);
+        _test.Step();
+        Assert.Equal(["new", "kept"], done);
+
+        _test.Run(2);
+        Assert.DoesNotContain("first run's completion", done);
+        Assert.False(kept.IsRunning);
+    }
+
+    [Fact]
     public void ADelayedTweenSetsOffFromWhereItsObjectIsThenAndAYoyoComesBack()
     {
         Transform transform = _test.Spawn(new Host()).Transform;

@@ -13,6 +13,15 @@ internal sealed class Track(float seconds, bool loops = false)
     private const float SpreadDelay = 0.013f;
     private const float SpreadGain = 0.3f;
 
+    /// <summary>A peak is met this long before it comes, and the gain comes back over this long after it.</summary>
+    private const float TameAheadSeconds = 0.002f;
+
+    private const float TameReleaseSeconds = 0.04f;
+
+    /// <summary>Taming a peak takes a little loudness with it, which is given back and tamed again, this often.
+    /// </summary>
+    private const int TamingRounds = 4;
+
     private readonly float[] _samples = new float[ToSamples(seconds)];
 
     public static int ToSamples(float seconds) => (int)Math.Round((double)seconds * SampleRate);
@@ -39,7 +48,7 @@ internal sealed class Track(float seconds, bool loops = false)
     /// <summary>Rounds off the peaks, which makes a sound denser and louder at the same height.</summary>
     public Track Drive(float amount)
     {
-        float scale = amount / Peak();
+        float scale = amount / Peak(_samples);
         foreach (ref float sample in _samples.AsSpan())
         {
             sample = MathF.Tanh(sample * scale);
@@ -66,10 +75,10 @@ internal sealed class Track(float seconds, bool loops = false)
     }
 
     /// <summary>
-    /// The finished samples: free of what lies under the low cut, starting and ending without a click, and with
-    /// their loudest 400 ms at that loudness.
+    /// The finished samples: free of what lies under the low cut, starting and ending without a click, with their
+    /// loudest 400 ms at that loudness and no peak over that height.
     /// </summary>
-    public float[] Master(float lufs, float lowCut = RumbleHertz)
+    public float[] Master(float lufs, float lowCut = RumbleHertz, float peak = 1)
     {
         LowCut(lowCut);
         float fade = ToSamples(FadeSeconds);
@@ -79,17 +88,14 @@ internal sealed class Track(float seconds, bool loops = false)
             _samples[i] *= MathF.Min(1, MathF.Min(i / fadeIn, (_samples.Length - 1 - i) / fade));
         }
 
-        var meter = new LoudnessMeter(channels: 1);
-        meter.Add(_samples);
-        meter.Add(new float[ToSamples(LoudnessMeter.BlockSeconds)]);
-        return Scaled(_samples, lufs - meter.LoudestMomentary);
+        return Finished(_samples, channels: 1, lufs, peak, loops, Loudest);
     }
 
     /// <summary>
     /// A finished loop as left and right samples, at that loudness over its whole length. A late copy of its treble
     /// is added to one side and taken from the other, so that it sounds wide on two loudspeakers and unchanged on one.
     /// </summary>
-    public float[] MasterWide(float lufs)
+    public float[] MasterWide(float lufs, float peak = 1)
     {
         float[] middle = Master(lufs);
         float[] stereo = new float[2 * middle.Length];
@@ -102,9 +108,42 @@ internal sealed class Track(float seconds, bool loops = false)
             (stereo[2 * i], stereo[(2 * i) + 1]) = (middle[i] + side, middle[i] - side);
         }
 
+        return Finished(stereo, channels: 2, lufs, peak, wraps: true, Whole);
+    }
+
+    /// <summary>The loudness of a cue's loudest 400 ms, on one loudspeaker.</summary>
+    private static double Loudest(float[] samples)
+    {
+        var meter = new LoudnessMeter(channels: 1);
+        meter.Add(samples);
+        meter.Add(new float[ToSamples(LoudnessMeter.BlockSeconds)]);
+        return meter.LoudestMomentary;
+    }
+
+    /// <summary>The loudness of a loop over its whole length, on two loudspeakers.</summary>
+    private static double Whole(float[] stereo)
+    {
         var meter = new LoudnessMeter(channels: 2);
         meter.Add(stereo);
-        return Scaled(stereo, lufs - meter.Integrated);
+        return meter.Integrated;
+    }
+
+    /// <summary>Brings samples to a loudness, with no peak over a height, taming and raising them by turns.</summary>
+    private static float[] Finished(
+        float[] samples, int channels, float lufs, float peak, bool wraps, Func<float[], double> loudness)
+    {
+        for (int round = 0; round < TamingRounds; round++)
+        {
+            Scaled(samples, lufs - loudness(samples));
+            if (Peak(samples) <= peak)
+            {
+                break;
+            }
+
+            Tame(samples, channels, peak, wraps);
+        }
+
+        return samples;
     }
 
     /// <summary>
@@ -120,6 +159,45 @@ internal sealed class Track(float seconds, bool loops = false)
         }
 
         return samples;
+    }
+
+    /// <summary>
+    /// Brings every peak over a height down to it: the gain falls in a straight line to meet each one and comes back
+    /// slowly after it, so that a crack keeps its body and loses only its spike. The channels move together, and on a
+    /// loop the gain runs on round the seam.
+    /// </summary>
+    private static void Tame(float[] samples, int channels, float height, bool wraps)
+    {
+        int frames = samples.Length / channels;
+        int laps = wraps ? 2 : 1;
+        float[] gains = new float[frames];
+        float attack = 1f / ToSamples(TameAheadSeconds);
+        float release = 1f / ToSamples(TameReleaseSeconds);
+        float gain = 1;
+        for (int step = (laps * frames) - 1; step >= 0; step--)
+        {
+            int frame = step % frames;
+            float loudest = 0;
+            for (int side = 0; side < channels; side++)
+            {
+                loudest = MathF.Max(loudest, MathF.Abs(samples[(frame * channels) + side]));
+            }
+
+            gains[frame] = gain = MathF.Min(loudest > height ? height / loudest : 1, gain + attack);
+        }
+
+        gain = 1;
+        for (int step = 0; step < laps * frames; step++)
+        {
+            int frame = step % frames;
+            gain = MathF.Min(gains[frame], gain + release);
+            gains[frame] = step >= (laps - 1) * frames ? gain : gains[frame];
+        }
+
+        for (int i = 0; i < samples.Length; i++)
+        {
+            samples[i] *= gains[i / channels];
+        }
     }
 
     /// <summary>Two passes of a flat high-pass, so that what lies under the cut falls away steeply.</summary>
@@ -144,7 +222,7 @@ internal sealed class Track(float seconds, bool loops = false)
     /// <summary>What is heard just before the first sample, which an effect with a memory needs to hear too.</summary>
     private ReadOnlySpan<float> LeadIn() => loops ? _samples.AsSpan(^Math.Min(_samples.Length, 2 * SampleRate)) : [];
 
-    private float Peak() => MathF.Max(_samples.Max(), -_samples.Min());
+    private static float Peak(float[] samples) => MathF.Max(samples.Max(), -samples.Min());
 
     private void Mix(float time, ReadOnlySpan<float> layer, float gain)
     {

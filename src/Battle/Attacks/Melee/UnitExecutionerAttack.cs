@@ -8,6 +8,9 @@ public sealed class UnitExecutionerAttack(ParticleGroup slashFx) : SoldierMeleeA
     private const float SecondsToSecondHit = 0.2f;
     private const float DamageSharePerHit = 0.5f;
 
+    private Routine? _spin;
+    private Skill? _spun;
+
     public override float StartAttack() => base.StartAttack() / Haste;
 
     protected override void Executioner(Skill skill)
@@ -15,7 +18,8 @@ public sealed class UnitExecutionerAttack(ParticleGroup slashFx) : SoldierMeleeA
         slashFx.Play();
         ManagerAudio.Sound(SoundData.Key.SkillAxeSpin);
         StopAllRoutines();
-        StartRoutine(Spin(skill));
+        _spun = skill;
+        (_spin ??= KeepRoutine(Spin)).Restart();
     }
 
     protected override void OnDisable()
@@ -24,12 +28,19 @@ public sealed class UnitExecutionerAttack(ParticleGroup slashFx) : SoldierMeleeA
         slashFx.Hide();
     }
 
-    private IEnumerable<Wait> Spin(Skill skill)
+    private Wait? Spin(int step)
     {
-        yield return Wait.Seconds(SecondsToFirstHit);
-        DealDamage(skill);
-        yield return Wait.Seconds(SecondsToSecondHit);
-        DealDamage(skill);
+        if (step > 0)
+        {
+            DealDamage(_spun!);
+        }
+
+        return step switch
+        {
+            0 => Wait.Seconds(SecondsToFirstHit),
+            1 => Wait.Seconds(SecondsToSecondHit),
+            _ => null,
+        };
     }
 
     private void DealDamage(Skill skill)

@@ -18,6 +18,7 @@ public abstract class SustainedAttack : SoldierAttack
     private const float WindUpHeadStart = 0.15f;
 
     private Tween? _blendTween;
+    private Action? _relaxIfStillAttacking;
     private bool _aimsUp;
     private float _secondsToStart;
 
@@ -105,8 +106,8 @@ public abstract class SustainedAttack : SoldierAttack
     {
         IsFiring = false;
         Unit.Model.GunAnimator?.SetTrigger(HashGunIdle);
-        _blendTween?.Stop();
-        _blendTween = Tween.Run(SceneObject, seconds, BlendOut).OnComplete(RelaxIfStillAttacking);
+        _blendTween ??= Tween.Kept(SceneObject, BlendOut);
+        _blendTween.Restart(seconds).OnComplete(_relaxIfStillAttacking ??= RelaxIfStillAttacking);
     }
 
     private void TakePose(float pose)

@@ -16,7 +16,11 @@ public sealed class LoudnessMeter
     private const double Offset = -0.691;
     private const double AbsoluteGate = -70;
     private const double RelativeGate = -10;
+    private const double RangeGate = -20;
+    private const double RangeLow = 0.1;
+    private const double RangeHigh = 0.95;
     private const int QuartersPerBlock = 4;
+    private const int QuartersPerShortTerm = 30;
     private const double QuarterSeconds = 0.1;
 
     private readonly int _channels;
@@ -54,6 +58,32 @@ public sealed class LoudnessMeter
 
     /// <summary>The loudest 400 ms, on the 100 ms grid.</summary>
     public double LoudestMomentary => ToLufs(Blocks().DefaultIfEmpty(0).Max());
+
+    /// <summary>The loudness of each 400 ms, every 100 ms.</summary>
+    public IEnumerable<double> Momentary => Blocks().Select(ToLufs);
+
+    /// <summary>The loudness of each 3 s, every 100 ms.</summary>
+    public IEnumerable<double> ShortTerm => Blocks(QuartersPerShortTerm).Select(ToLufs);
+
+    /// <summary>
+    /// How far the loudness moves, in LU, the broadcast way: the spread from the 10th to the 95th percentile of the
+    /// 3 s loudness, once what lies under -70 LUFS and 20 LU under the mean is gated out.
+    /// </summary>
+    public double LoudnessRange
+    {
+        get
+        {
+            List<double> blocks = [.. Blocks(QuartersPerShortTerm).Where(power => ToLufs(power) > AbsoluteGate)];
+            if (blocks.Count == 0)
+            {
+                return 0;
+            }
+
+            double gate = ToLufs(blocks.Average()) + RangeGate;
+            double[] kept = [.. blocks.Select(ToLufs).Where(lufs => lufs > gate).Order()];
+            return Percentile(kept, RangeHigh) - Percentile(kept, RangeLow);
+        }
+    }
 
     public double TruePeakDb => 20 * Math.Log10(_peaks.Max(peak => peak.Peak));
 
@@ -95,18 +125,28 @@ public sealed class LoudnessMeter
         }
     }
 
-    /// <summary>The mean power of every whole block, each summed over the channels.</summary>
-    private IEnumerable<double> Blocks()
+    /// <summary>The mean power of every whole block of so many 100 ms, each summed over the channels.</summary>
+    private IEnumerable<double> Blocks(int quarters = QuartersPerBlock)
     {
-        for (int end = QuartersPerBlock; end <= _quarters.Count; end++)
+        for (int end = quarters; end <= _quarters.Count; end++)
         {
             double sum = 0;
-            for (int quarter = end - QuartersPerBlock; quarter < end; quarter++)
+            for (int quarter = end - quarters; quarter < end; quarter++)
             {
                 sum += _quarters[quarter];
             }
 
-            yield return sum / QuartersPerBlock;
+            yield return sum / quarters;
         }
+    }
+
+    /// <summary>The value at a share of a sorted list, read between its neighbours.</summary>
+    private static double Percentile(double[] sorted, double share)
+    {
+        double place = share * (sorted.Length - 1);
+        int below = (int)place;
+        return below + 1 < sorted.Length
+            ? sorted[below] + ((sorted[below + 1] - sorted[below]) * (place - below))
+            : sorted[below];
     }
 }
