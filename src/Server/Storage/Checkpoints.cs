@@ -9,8 +9,9 @@ namespace Ovanti.Server;
 /// <remarks>
 /// The writer starts the log again from its beginning only if a copy has caught up with it, which one copy of a
 /// quarter of a second's commits seldom does while requests come. So the copies go on, each of what came in during the
-/// last, until one catches up: the writer pauses often enough between its commits for that. A log that has passed its
-/// bound all the same is copied whole, which holds the writer back for what the last copy left. No copy waits for
+/// last, until one catches up: the writer pauses often enough between its commits for that. Only then, with nothing
+/// left to copy, is a log past its bound started again and cut back, which holds the writer for a moment: a whole copy
+/// of a long log holds it for as long as the copy takes, a tenth of a second on a large season. No copy waits for
 /// anyone: SQLite's waits grow to a tenth of a second, and the writer would wait as long behind them.
 /// </remarks>
 internal sealed class Checkpoints : IDisposable
@@ -95,14 +96,15 @@ internal sealed class Checkpoints : IDisposable
                 row => (row.GetInt32(1), row.GetInt32(2)), "PRAGMA wal_checkpoint(PASSIVE)")[0];
             if (copied >= frames)
             {
+                if (LogBytes > _mostLogBytes)
+                {
+                    // Copies what came in since, if the writer is between two transactions, and starts the log again
+                    // if no reader is in it.
+                    _database.Execute("PRAGMA wal_checkpoint(RESTART)");
+                }
+
                 return;
             }
-        }
-
-        if (LogBytes > _mostLogBytes)
-        {
-            // Copies all, if the writer is between two transactions, and starts the log again if no reader is in it.
-            _database.Execute("PRAGMA wal_checkpoint(RESTART)");
         }
     }
 
