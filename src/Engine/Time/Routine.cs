@@ -3,7 +3,7 @@ namespace Ovanti.Engine;
 /// <summary>
 /// A sequence that waits across steps. It ends with its last step, or when its owner's object goes inactive.
 /// </summary>
-public sealed class Routine
+public sealed class Routine : ILinedWork
 {
     private readonly IEnumerator<Wait>? _steps;
     private readonly Func<int, Wait?>? _stepNumbered;
@@ -34,8 +34,7 @@ public sealed class Routine
     public bool IsRunning =>
         !_ended && _generation == _owner.RoutineGeneration && _activation == _owner.SceneObject.Activation;
 
-    /// <summary>Whether the world's runner holds it, running or waiting to be dropped.</summary>
-    internal bool IsQueued { get; set; }
+    bool ILinedWork.IsLined { get; set; }
 
     public void Stop() => _ended = true;
 

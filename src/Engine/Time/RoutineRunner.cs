@@ -3,8 +3,7 @@ namespace Ovanti.Engine;
 /// <summary>Resumes a world's routines, oldest first.</summary>
 internal sealed class RoutineRunner(Clock clock)
 {
-    /// <summary>A restarted routine leaves a gap in its old place, so that the order of the rest stays.</summary>
-    private readonly List<Routine?> _routines = [];
+    private readonly WorkLine<Routine> _routines = new();
 
     public Routine Start(IEnumerable<Wait> steps, Component owner) => Run(new Routine(steps, owner));
 
@@ -12,12 +11,7 @@ internal sealed class RoutineRunner(Clock clock)
     public Routine Restart(Routine routine)
     {
         routine.Begin();
-        if (routine.IsQueued)
-        {
-            _routines[_routines.IndexOf(routine)] = null;
-            routine.IsQueued = false;
-        }
-
+        _routines.Remove(routine);
         return Run(routine);
     }
 
@@ -31,32 +25,13 @@ internal sealed class RoutineRunner(Clock clock)
             }
         }
 
-        int kept = 0;
-        for (int i = 0; i < _routines.Count; i++)
-        {
-            if (_routines[i] is not { } routine)
-            {
-                continue;
-            }
-
-            if (routine.IsRunning)
-            {
-                _routines[kept++] = routine;
-            }
-            else
-            {
-                routine.IsQueued = false;
-            }
-        }
-
-        _routines.RemoveRange(kept, _routines.Count - kept);
+        _routines.DropEnded();
     }
 
     private Routine Run(Routine routine)
     {
         if (routine.IsRunning)
         {
-            routine.IsQueued = true;
             _routines.Add(routine);
             routine.Resume(clock);
         }

@@ -4,7 +4,7 @@ namespace Ovanti.Engine;
 /// Carries a value from 0 to 1 over time. It runs from the moment it is made, or, if kept, from each restart; the
 /// setters chain.
 /// </summary>
-public sealed class Tween
+public sealed class Tween : ILinedWork
 {
     /// <summary>A loop count that never runs out.</summary>
     public const int Forever = -1;
@@ -28,8 +28,7 @@ public sealed class Tween
 
     internal SceneObject Owner { get; }
 
-    /// <summary>Whether the world's runner holds it, running or waiting to be dropped.</summary>
-    internal bool IsQueued { get; set; }
+    bool ILinedWork.IsLined { get; set; }
 
     /// <summary>Starts a tween that hands its eased progress to <paramref name="apply"/> each step.</summary>
     /// <param name="owner">The tween stops with <c>StopTweens</c> on this object, or when it is destroyed.</param>

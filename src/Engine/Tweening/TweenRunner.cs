@@ -3,33 +3,22 @@ namespace Ovanti.Engine;
 /// <summary>Steps a world's tweens, oldest first.</summary>
 internal sealed class TweenRunner
 {
-    /// <summary>
-    /// A restarted tween leaves a gap in its old place, so that the order of the rest, and of a step under way, stays.
-    /// </summary>
-    private readonly List<Tween?> _tweens = [];
+    private readonly WorkLine<Tween> _tweens = new();
 
-    public void Add(Tween tween)
-    {
-        tween.IsQueued = true;
-        _tweens.Add(tween);
-    }
+    public void Add(Tween tween) => _tweens.Add(tween);
 
     /// <summary>Moves a tween to the end, where a new one would go.</summary>
     public void Requeue(Tween tween)
     {
-        if (tween.IsQueued)
-        {
-            _tweens[_tweens.IndexOf(tween)] = null;
-        }
-
-        Add(tween);
+        _tweens.Remove(tween);
+        _tweens.Add(tween);
     }
 
     public void Stop(SceneObject owner)
     {
-        foreach (Tween? tween in _tweens)
+        for (int i = 0; i < _tweens.Count; i++)
         {
-            if (tween?.Owner == owner)
+            if (_tweens[i] is { } tween && tween.Owner == owner)
             {
                 tween.Stop();
             }
@@ -47,24 +36,6 @@ internal sealed class TweenRunner
             }
         }
 
-        int kept = 0;
-        for (int i = 0; i < _tweens.Count; i++)
-        {
-            if (_tweens[i] is not { } tween)
-            {
-                continue;
-            }
-
-            if (tween.IsRunning)
-            {
-                _tweens[kept++] = tween;
-            }
-            else
-            {
-                tween.IsQueued = false;
-            }
-        }
-
-        _tweens.RemoveRange(kept, _tweens.Count - kept);
+        _tweens.DropEnded();
     }
 }
